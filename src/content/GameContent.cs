@@ -1,0 +1,9 @@
+namespace Talvoran.Content;
+
+/// <summary>The index of everything that the game loads by name: scenes, templates and sprites.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,16 @@
+namespace Talvoran.Engine;
+
+/// <summary>An upright rectangle from its lower left to its upper right corner.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public static readonly Rect Everything = new(new(-1e6f), new(1e6f));
+    public static readonly Rect Unit = new(Vector2.Zero, Vector2.One);
+
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Centre => (Min + Max) / 2;
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+}

@@ -1,0 +1,4 @@
+namespace Talvoran.Game;
+
+/// <summary>One difficulty of free for all.</summary>
+public sealed class FFAData : DogfightRow;

@@ -1,0 +1,81 @@
+namespace Talvoran.Engine;
+
+/// <summary>The scenes by name, and the one that is running. A load takes place at the end of the step that asks for it.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<string, Recipe> Recipes = [];
+    private static string? requested;
+    private static SceneLoad? background;
+
+    /// <summary>The top of the running scene; its name is the scene's.</summary>
+    public static Node Root { get; private set; } = new("");
+
+    /// <summary>The top of the nodes that outlive scene loads.</summary>
+    public static Node Persistent { get; private set; } = new("");
+
+    public static string CurrentName => Root.Name;
+
+    /// <param name="name">The name to load the scene by.</param>
+    /// <param name="build">Fills the scene's root, which is not yet live.</param>
+    /// <param name="assets">What a background load should have generated before the scene takes over.</param>
+    public static void Register(string name, Action<Node> build, Func<IEnumerable<Asset>>? assets = null) =>
+        Recipes[name] = new(build, assets ?? (() => []));
+
+    public static bool Has(string name) => Recipes.ContainsKey(name);
+
+    public static void Load(string name)
+    {
+        _ = Find(name);
+        (requested, background) = (name, null);
+    }
+
+    /// <summary>Generates a scene's assets on other threads while this scene goes on, then loads it.</summary>
+    public static SceneLoad LoadInBackground(string name)
+    {
+        // A scripted run must take the same number of steps on any machine, so it does not wait for assets.
+        var recipe = Find(name);
+        return background = new(name, Runtime.IsDrawn && !Runtime.IsScripted ? [.. recipe.Assets().Distinct()] : []);
+    }
+
+    /// <summary>Gives back the memory of scenes that have ended.</summary>
+    public static void FreeUnused()
+    {
+        if (Runtime.IsDrawn)
+            GC.Collect();
+    }
+
+    internal static void LoadIfAsked()
+    {
+        if (background?.Advance() == true)
+            Load(background.SceneName);
+        if (requested is not { } name)
+            return;
+        requested = null;
+        Replace(name, Find(name).Build);
+    }
+
+    internal static void Replace(string name, Action<Node> build)
+    {
+        Root.Destroy();
+        Atmosphere.Reset();
+        Root = new(name);
+        build(Root);
+        Root.GoLive();
+        Phases.StartWaiting();
+    }
+
+    internal static void Reset()
+    {
+        Root.Destroy();
+        Persistent.Destroy();
+        (requested, background) = (null, null);
+        (Root, Persistent) = (new(""), new("Persistent"));
+        Root.GoLive();
+        Persistent.GoLive();
+    }
+
+    private static Recipe Find(string name) =>
+        Recipes.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene \"{name}\".");
+
+    private sealed record Recipe(Action<Node> Build, Func<IEnumerable<Asset>> Assets);
+}

@@ -1,0 +1,11 @@
+namespace Talvoran.Engine;
+
+/// <summary>Draws two-sided quads that it lays out afresh for every picture: particles, trails, flares.</summary>
+public abstract class QuadVisual(Material material) : Visual
+{
+    public Material Material => material;
+
+    public override IEnumerable<Asset> Assets => material.Textures;
+
+    public abstract void Draw(QuadBatch batch, in Viewpoint view);
+}

@@ -1,0 +1,14 @@
+namespace Talvoran.Engine;
+
+/// <summary>What a sprite's picture is made from.</summary>
+public abstract record SpriteSource
+{
+    /// <summary>A drawing. <c>data-slice="left top right bottom"</c> on its root element gives it borders that do not stretch.</summary>
+    public sealed record Svg(Func<string> Read) : SpriteSource;
+
+    /// <summary>
+    /// A photograph of real models on a clear background, of the given size in widget units. The tree that is built
+    /// stays outside the scene and holds the <see cref="Camera"/> to look through.
+    /// </summary>
+    public sealed record Portrait(int Width, int Height, Func<Node> Build) : SpriteSource;
+}

@@ -1,0 +1,46 @@
+namespace Talvoran.Tests;
+
+public class SoundClipTests
+{
+    [Fact]
+    public void No_clip_is_silent_clipped_cut_off_or_clicks_at_its_join() => Assert.Empty(Sounds.All.SelectMany(clip =>
+        SoundCheck.Faults(clip, Sounds.Loops.Contains(clip), Sounds.Music.Contains(clip))
+            .Select(fault => $"{clip.Name} {fault}")));
+
+    [Theory]
+    [InlineData(0.5f, 100, true, false, null)]
+    [InlineData(0, 100, true, false, "is silent")]
+    [InlineData(1.2f, 100, true, false, "clips")]
+    [InlineData(float.NaN, 100, true, false, "clips")]
+    [InlineData(0.5f, 100.25f, true, false, "clicks where it loops")]
+    [InlineData(0.5f, 100.25f, false, false, "is cut off")]
+    [InlineData(0.5f, 100, true, true, "is too short for music")]
+    public void The_check_names_what_is_wrong_with_a_tone(float peak, float hertz, bool loops, bool music, string? fault)
+    {
+        var times = Enumerable.Range(0, SoundClip.SampleRate).Select(frame => (float)frame / SoundClip.SampleRate);
+        var tone = new SoundClip("tone", 1, 1, () => [.. times.Select(time => peak * MathF.Sin(MathF.Tau * hertz * time))]);
+
+        Assert.Equal(fault, SoundCheck.Faults(tone, loops, music).SingleOrDefault());
+    }
+
+    [Fact]
+    public void Every_battle_sound_started_in_one_step_stays_under_full_scale_wherever_the_loops_stand()
+    {
+        const int windowFrames = SoundClip.SampleRate;
+        var musicFrames = Sounds.Battle.Max(clip => clip.Data.Length / clip.Channels);
+        for (var start = 0; start < musicFrames; start += windowFrames)
+        {
+            var mix = new float[2 * windowFrames];
+            foreach (var clip in Sounds.Battle)
+            {
+                var (samples, loops) = (clip.Data, Sounds.Loops.Contains(clip));
+                for (var i = 0; i < mix.Length; i++)
+                {
+                    var index = (i / 2 + (loops ? start : 0)) * clip.Channels + i % clip.Channels;
+                    mix[i] += loops || index < samples.Length ? samples[index % samples.Length] : 0;
+                }
+            }
+            Assert.InRange(mix.Max(MathF.Abs), 0.3f, 1);
+        }
+    }
+}

@@ -7,7 +7,7 @@ internal static class CombatSounds
 {
     private const float EngineSeconds = 4;
     private const int RoundsPerLoop = 12;
-    private const float RoundSeconds = 0.07f;
+    private const float RoundSeconds = 0.1f;
 
     /// <summary>Roar, rumble, hiss and the whine of the turbine, which is what remains when the pitch is at idle.</summary>
     public static readonly SoundClip Engine = Track.Clip("engine", EngineSeconds, Level.Engine, track =>
@@ -37,9 +37,9 @@ internal static class CombatSounds
             var (body, blast, bolt) = (new Oscillator(), new Noise(50 + round), new Noise(70 + round, 5));
             var hertz = 76 + round * 5 % 9;
             var shot = Render(0.2f, t => Saturate(
-                1.7f * body.Sine(Glide(t, 260, hertz, 0.01f)) * Strike(t, 0.026f)
-                + 2.2f * blast.Low(Glide(t, 7000, 700, 0.01f)) * Strike(t, 0.017f)
-                + 0.3f * bolt.Band(2300) * Strike(MathF.Max(0, t - 0.03f), 0.006f)));
+                1.7f * body.Sine(Glide(t, 260, hertz, 0.01f)) * Strike(t, 0.034f)
+                + 2.2f * blast.Low(Glide(t, 7000, 700, 0.01f)) * Strike(t, 0.023f)
+                + 0.3f * bolt.Band(2300) * Strike(MathF.Max(0, t - 0.05f), 0.006f)));
             track.Add(shot, 1, round * RoundSeconds, round % 2 == 0 ? -0.25f : 0.25f);
         }
         track.Reverb(0.4f, 0.2f);
@@ -107,7 +107,8 @@ internal static class CombatSounds
 
     private static float[] Thump(float hertz, float decay)
     {
-        var body = new Oscillator();
+        // Each thump starts at a phase of its own, or those of one moment would stack into a single peak.
+        var body = new Oscillator(hertz * 0.382f);
         return Render(decay * 6, t => Saturate(2 * body.Sine(Glide(t, hertz * 3, hertz, 0.03f)) * Strike(t, decay)));
     }
 

@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>The kinds of sound that the game asks <c>AudioController</c> for. The first three follow the music switch.</summary>
+/// <summary>The kinds of sound that the game asks the manager for. The first three follow the music switch.</summary>
 public enum AudioType
 {
     Menu_BG,

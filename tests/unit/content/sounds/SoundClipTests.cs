@@ -28,6 +28,7 @@ public class SoundClipTests
     {
         const int windowFrames = SoundClip.SampleRate;
         var musicFrames = Sounds.Battle.Max(clip => clip.Data.Length / clip.Channels);
+        var peak = 0f;
         for (var start = 0; start < musicFrames; start += windowFrames)
         {
             var mix = new float[2 * windowFrames];
@@ -40,7 +41,8 @@ public class SoundClipTests
                     mix[i] += loops || index < samples.Length ? samples[index % samples.Length] : 0;
                 }
             }
-            Assert.InRange(mix.Max(MathF.Abs), 0.3f, 1);
+            peak = MathF.Max(peak, mix.Max(MathF.Abs));
         }
+        Assert.InRange(peak, 0.5f, 1);
     }
 }

@@ -53,6 +53,9 @@ public static class Input
 
     public static bool WasReleased(Key key) => (released & Bit((int)key)) != 0;
 
+    /// <summary>Keeps a key's release from the rest of this step, once something on top has acted on it.</summary>
+    public static void Swallow(Key key) => released &= ~Bit((int)key);
+
     public static void PostTouchDown(int finger, Vector2 screenPoint) => Queue.Enqueue(new(Kind.TouchDown, finger, screenPoint));
 
     public static void PostTouchMove(int finger, Vector2 screenPoint) => Queue.Enqueue(new(Kind.TouchMove, finger, screenPoint));

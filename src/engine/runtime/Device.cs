@@ -20,4 +20,7 @@ public sealed class Device
     public int TargetFrameRate { get; set; }
 
     public Action<string>? CopyToClipboard { get; init; }
+
+    /// <summary>Writes the picture as a PNG file of the given name in the data folder, and returns its path.</summary>
+    public Func<string, string>? SaveScreen { get; set; }
 }

@@ -1,0 +1,6 @@
+namespace Talvoran.Game;
+
+public sealed class ExitUI : Component
+{
+    public void setclosepos() { }
+}

@@ -1,0 +1,6 @@
+namespace Talvoran.Game;
+
+public sealed class MenuBackController : SceneService<MenuBackController>
+{
+    public MenuUIState curstate;
+}

@@ -1,0 +1,3 @@
+namespace Talvoran.Game;
+
+public enum MenuUIState { exitui = 20 }

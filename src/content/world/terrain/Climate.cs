@@ -4,7 +4,11 @@ namespace Talvoran.Content;
 internal sealed record Climate(Color Sand, Color Grass, Color Meadow, Color Forest, Color Rock, Color Strata, float Woods)
 {
     public static readonly Climate Lush = Of(0xEADBB0, 0x6C9440, 0x9CAA58, 0x2B6630, 0x8A8274, 0xA89A80, 0.58f);
-    public static readonly Climate Coral = Of(0xF8F0D6, 0x7CA446, 0xB2BC68, 0x2A7236, 0xA6A498, 0xD0CAB6, 0.66f);
+    public static readonly Climate Coral = Of(0xF8F0D6, 0x7CA446, 0xB2BC68, 0x2A7236, 0xA6A498, 0xD0CAB6, 0.74f) with
+    {
+        Steepest = 2.3f,
+    };
+
     public static readonly Climate Dry = Of(0xE6CC98, 0x9C9C4C, 0xC6AC68, 0x3C662C, 0xA26444, 0xCC9866, 0.38f);
     public static readonly Climate Desert = Of(0xF0D8A0, 0xD4B070, 0xE2C488, 0x547830, 0xB4683C, 0xDCA068, 0.14f);
     public static readonly Climate Ashen = Of(0x77706A, 0x66703E, 0x6E6450, 0x2C5028, 0x4C4644, 0x6C5A50, 0.3f);
@@ -12,6 +16,9 @@ internal sealed record Climate(Color Sand, Color Grass, Color Meadow, Color Fore
     {
         SnowLine = 300,
     };
+
+    /// <summary>The slope (rise over run) beyond which nothing grows.</summary>
+    public float Steepest { get; init; } = 1.06f;
 
     public float SnowLine { get; init; } = float.MaxValue;
 

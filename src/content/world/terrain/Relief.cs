@@ -42,7 +42,8 @@ internal static class Relief
         var bend = new Vector2(Fractal(p / 900, seed, 4), Fractal(p / 900, seed + 10, 4));
         var bent = p + bend * 230;
         var inland = -SmoothMax(-Inside(plan.Land, bent), Inside(plan.Bays, p + bend * 70), 120);
-        inland = SmoothMax(inland, levelled + 150 + bend.X * 110, 120);
+        var lobes = SmoothStep(-0.45f, 0.7f, Fractal(p / 560, seed + 15, 3));
+        inland = SmoothMax(inland, levelled + 70 + lobes * 300 - MathF.Max(0, Inside(plan.Bays, p) + 160), 120);
 
         var height = inland < 0
             ? SeaBed(plan, p, bent, MathF.Max(inland, MathF.Min(crags, -40)))
@@ -113,7 +114,7 @@ internal static class Relief
         // Buttresses and ledges only ever widen the gorge, so the water's width is always free to fly.
         outside -= 38 * (1 + Fractal(p / 300, plan.Seed + 60, 2));
         var wall = outside * 2.1f;
-        return outside < 0 ? MathF.Max(outside * 0.25f, -15) : wall + 17 * MathF.Sin(wall / 21);
+        return outside < 0 ? MathF.Max(outside * 0.3f, -11) : wall + 17 * MathF.Sin(wall / 21);
     }
 
     private static float Erode(HeightGrid rough, int column, int row, int seed)
@@ -143,8 +144,11 @@ internal static class Relief
         foreach (var ground in plan.Levelled)
         {
             // A deep cut or a high bank gets a wider slope.
-            var bank = 90 + MathF.Min(MathF.Abs(height - ground.Height) * 0.9f, 150);
-            var pull = SmoothStep(-bank, 0, ground.Inside(p) + LevelMargin);
+            var bank = 60 + MathF.Min(MathF.Abs(height - ground.Height) * 0.8f, 130);
+            var outside = -ground.Inside(p) - LevelMargin;
+            if (outside > 2 * bank)
+                continue;
+            var pull = SmoothStep(bank * (1.15f + 0.7f * Fractal(p / 240, plan.Seed + 65, 2)), 0, outside);
             if (pull > weight)
                 (weight, level) = (pull, ground.Height);
         }

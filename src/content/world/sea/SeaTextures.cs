@@ -12,9 +12,6 @@ internal static class SeaTextures
     /// <summary>Churned water, repeating along a wake.</summary>
     public static readonly Texture Wake = new(() => Image.Paint(128, 256, PaintWake)) { Repeats = true };
 
-    /// <summary>Stands in for the chart of an island's waters where there is no island.</summary>
-    public static readonly Texture OpenWater = new(() => Image.Paint(1, 1, (_, _) => new(1, 1, 0, 0)));
-
     private static Image PaintWaves()
     {
         const int Size = 512;

@@ -11,7 +11,9 @@ internal static class CloudTextures
 
     private const int HeapHeight = 256;
 
-    /// <summary>Red is the light on a heap, from its shaded base to its sunlit top.</summary>
+    private static readonly Color Shade = Color.Hex(0x94A8C8);
+
+    /// <summary>White where the sun reaches, and blue-grey towards the base.</summary>
     public static readonly Texture Heaps = new(PaintHeaps);
 
     /// <summary>Red is fair-weather wisps, green the thickness of an overcast deck, and blue the light on that deck.</summary>
@@ -28,7 +30,7 @@ internal static class CloudTextures
             // Cloud forms only above one height, so a heap has a flat, frayed, shaded base.
             var lowness = local.Y + 0.045f * Fractal(local * new Vector2(9, 16), kind, 3);
             var light = look.X * (1 - 0.62f * SmoothStep(0.45f, 0.9f, lowness));
-            return new(light, light, light, look.Y * SmoothStep(0.92f, 0.76f, lowness));
+            return Color.Lerp(Shade, Color.White, light * 1.3f - 0.1f).WithAlpha(look.Y * SmoothStep(0.92f, 0.76f, lowness));
         });
     }
 

@@ -47,6 +47,11 @@ internal sealed class TerrainPainter
     /// <summary>Above zero in a wood.</summary>
     public float Woods(Vector2 p) => woods.At(p);
 
+    /// <summary>Neither built on, nor too steep or too high for a tree.</summary>
+    public bool IsWild(Vector2 p) =>
+        levelled.At(p) < -20 && roads.At(p) < -14 && heights.At(p) < plan.Climate.SnowLine && Ash(p, 0) == 0
+        && new Vector2(east.At(p), north.At(p)).Length() < plan.Climate.Steepest;
+
     public float Sunlight(Vector2 p, float height) => SmoothStep(-26, 8, height - shadowTop.At(p));
 
     private Image Paint(int pixelsPerCell, Func<Vector2, Vector3, Color> colorAt)

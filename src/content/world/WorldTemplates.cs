@@ -1,0 +1,39 @@
+namespace Talvoran.Content;
+
+/// <summary>The islands, the bases and the sun, under their resource paths.</summary>
+public static class WorldTemplates
+{
+    /// <summary>By island set number.</summary>
+    public static readonly IReadOnlyList<string> IslandPaths =
+        ["Island/bigisland_single", "Island/qundao_single", "Island/island_double"];
+
+    private static readonly Island[] Sets = [.. IslandPlans.Sets.Select(plan => new Island(plan))];
+
+    public static void Register()
+    {
+        foreach (var (set, path) in IslandPaths.Index())
+            Templates.Register(path, () => BuildSet(Sets[set]));
+        foreach (var (kind, pad) in Geography.Pads.Index())
+            Templates.Register("JD/" + pad.Name, () => BuildBase(kind, pad));
+        Templates.Register("Island/bigisland_objs", () => new Node("landmarks"));
+        Templates.Register("Island/showisland", () => Sets[0].BuildLook(withTrees: true));
+        Templates.Register("obj/sun", Skies.BuildSun);
+    }
+
+    private static Node BuildSet(Island island)
+    {
+        var node = new Node("island set");
+        node.Add(new islandcon { big = node.AddChild("big"), small = node.AddChild("small", Geography.EasternIsle) });
+        node.AddChild(island.BuildSolid());
+        node.AddChild(island.BuildLook(withTrees: GlobalInf.CurrentQuality > Quality.Low));
+        node.AddChild(Airfield.Build());
+        return node;
+    }
+
+    private static Node BuildBase(int kind, Site pad)
+    {
+        var node = new Node("base");
+        node.Add(new JDController { pos = pad.Centre - (Geography.IsEastern(pad) ? Geography.EasternIsle : default) });
+        return node;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Talvoran.Content;
+
+/// <summary>Water: waves, the mirrored sky, glitter, shallows and surf. Its texture offset runs the surf up the beaches.</summary>
+internal sealed class SeaMaterial : Material
+{
+    public required Color Deep { get; init; }
+
+    public required Color Shelf { get; init; }
+
+    public required Color Shallows { get; init; }
+
+    /// <summary>The sky that the waves mirror.</summary>
+    public required Color Mirrored { get; init; }
+
+    public required float Glitter { get; init; }
+
+    /// <summary>0 for a calm, 1 for a sea full of breaking crests.</summary>
+    public required float Whitecaps { get; init; }
+
+    public SeaChart Chart { get; set; } = SeaChart.OpenWater;
+
+    public override IEnumerable<Texture> Textures => [SeaTextures.Waves, Chart.Picture];
+}

@@ -6,5 +6,6 @@ public static class GameContent
     public static void Register()
     {
         SpriteSheet.Register();
+        WorldTemplates.Register();
     }
 }

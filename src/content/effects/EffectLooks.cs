@@ -69,7 +69,11 @@ public static class EffectLooks
 
     private static readonly ParticleStyle FlareFire = Flash(3.4f) with
     {
-        Burst = 0, PerSecond = 30, Life = (0.1f, 0.16f), Duration = FlareSeconds - 0.7f, FollowsEmitter = true,
+        Burst = 0,
+        PerSecond = 30,
+        Life = (0.1f, 0.16f),
+        Duration = FlareSeconds - 0.7f,
+        FollowsEmitter = true,
     };
 
     public static Node Splash() => Layered("splash", SplashLayers);

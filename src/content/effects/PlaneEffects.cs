@@ -20,7 +20,8 @@ public static class PlaneEffects
     };
 
     private static readonly Texture Dash = new(() => Image.Paint(8, 64, (u, v) =>
-        Color.White.WithAlpha(MathF.Sin(u * MathF.PI) * SmoothStep(0.26f, 0, MathF.Abs(v - 0.5f))))) { Repeats = true };
+        Color.White.WithAlpha(MathF.Sin(u * MathF.PI) * SmoothStep(0.26f, 0, MathF.Abs(v - 0.5f)))))
+    { Repeats = true };
 
     private static readonly Mesh Streaks = new(BuildStreaks);
 

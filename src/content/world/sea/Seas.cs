@@ -9,20 +9,28 @@ public static class Seas
 
     public static Material Clear() => new SeaMaterial
     {
-        Deep = Color.Hex(0x0A4A86), Shelf = Color.Hex(0x1290B4), Shallows = Color.Hex(0x5CDCD0), Mirrored = Color.Hex(0x8CBCEA),
-        Glitter = 1, Whitecaps = 0.25f,
+        Deep = Color.Hex(0x0A4A86),
+        Shelf = Color.Hex(0x1290B4),
+        Shallows = Color.Hex(0x5CDCD0),
+        Mirrored = Color.Hex(0x8CBCEA),
+        Glitter = 1,
+        Whitecaps = 0.25f,
     };
 
     public static Material Overcast() => new SeaMaterial
     {
-        Deep = Color.Hex(0x16303F), Shelf = Color.Hex(0x1E5C68), Shallows = Color.Hex(0x4A9C98), Mirrored = Color.Hex(0x76869C),
-        Glitter = 0.22f, Whitecaps = 1,
+        Deep = Color.Hex(0x16303F),
+        Shelf = Color.Hex(0x1E5C68),
+        Shallows = Color.Hex(0x4A9C98),
+        Mirrored = Color.Hex(0x76869C),
+        Glitter = 0.22f,
+        Whitecaps = 1,
     };
 
     /// <summary>The sea in its clear look, with its collider and the motion of its surf.</summary>
     public static Node Build()
     {
-        var node = new Node("sea") { Tag = Tags.Water };
+        var node = new Node("sea") { Tag = SceneryTags.Water };
         node.Add(new MeshVisual(Disc, Clear()));
         node.Add(new FloorCollider());
         node.Add(new langhua());

@@ -16,7 +16,10 @@ internal sealed class CloudField() : QuadVisual(Vapour)
 
     private static readonly Material Vapour = new()
     {
-        Texture = CloudTextures.Heaps, Blend = BlendMode.Alpha, Unlit = true, IgnoresFog = true,
+        Texture = CloudTextures.Heaps,
+        Blend = BlendMode.Alpha,
+        Unlit = true,
+        IgnoresFog = true,
     };
 
     private readonly (Vector3 Offset, int Number)[] seen = new (Vector3, int)[Side * Side];

@@ -8,12 +8,18 @@ public static class Skies
 
     public static readonly Material Clear = new SkyMaterial
     {
-        Zenith = Color.Hex(0x1C5CC0), Low = Color.Hex(0x74B2EE), Cover = 0, Heaps = Color.White,
+        Zenith = Color.Hex(0x1C5CC0),
+        Low = Color.Hex(0x74B2EE),
+        Cover = 0,
+        Heaps = Color.White,
     };
 
     public static readonly Material Overcast = new SkyMaterial
     {
-        Zenith = Color.Hex(0x343E52), Low = Color.Hex(0xA4ACBA), Cover = 1, Heaps = new(0.66f, 0.68f, 0.73f, 0.92f),
+        Zenith = Color.Hex(0x343E52),
+        Low = Color.Hex(0xA4ACBA),
+        Cover = 1,
+        Heaps = new(0.66f, 0.68f, 0.73f, 0.92f),
     };
 
     private static readonly LensFlare.Ghost[] Ghosts =
@@ -29,7 +35,11 @@ public static class Skies
 
     private static readonly Material Glare = new()
     {
-        Texture = EffectSheet.Texture, Blend = BlendMode.Additive, Unlit = true, IgnoresDepth = true, IgnoresFog = true,
+        Texture = EffectSheet.Texture,
+        Blend = BlendMode.Additive,
+        Unlit = true,
+        IgnoresDepth = true,
+        IgnoresFog = true,
     };
 
     /// <summary>Puts a scene out of doors, in clear weather: sky, light, clouds and sea. Gives the sea's visual.</summary>

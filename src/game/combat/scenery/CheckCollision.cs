@@ -19,9 +19,9 @@ public sealed class CheckCollision : Component
             return;
         if (Rays.Cast(previousPosition, moved.Normalized(), movedis, layerMask, out var hitInfo))
         {
-            if (hitInfo.Collider.Tag == Tags.Water)
+            if (hitInfo.Collider.Tag == SceneryTags.Water)
                 Log.Debug("water flower");
-            else if (hitInfo.Collider.Tag == Tags.Terrain)
+            else if (hitInfo.Collider.Tag == SceneryTags.Terrain)
                 Log.Debug("terrain smoke");
         }
 

@@ -1,0 +1,21 @@
+namespace Talvoran.Content;
+
+/// <summary>Builds the three ships and the nine buildings, by model number and in either side's colours.</summary>
+public static class StructureModels
+{
+    public static readonly IReadOnlyList<StructureDesign> Ships = [Frigate.Design, Cruiser.Design, Carrier.Design];
+
+    public static readonly IReadOnlyList<StructureDesign> Buildings =
+    [
+        GunTower.Design, Bunker.Design, Headquarters.Design, SignalTower.Design, RadarStation.Design,
+        Barracks.Design, Depot.Design, OilRig.Design, SeaFort.Design,
+    ];
+
+    private static readonly Dictionary<(string, Side), StructureKit> Kits = Ships.Concat(Buildings)
+        .SelectMany(_ => new[] { Side.Enemy, Side.Friend }, (design, side) => (design, side))
+        .ToDictionary(pair => (pair.design.Name, pair.side), pair => new StructureKit(pair.design, pair.side));
+
+    public static StructureModel Ship(int model, Side side) => Kits[(Ships[model].Name, side)].Assemble();
+
+    public static StructureModel Building(int model, Side side) => Kits[(Buildings[model].Name, side)].Assemble();
+}

@@ -1,0 +1,42 @@
+namespace Talvoran.Content;
+
+/// <summary>The meshes and paint of an AI fighter in one side's colours.</summary>
+internal sealed class FighterKit
+{
+    private const int TextureSize = 256;
+    private const float SilhouetteDistance = 550;
+    private const float FlameDistance = 1500;
+
+    private readonly PlaneDesign design;
+    private readonly Material paint;
+    private readonly Mesh near, far, flames;
+
+    public FighterKit(PlaneDesign plane, Side side)
+    {
+        var ground = side == Side.Enemy ? side.Paint.Shaded(0.72f) : side.Paint;
+        design = plane with
+        {
+            Livery = new(Camouflage.Chevrons, ground, side.Accent, ground.Shaded(0.8f), side.Accent, plane.Livery.Number)
+            {
+                Underside = side.Paint,
+                Radome = side.Accent,
+            },
+        };
+        paint = PlaneKit.Paint(design, TextureSize);
+        near = new(() => new Airframe(design, Detail.Near).Hull().ToMeshData());
+        far = new(() => new Airframe(design, Detail.Far).Hull().ToMeshData());
+        flames = new(() => (Glows.Disc(Glows.Fire, 1.1f) + Glows.Disc(Glows.WhiteHot, 0.6f)
+            + Glows.Streak(Glows.Fire, 0.6f, 6).Moved(0, 0, -1.5f)).Moved(design.Nozzle.Exit).Paired().ToMeshData());
+    }
+
+    public FighterModel Assemble()
+    {
+        var root = new Node(design.Name);
+        root.Add(new MeshVisual(near, paint) { Distant = [(SilhouetteDistance, far)] });
+        root.Add(new MeshVisual(flames, Glows.Material) { Distant = [(FlameDistance, null)] });
+        var muzzle = design.Muzzle;
+        return new(root, root.AddChild("left muzzle", muzzle with { X = -muzzle.X }), root.AddChild("right muzzle", muzzle),
+            root.AddChild("flare point", design.Nozzle.Exit with { X = 0 }),
+            new(new(0, 1, 0), new(design.Wing[^1].X * 2, 5, design.Nose * 2)));
+    }
+}

@@ -7,5 +7,6 @@ public static class GameContent
     {
         SpriteSheet.Register();
         WorldTemplates.Register();
+        PlanePortraits.Register();
     }
 }

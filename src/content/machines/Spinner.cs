@@ -7,7 +7,7 @@ internal sealed class Spinner : Component
 
     private float heading;
 
-    protected override void Update()
+    protected override void OnUpdate()
     {
         heading = Maths.Wrap(heading + DegreesPerSecond * Clock.Delta, 360);
         Node.LocalRotation = Rotations.Euler(0, heading, 0);

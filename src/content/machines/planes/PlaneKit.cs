@@ -14,7 +14,7 @@ internal sealed class PlaneKit
     };
 
     private readonly PlaneDesign design;
-    private readonly Material paint;
+    private readonly Material paint, shadow;
     private readonly Mesh hull, glass, gear, flame;
     private readonly ControlSurface aileron, elevator;
 
@@ -23,6 +23,7 @@ internal sealed class PlaneKit
         var airframe = new Airframe(design, Detail.Full);
         this.design = design;
         paint = Paint(design, LiverySheet.Size);
+        shadow = ParkingShadow.Of(design);
         hull = new(() => airframe.Hull().ToMeshData());
         glass = new(() => airframe.Glass().ToMeshData());
         gear = new(() => LiverySheet.Plain(PlaneFittings.Gear(design)).ToMeshData());
@@ -74,6 +75,7 @@ internal sealed class PlaneKit
             LeftWingTip = Point("left wing tip", tip, -1),
             RightWingTip = Point("right wing tip", tip, 1),
             Gear = Part("gear", default, 0, gear, paint, shown: false),
+            Shadow = Part("shadow", default, 0, ParkingShadow.Mesh, shadow, shown: false),
             FlarePoint = Point("flare point", exhaust - Vector3.UnitY, 0),
             EffectPoint = Point("effect point", new(0, 0.5f, -3), 0),
             Hitbox = new(new(0, 0.4f, 0), new(tip.X * 1.5f, 2.6f, design.Nose * 1.7f)),

@@ -36,6 +36,9 @@ public sealed record PlaneModel
     /// <summary>The undercarriage; hidden at first. It reaches <see cref="PlaneDesign.GearHeight"/> below the root.</summary>
     public required Node Gear { get; init; }
 
+    /// <summary>A shadow at the height of the wheels; hidden at first.</summary>
+    public required Node Shadow { get; init; }
+
     public required Node FlarePoint { get; init; }
 
     public required Node EffectPoint { get; init; }
@@ -47,6 +50,7 @@ public sealed record PlaneModel
     public PlaneModel Parked()
     {
         Gear.Show();
+        Shadow.Show();
         LeftJet.Hide();
         RightJet?.Hide();
         return this;

@@ -3,6 +3,8 @@ namespace Talvoran.Engine;
 /// <summary>How a surface looks: colour × vertex colour × texture, lit by sun and sky unless <see cref="Unlit"/>.</summary>
 public class Material
 {
+    private Dictionary<string, int>? integers;
+
     public Color Color { get; set; } = Color.White;
 
     public Texture? Texture { get; init; }
@@ -35,4 +37,9 @@ public class Material
 
     /// <summary>The textures that drawing this material needs.</summary>
     public virtual IEnumerable<Texture> Textures => Texture is null ? [] : [Texture];
+
+    /// <summary>Keeps a named setting with the material, for a shader that asks for it.</summary>
+    public void SetInt(string name, int value) => (integers ??= [])[name] = value;
+
+    public int GetInt(string name) => integers?.GetValueOrDefault(name) ?? 0;
 }

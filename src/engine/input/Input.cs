@@ -47,6 +47,9 @@ public static class Input
     /// <summary>The back key was released in this step.</summary>
     public static bool BackReleased => WasReleased(Key.Escape);
 
+    /// <summary>How far the wheel turned in this step; positive is towards the start of a list.</summary>
+    public static float WheelNotches { get; private set; }
+
     public static bool IsHeld(Key key) => (held & Bit((int)key)) != 0;
 
     public static bool WasPressed(Key key) => (pressed & Bit((int)key)) != 0;
@@ -75,7 +78,7 @@ public static class Input
 
     internal static void Deliver()
     {
-        (pressed, released) = (0, 0);
+        (pressed, released, WheelNotches) = (0, 0, 0);
         ActiveTouches.RemoveAll(touch => touch.Ended);
         foreach (var touch in ActiveTouches)
             (touch.Began, touch.Delta) = (false, default);
@@ -120,6 +123,7 @@ public static class Input
                 PointerRouter.Lift(touch, mayClick: true);
                 break;
             case Kind.Wheel:
+                WheelNotches += posted.Point.Y;
                 PointerRouter.Wheel(posted.Point.Y);
                 break;
             case Kind.KeyDown:

@@ -1,0 +1,114 @@
+namespace Talvoran.Game;
+
+/// <summary>The campaign map: eight islands with their stars or with what opens them, which may be coins.</summary>
+public sealed class BattleUI : MenuScreen
+{
+    private static readonly Color lockcolor = Color.Hex(0x646464);
+
+    /// <summary>Where the map stands when it opens, by the island of the furthest level.</summary>
+    private static readonly float[] initbar = [0, 0.04f, 0.04f, 0.21f, 0.446f, 0.627f, 1, 1];
+
+    public required ScrollView scrollview;
+    public required ListGlide arrows;
+    public required Label allstarlabel;
+    /// <summary>Stands on the island of the furthest level.</summary>
+    public required Node frontflag;
+    public required Confirmation confirmwi;
+    public required Label reqlabel, spendnumlabel;
+
+    // By island.
+    public required Button[] islandbtns;
+    public required Sprite[] islandflags;
+    public required Widget[] starwis, requirewi;
+    public required Label[] starlabels, requirelabel;
+
+    public void enable()
+    {
+        uiobj.Show();
+        Progress.readAllLevel();
+        for (var island = 0; island < islandbtns.Length; island++)
+            changelevel(island);
+
+        // The guide points at the first island, so that has to be in view whatever the save says.
+        var front = Progress.curgamelevel / GameSize.LevelsPerIsland;
+        scrollview.Value = initbar[GlobalInf.menuuifirst ? 0 : front];
+        frontflag.LocalPosition = islandflags[front].Node.Parent!.LocalPosition;
+        allstarlabel.Text = Progress.GetAllstar().ToString();
+    }
+
+    public void disable() => uiobj.Hide();
+
+    /// <summary>Opens the island of the next level, if it is unlocked.</summary>
+    public void AutoEnterLevel() => AutoEnterFexLevel(Progress.nextlevel);
+
+    /// <summary>Opens the island of a level, if it is unlocked.</summary>
+    public void AutoEnterFexLevel(int levelid)
+    {
+        if (IsOpen(levelid / GameSize.LevelsPerIsland))
+            Enter(levelid / GameSize.LevelsPerIsland);
+    }
+
+    public void confirmClose() => confirmwi.disable();
+
+    public void OnClickisland(Button button) => island_click(Array.IndexOf(islandbtns, button));
+
+    protected override void OnWake()
+    {
+        foreach (var button in islandbtns)
+            button.Clicked += OnClickisland;
+    }
+
+    private static bool IsOpen(int island) => IslandValue.IsOpen(Progress.biglevelinfo[island]);
+
+    private static bool IsReached(int island) => Progress.curgamelevel >= island * GameSize.LevelsPerIsland;
+
+    private static string Requirement(int island) => $"要求 {Tables.levellockinfo[island].maxstar}";
+
+    private void changelevel(int island)
+    {
+        islandflags[island].Color = IsOpen(island) || IsReached(island) ? Color.White : lockcolor;
+        requirewi[island].ShowAt(IsOpen(island) ? 0 : 1);
+        starwis[island].ShowAt(IsOpen(island) ? 1 : 0);
+        requirelabel[island].Text = Requirement(island);
+        starlabels[island].Text = $"{Progress.getlevel_star(island)}/{biglevel.AllStars}";
+    }
+
+    private void island_click(int island)
+    {
+        if (IsOpen(island))
+        {
+            Play(AudioType.UI_BTN);
+            Enter(island);
+        }
+        else if (IsReached(island))
+        {
+            Play(AudioType.UI_pophit);
+            reqlabel.Text = Requirement(island);
+            spendnumlabel.Text = $"花费 {Tables.levellockinfo[island].moneybuy}";
+            confirmwi.Ask(() => OnClickbuyBtn(island));
+        }
+        else
+            Refuse(hitinfoid.battlelock);
+    }
+
+    private void Enter(int island)
+    {
+        Menu.enable_levelui(island);
+        disable();
+    }
+
+    private void OnClickbuyBtn(int conformindex)
+    {
+        if (!Progress.DecMoney(Tables.levellockinfo[conformindex].moneybuy))
+        {
+            OpenStore(StorePage.Coins);
+            return;
+        }
+
+        // Opens the island that was paid for, even in a save whose furthest level lies beyond it.
+        Play(AudioType.UI_BUY);
+        Progress.setlevel(conformindex, IslandValue.Opened(Progress.biglevelinfo[conformindex]));
+        changelevel(conformindex);
+        Platform.flurryEvent_buylevel(conformindex);
+    }
+}

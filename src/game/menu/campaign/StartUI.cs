@@ -1,0 +1,89 @@
+namespace Talvoran.Game;
+
+/// <summary>The briefing: what a level asks for its stars, what it costs and pays, and the button that starts it.</summary>
+public sealed class StartUI : MenuScreen
+{
+    public required Label titlename, energylabel, explabel, moneylabel;
+    public required Sprite islandpicture;
+    public required Sprite[] bigstar, smallstar;
+    public required Label[] starinfo;
+    public required Button startbtn;
+    /// <summary>The holders of the parts that the level may drop.</summary>
+    public required Node[] getobj;
+    public required Piece_item[] getpieceitem;
+
+    public int levelnum { get; private set; }
+
+    private level_info curlevelinfo => Tables.levelinfo[levelnum];
+
+    public void enable(int curlv)
+    {
+        uiobj.Show();
+        init_ui_info(curlv);
+    }
+
+    public void disable() => uiobj.Hide();
+
+    public void OnClickstartBtn(Button? _)
+    {
+        if (!Progress.DecEnergy(curlevelinfo.energy))
+        {
+            OpenStore(StorePage.Energy);
+            return;
+        }
+
+        if (!AndroidTool.single.ShieldAddress)
+            CheckTouch.Show();
+        startScene();
+    }
+
+    protected override void OnWake() => startbtn.Clicked += OnClickstartBtn;
+
+    private void init_ui_info(int level)
+    {
+        levelnum = level;
+        Progress.readAllLevel();
+        titlename.Text = $"关卡{LevelNames.Number(level)}";
+        islandpicture.SpriteName = $"island-{level / GameSize.LevelsPerIsland}";
+        energylabel.Text = $"-{curlevelinfo.energy}";
+        explabel.Text = curlevelinfo.success_exp.ToString();
+        moneylabel.Text = curlevelinfo.success_gold.ToString();
+        ShowStars();
+        for (var drop = 0; drop < getobj.Length; drop++)
+        {
+            var id = curlevelinfo.dropitem[drop].dropid;
+            var part = id == -1 ? null : Tables.Getdroppiece(id);
+            getobj[drop].Show(part is not null);
+            if (part is not null)
+                getpieceitem[drop].enable(part, 1);
+        }
+    }
+
+    private void ShowStars()
+    {
+        var won = 0;
+        for (int star = 0, digits = Progress.levelstar[levelnum]; star < smallstar.Length; star++, digits /= 10)
+        {
+            var isMet = digits % 10 != 0;
+            won += isMet ? 1 : 0;
+            smallstar[star].Node.Show(isMet);
+            starinfo[star].Text = $"{star + 1}. {StarRules.Text(Tables.starinfo[curlevelinfo.starid[star]])}";
+        }
+
+        for (var star = 0; star < bigstar.Length; star++)
+            bigstar[star].Node.Show(star < won);
+    }
+
+    private void startScene()
+    {
+        if (Progress.getlevel_first(levelnum) == 1)
+        {
+            Platform.flurryEvent_level(levelnum, 0);
+            Progress.SetLevel_first(levelnum);
+        }
+
+        Platform.flurryEvent_level(levelnum, 1);
+        (GlobalInf.gamemode, GlobalInf.CurrentLevel) = (TASKMODE.level, levelnum);
+        Menu.nextscene();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Talvoran.Game;
+
+/// <summary>The two arrows of a list: each glides it by one step, and hides when the list stands at its end.</summary>
+public sealed class ListGlide : MenuScreen
+{
+    private const float StepSeconds = 0.5f;
+    private const float EndMargin = 0.01f;
+
+    public required ScrollView scrollview;
+    public required Button lastbtn;
+    public required Button nextbtn;
+    /// <summary>The share of the list that one click moves.</summary>
+    public float scrollstep = 0.2f;
+
+    private float endval;
+    private float reached;
+
+    public bool scrollmoveflag { get; private set; }
+
+    public void OnClicklastBtn(Button? _) => Glide(-scrollstep);
+
+    public void OnClicknextBtn(Button? _) => Glide(scrollstep);
+
+    public void ChangeScroll()
+    {
+        lastbtn.Node.Show(scrollview.Value >= EndMargin);
+        nextbtn.Node.Show(scrollview.Value <= 1 - EndMargin);
+    }
+
+    protected override void OnWake()
+    {
+        lastbtn.Clicked += OnClicklastBtn;
+        nextbtn.Clicked += OnClicknextBtn;
+        scrollview.Changed += ChangeScroll;
+        ChangeScroll();
+    }
+
+    protected override void OnHide() => scrollmoveflag = false;
+
+    protected override void OnUpdate()
+    {
+        // A finger, the wheel or the screen itself takes the list over from a glide.
+        scrollmoveflag &= !scrollview.IsPressed && scrollview.Value == reached;
+        if (!scrollmoveflag)
+            return;
+        scrollview.Value = reached = Maths.MoveTowards(reached, endval, scrollstep / StepSeconds * Clock.Delta);
+        scrollmoveflag = MathF.Abs(reached - endval) > 1e-6f;
+    }
+
+    private void Glide(float step)
+    {
+        var target = Maths.Clamp01(scrollview.Value + step);
+        if (scrollmoveflag || target == scrollview.Value)
+            return;
+        Play(AudioType.UI_BTN1);
+        (reached, endval, scrollmoveflag) = (scrollview.Value, target, true);
+        scrollview.Value = reached;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Talvoran.Game;
+
+/// <summary>The scene behind the main screen, where the chosen plane flies its loop over an island.</summary>
+public sealed class ShowController : Component
+{
+    private const float HandoverSeconds = 0.8f;
+
+    /// <summary>The camera's pivot, which each new plane takes over.</summary>
+    public required Node campointTra;
+    /// <summary>By plane.</summary>
+    public required Template[] planeshow;
+    public required ShowtimePoint pointshow;
+
+    /// <summary>The showcase while it is shown.</summary>
+    public static ShowController? instance { get; private set; }
+
+    public ShowTime? curshowtime { get; private set; }
+
+    public Node? islandobj { get; private set; }
+
+    public void enable()
+    {
+        instance ??= this;
+        Node.Show();
+        if (GlobalInf.CurrentQuality > Quality.Low)
+            islandobj ??= Templates.Create("Island/showisland", Node);
+    }
+
+    public void disable()
+    {
+        instance = null;
+        Node.Hide();
+    }
+
+    public void showplane(int planeindex)
+    {
+        var replaced = curshowtime;
+        curshowtime = planeshow[planeindex].Create(Node).Require<ShowTime>();
+        curshowtime.init_info(((replaced?.curpoint ?? 0) + 1) % ShowTime.Waypoints, campointTra);
+        pointshow.TurnBack();
+        if (replaced is not null)
+            Delay(HandoverSeconds, replaced.Node.Destroy);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+}

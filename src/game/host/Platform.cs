@@ -115,11 +115,11 @@ public sealed partial class Platform : Component
     public void HideFullScreenSmallFromAndroid()
     {
         if (MenuBackController.Current?.curstate == MenuUIState.exitui)
-            MenuUIController.instance.exitui?.setclosepos();
+            MenuUIController.instance.exitui.setclosepos();
     }
 
     /// <summary>From the host: a rewarded video has become available.</summary>
-    public void RewardAdsReadyBack() => MenuUIController.Current?.uplineui?.ShowAdsBtn();
+    public void RewardAdsReadyBack() => MenuUIController.Current?.uplineui.ShowAdsBtn();
 
     /// <summary>From the host: the top bar's video was watched. Only the menu can pay for it.</summary>
     public void RewardAdsCallBack()

@@ -7,6 +7,7 @@ public struct gotoinfo
     public const int FreeForAll = -2;
     public const int Survival = -3;
     public const int TeamDeathmatch = -4;
+    public const int Boxes = -5;
 
     /// <summary>The place is not yet open to the player.</summary>
     public bool islock;

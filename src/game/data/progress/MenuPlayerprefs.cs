@@ -123,5 +123,5 @@ public sealed partial class MenuPlayerprefs : ProgressStore<MenuPlayerprefs>
         RefreshTopBar(late);
     }
 
-    private static void RefreshTopBar(bool late) => MenuUIController.Current?.uplineui?.infoUpdate(late);
+    private static void RefreshTopBar(bool late) => MenuUIController.Current?.uplineui.infoUpdate(late);
 }

@@ -67,7 +67,7 @@ public sealed class StartUI : MenuScreen
             var isMet = digits % 10 != 0;
             won += isMet ? 1 : 0;
             smallstar[star].Node.Show(isMet);
-            starinfo[star].Text = $"{star + 1}. {StarRules.Text(Tables.starinfo[curlevelinfo.starid[star]])}";
+            starinfo[star].Text = StarTexts.Line(star, Tables.starinfo[curlevelinfo.starid[star]]);
         }
 
         for (var star = 0; star < bigstar.Length; star++)

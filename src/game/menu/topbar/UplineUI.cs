@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>The bar over every menu screen: the balances, the way back and the video button. It also regenerates energy.</summary>
 public sealed class UplineUI : MenuScreen
 {
-    public const int onetime = ProgressStore.SecondsPerEnergy;
+    public const int onetime = MenuPlayerprefs.SecondsPerEnergy;
 
     private const float CountingSeconds = 0.5f;
 

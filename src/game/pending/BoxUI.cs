@@ -1,0 +1,8 @@
+namespace Talvoran.Game;
+
+public sealed class BoxUI : Component
+{
+    public Label shownumlabel = null!;
+
+    public void refershbox() { }
+}

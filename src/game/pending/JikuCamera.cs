@@ -1,0 +1,5 @@
+namespace Talvoran.Game;
+
+public sealed class JikuCamera : Component
+{
+}

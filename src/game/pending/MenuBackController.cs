@@ -1,6 +1,0 @@
-namespace Talvoran.Game;
-
-public sealed class MenuBackController : SceneService<MenuBackController>
-{
-    public MenuUIState curstate;
-}

@@ -1,3 +1,0 @@
-namespace Talvoran.Game;
-
-public enum MenuUIState { exitui = 20 }

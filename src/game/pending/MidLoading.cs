@@ -1,0 +1,6 @@
+namespace Talvoran.Game;
+
+public sealed class MidLoading : Component
+{
+    public static void ToBattle() { }
+}

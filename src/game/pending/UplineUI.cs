@@ -1,8 +1,0 @@
-namespace Talvoran.Game;
-
-public sealed class UplineUI : Component
-{
-    public void infoUpdate(bool istrue) { }
-
-    public void ShowAdsBtn() { }
-}

@@ -1,0 +1,6 @@
+namespace Talvoran.Game;
+
+public sealed class WeaponItem : Component
+{
+    public Button upgradebtn = null!;
+}

@@ -1,0 +1,11 @@
+namespace Talvoran.Game;
+
+public sealed class optionUI : Component
+{
+    public void enable() => Node.Show();
+    public void disable()
+    {
+        Node.Hide();
+        MenuBackController.instance.BackMenuUIstate();
+    }
+}

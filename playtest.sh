@@ -2,6 +2,7 @@
 # Runs one whole-game check: ./playtest.sh VERB [--seed N]. Without a verb it lists them.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/common.sh"
 
-dotnet build "$root/tests/playtest" -c Release -v quiet >&2
-exec "$root/artifacts/bin/Talvoran.Playtest/release/Talvoran.Playtest" "$@"
+install_packages missing_for_tests
+run_project tests/playtest Talvoran.Playtest "$@"

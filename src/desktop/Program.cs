@@ -1,7 +1,65 @@
+using SDL;
+
 namespace Talvoran.Desktop;
 
 /// <summary>The entry point of the desktop game.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return GameOptions.Run(args, Play, Console.Error);
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(GameOptions options)
+    {
+        Log.Sink = (level, line) =>
+        {
+            if (level > LogLevel.Debug || options.Verbose)
+                Console.Error.WriteLine(line);
+        };
+
+        using var signals = new QuitSignals();
+        using var instance = InstanceLock.Take(options.DataFolder);
+        GameContent.Register();
+        var fonts = Task.Run(() => new Fonts());
+        Drawing.ParseAllInBackground();
+
+        using var window = new GameWindow(options.Size, options.Fullscreen);
+        using var renderer = new Renderer(window.Gl, fonts.GetAwaiter().GetResult());
+        using var sound = new SoundOutput();
+        Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
+
+        Start(options, window.Pixels);
+        new GameLoop(window, renderer, sound).Run(signals.Received);
+        return 0;
+    }
+
+    private static void Start(GameOptions options, PixelSize size)
+    {
+        Runtime.Start(new()
+        {
+            Seed = options.Seed,
+            PreferenceFile = new PreferenceFile(options.DataFolder),
+            Width = size.Width,
+            Height = size.Height,
+            IsDrawn = true,
+            Device = new()
+            {
+                MemoryMb = GameWindow.SystemMemoryMb,
+                ChosenQuality = (int?)options.Quality,
+                CopyToClipboard = text => SDL3.SDL_SetClipboardText(text),
+            },
+        });
+        GlobalInf.DetectQuality();
+        if (Scenes.Has(SceneNames.Consent))
+            Runtime.Open(SceneNames.Consent);
+    }
 }

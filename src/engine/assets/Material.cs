@@ -35,6 +35,9 @@ public class Material
     /// <summary>Pulls a decal (markings, foam, shadows) in front of the surface that it lies on; higher wins.</summary>
     public int DecalLayer { get; init; }
 
+    /// <summary>Among the solid or among the see-through things, lower is drawn earlier, whatever the distance.</summary>
+    public int DrawOrder { get; init; }
+
     /// <summary>The textures that drawing this material needs.</summary>
     public virtual IEnumerable<Texture> Textures => Texture is null ? [] : [Texture];
 
@@ -42,4 +45,10 @@ public class Material
     public void SetInt(string name, int value) => (integers ??= [])[name] = value;
 
     public int GetInt(string name) => integers?.GetValueOrDefault(name) ?? 0;
+
+    /// <summary>The name of the file <c>shaders/NAME.glsl</c> that draws this kind of material.</summary>
+    public virtual string Shader => "standard";
+
+    /// <summary>Hands the shader what it needs beyond the values of this base class.</summary>
+    public virtual void SetUniforms(IUniforms uniforms) { }
 }

@@ -9,6 +9,9 @@ public sealed class Atmosphere
 
     public Color FogColor { get; set; } = new(0.83f, 0.85f, 0.9f);
 
+    /// <summary>The sky straight above, as shiny surfaces mirror it; towards the horizon it turns into the fog.</summary>
+    public Color ZenithColor { get; set; } = new(0.22f, 0.45f, 0.82f);
+
     public float FogStart { get; set; } = 5000;
 
     /// <summary>The distance from which there is only fog.</summary>

@@ -10,5 +10,9 @@ public abstract record SpriteSource
     /// A photograph of real models on a clear background, of the given size in widget units. The tree that is built
     /// stays outside the scene and holds the <see cref="Camera"/> to look through.
     /// </summary>
-    public sealed record Portrait(int Width, int Height, Func<Node> Build) : SpriteSource;
+    public sealed record Portrait(int Width, int Height, Func<Node> Build) : SpriteSource
+    {
+        /// <summary>Null lights the models from over the camera's left shoulder.</summary>
+        public Atmosphere? Lighting { get; init; }
+    }
 }

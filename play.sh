@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Builds the game if needed and starts it. ./play.sh --help lists the options.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/common.sh"
+
+install_packages missing_for_game
+run_project src/desktop Talvoran "$@"

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Talvoran.Desktop;
+
+/// <summary>Runs the game in its window in real time: events, steps, sound, a picture, and a rest.</summary>
+public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput sound)
+{
+    // The rest ends a little early, so that a display that paces the pictures itself is never missed.
+    private const double RestShare = 0.9;
+
+    private static readonly TimeSpan UnseenTurn = TimeSpan.FromMilliseconds(50);
+
+    // A paused game that nobody touches is drawn seldom, above all where the processor does the drawing.
+    private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan IdlePicture = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan IdleSoftwarePicture = TimeSpan.FromMilliseconds(500);
+
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly EventPump events = new(window);
+    private readonly StepTimer timer = new();
+    private TimeSpan lastTurn, lastActivity, lastPicture;
+
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Plays until the game asks to quit or the process is told to, then runs the game's quit handlers.</summary>
+    public void Run(CancellationToken stop)
+    {
+        lastTurn = watch.Elapsed;
+        while (!Runtime.IsQuitRequested && !stop.IsCancellationRequested)
+        {
+            Turn();
+            var rest = lastTurn + TurnLength() - watch.Elapsed;
+            if (rest > TimeSpan.Zero)
+                SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+
+        Runtime.Quit();
+    }
+
+    private void Turn()
+    {
+        var now = watch.Elapsed;
+        if (events.Pump() || Clock.TimeScale > 0)
+            lastActivity = now;
+        for (var steps = timer.StepsFor(now - lastTurn); steps > 0 && !Runtime.IsQuitRequested; steps--)
+        {
+            Runtime.Step();
+            Stepped?.Invoke();
+        }
+
+        lastTurn = now;
+        sound.Follow();
+
+        var isIdle = now - lastActivity > IdleAfter;
+        if (!window.IsVisible || (isIdle && now - lastPicture < (renderer.Device.IsSoftware ? IdleSoftwarePicture : IdlePicture)))
+            return;
+        lastPicture = now;
+        Faults.Guard((renderer, timer.Blend), static call => call.renderer.Draw(call.Blend));
+        window.Present();
+    }
+
+    private TimeSpan TurnLength()
+    {
+        if (!window.IsVisible)
+            return UnseenTurn;
+        var (refresh, target) = (window.RefreshHz, Runtime.Device.TargetFrameRate);
+        return TimeSpan.FromSeconds(target > 0 && target < refresh * RestShare ? 1.0 / target : RestShare / refresh);
+    }
+}

@@ -1,0 +1,121 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Talvoran.Desktop;
+
+/// <summary>The game's native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Talvoran";
+
+    private const float FallbackRefreshHz = 60;
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    public GameWindow(PixelSize size, bool fullscreen = false, bool hidden = false)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+
+        // The world is drawn off screen with a depth buffer of its own.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0)
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw new StartupException(
+                $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa "
+                + "(Debian and Ubuntu: apt install libgl1 libgl1-mesa-dri).");
+        }
+
+        SDL_SetWindowMinimumSize(window, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        WaitForDisplay(true);
+    }
+
+    public static int SystemMemoryMb => SDL_GetSystemRAM();
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the picture, which on a high-density display exceeds the size in the desktop's points.</summary>
+    public PixelSize Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public bool IsVisible => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
+
+    public float RefreshHz
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : FallbackRefreshHz;
+        }
+    }
+
+    /// <summary>Turns a mouse position (points from the upper left) into a screen point (pixels from the lower left).</summary>
+    public Vector2 ToScreenPoint(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        return new(x * density, Pixels.Height - y * density);
+    }
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's next refresh, where the driver can.</summary>
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void SetIcon(Image icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // A touch must arrive once, not again as a mouse click; the click that focuses the window counts too.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no desktop to talk to, SDL falls back on drivers whose windows nobody can see.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartupException(
+                "There is no display to open a window on. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.");
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Talvoran.Desktop;
+using static SDL.SDL3;
+
+namespace Talvoran.Playtest;
+
+/// <summary>An X server of our own, with no monitor, for runs that need a real window.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    // The server ends by itself this long after its last client, so a killed run leaves nothing behind.
+    private const int LingerSeconds = 30;
+
+    private readonly Process server;
+
+    public VirtualScreen()
+    {
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -terminate {LingerSeconds}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            server = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new StartupException("There is no display and no Xvfb (Debian and Ubuntu: apt install xvfb).");
+        }
+
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException(server.StandardError.ReadToEnd()));
+        server.BeginErrorReadLine();
+    }
+
+    /// <summary>The value of DISPLAY that leads to this screen.</summary>
+    public string Name { get; }
+
+    /// <summary>Gives this process a screen for the rest of its life, unless it has one.</summary>
+    public static void EnsureDisplay()
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+            return;
+        var screen = new VirtualScreen();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => screen.Dispose();
+
+        // The runtime keeps its own copy of the environment, which native libraries do not see.
+        Environment.SetEnvironmentVariable("DISPLAY", screen.Name);
+        SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
+    }
+
+    public void Dispose()
+    {
+        // A server that is asked, rather than killed, removes its socket.
+        if (!server.HasExited)
+            Signals.Send(server, Signals.Terminate);
+        server.Dispose();
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+}

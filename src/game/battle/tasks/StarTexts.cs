@@ -1,0 +1,24 @@
+namespace Talvoran.Game;
+
+/// <summary>The wording of a level's star conditions, for the briefing, the pause screen and the result screen.</summary>
+public static class StarTexts
+{
+    private static readonly string[] DefeatTexts = ["击败所有敌人", "击落所有战斗机", "摧毁所有建筑", "击沉所有战舰"];
+    private static readonly string[] ProtectTexts = ["保护所有友方单位", "保护所有友方战斗机", "保护所有友方建筑", "保护所有友方战舰"];
+
+    /// <summary>The numbered line of a level's star; the first star has index 0.</summary>
+    public static string Line(int index, LevelStar star) => $"{index + 1}. {Of(star)}";
+
+    /// <summary>The condition alone; empty for a rule or a class of units that does not exist.</summary>
+    public static string Of(LevelStar star) => (StarRule)star.type switch
+    {
+        StarRule.Finish => "完成关卡",
+        StarRule.KeepHealth => $"至少 {star.sontype}% 血量",
+        StarRule.DefeatAll => DefeatTexts.ElementAtOrDefault(star.sontype) ?? "",
+        StarRule.ProtectAll => ProtectTexts.ElementAtOrDefault(star.sontype) ?? "",
+        StarRule.FinishInTime => $"在 {star.sontype / 60} 分钟内完成关卡",
+        StarRule.StayUnseen => "潜在任务成功",
+        StarRule.WinRace => "成功完成速度竞赛",
+        _ => "",
+    };
+}

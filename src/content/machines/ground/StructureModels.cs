@@ -15,7 +15,15 @@ public static class StructureModels
         .SelectMany(_ => new[] { Side.Enemy, Side.Friend }, (design, side) => (design, side))
         .ToDictionary(pair => (pair.design.Name, pair.side), pair => new StructureKit(pair.design, pair.side));
 
-    public static StructureModel Ship(int model, Side side) => Kits[(Ships[model].Name, side)].Assemble();
+    public static StructureModel Ship(int model, Side side)
+    {
+        var ship = Kits[(Ships[model].Name, side)].Assemble();
+
+        // Friendly ships lie at anchor.
+        if (side == Side.Enemy)
+            ship.Root.AddChild(Wakes.Build(ship.Hitboxes[0].Size.Z, ship.Hitboxes[0].Size.X));
+        return ship;
+    }
 
     public static StructureModel Building(int model, Side side) => Kits[(Buildings[model].Name, side)].Assemble();
 }

@@ -83,7 +83,7 @@ internal sealed class Airframe(PlaneDesign design, Detail detail)
 
     private Section[] Stations(Section[] keys, bool slim) => detail switch
     {
-        Detail.Full => slim ? keys : Section.Refine(keys, 2),
+        Detail.Full => Section.Refine(keys, slim ? 2 : 3),
         Detail.Near => keys,
         _ => slim ? [keys[0], keys[^1]] : [keys[0], keys[2], keys[keys.Length / 2 + 1], keys[^1]],
     };

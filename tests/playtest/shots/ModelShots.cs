@@ -1,0 +1,119 @@
+using Talvoran.Content;
+
+namespace Talvoran.Playtest;
+
+/// <summary>Every plane, ship and building, the ordnance, the hangar and the supply box.</summary>
+public sealed class ModelShots : IShotSet
+{
+    private static readonly Vector3 Aloft = new(0, 300, 0);
+    private static readonly Mesh Lawn = new(() => Shapes.Box(3000, 2, 3000).Moved(0, -2, 0).Painted(Color.Hex(0x5c8046)).ToMeshData());
+
+    public string Prefix => "model";
+
+    public void Take(Photographer photographer)
+    {
+        void Shoot(string name, Vector3 from, Vector3 at, float fieldOfView, Action<Node> build)
+        {
+            if (!photographer.Wants(name))
+                return;
+            photographer.Studio(root => build(Outdoors(root)), outdoors: true);
+            photographer.Aim(from, at, fieldOfView).Save(name);
+        }
+
+        foreach (var (index, design) in PlaneModels.Designs.Index())
+        {
+            Shoot(design.Name, new(19, 10, 18), new(0, 1, 0), 36, root => InHangar(root, index));
+            Shoot($"{design.Name}-chase", Aloft + new Vector3(0, 9, -33), Aloft, 40, root => InFlight(root, index));
+        }
+        Shoot("hangar", new(20, 6, -22), new(0, 5, 0), 55, root => InHangar(root, 5));
+        Shoot("fighters", Aloft + new Vector3(30, 36, -50), Aloft, 40, Fighters);
+        Shoot("ordnance", Aloft + new Vector3(16, 10, -24), Aloft + new Vector3(0, 0, 8), 45, Projectiles);
+        Shoot("supply-box", Aloft + new Vector3(5, 9, -16), Aloft + new Vector3(0, 3, 0), 40, SupplyBoxes);
+
+        foreach (var (index, design) in StructureModels.Ships.Index())
+        {
+            var length = design.Hitboxes[0].Size.Z;
+            Shoot(design.Name, new Vector3(0.95f, 0.5f, 0.7f) * length, default, 36,
+                root => BothSides(root, length * 0.2f, side => StructureModels.Ship(index, side).Root));
+        }
+        foreach (var (index, design) in StructureModels.Buildings.Index())
+        {
+            Shoot(design.Name, new(70, 95, 170), new(0, 30, 0), 36, root =>
+            {
+                BothSides(root, 52, side => StructureModels.Building(index, side).Root);
+                if (!design.Name.StartsWith("sea", StringComparison.Ordinal))
+                    root.AddChild("lawn", new(0, 0.5f, 0)).Add(new MeshVisual(Lawn, new()));
+            });
+        }
+        Portraits(photographer);
+    }
+
+    private static Node Outdoors(Node root)
+    {
+        Skies.Open(root);
+        return root;
+    }
+
+    private static void InHangar(Node root, int plane)
+    {
+        root.AddChild(HangarStage.Build().Root).LocalPosition = Vector3.UnitY;
+        root.AddChild(PlaneModels.Player(plane).Parked().Root).LocalPosition = Vector3.UnitY + HangarStage.Stand;
+    }
+
+    private static void InFlight(Node root, int index)
+    {
+        var plane = PlaneModels.Player(index);
+        root.AddChild(plane.Root).LocalPosition = Aloft;
+        if (index % 2 == 0)
+            return;
+
+        // Every other plane is caught firing in a turn.
+        plane.Root.LocalEuler = new(0, 12, -25);
+        (plane.LeftAileron.LocalEuler, plane.RightAileron.LocalEuler) = (new(-20, 0, 0), new(20, 0, 0));
+        plane.LeftMuzzle.Show();
+        plane.RightMuzzle.Show();
+    }
+
+    private static void BothSides(Node root, float offset, Func<Side, Node> build)
+    {
+        root.AddChild(build(Side.Enemy)).LocalPosition += Vector3.UnitX * offset;
+        root.AddChild(build(Side.Friend)).LocalPosition -= Vector3.UnitX * offset;
+    }
+
+    private static void Fighters(Node root)
+    {
+        foreach (var model in new[] { 0, 1 })
+            BothSides(root.AddChild("pair", Aloft + Vector3.UnitZ * (model * 26 - 13)), 11, side => PlaneModels.Fighter(model, side).Root);
+    }
+
+    private static void Projectiles(Node root)
+    {
+        BothSides(root.AddChild("missiles", Aloft), 3, Ordnance.Missile);
+        BothSides(root.AddChild("tracers", Aloft), 9, Ordnance.Tracer);
+    }
+
+    private static void SupplyBoxes(Node root)
+    {
+        Atmosphere.Current.ToSun = new Vector3(-0.3f, 0.7f, -0.6f).Normalized();
+        var open = SupplyBox.Build();
+        open.Lid.LocalEuler = new(SupplyBox.OpenDegrees, 0, 0);
+        root.AddChild(open.Root).LocalPosition = Aloft + Vector3.UnitX * 4;
+        root.AddChild(SupplyBox.Build().Root).LocalPosition = Aloft - Vector3.UnitX * 4;
+    }
+
+    private static void Portraits(Photographer photographer)
+    {
+        if (!photographer.Wants("portraits"))
+            return;
+        photographer.Studio(root =>
+        {
+            var canvas = root.AddChild("canvas").Add(new Canvas()).Node;
+            for (var plane = 0; plane < PlaneModels.Designs.Count; plane++)
+            {
+                canvas.AddChild("portrait", new(plane % 4 * 200 - 300, 140 - plane / 4 * 140, 0))
+                    .Add(new Sprite { SpriteName = PlanePortraits.NameOf(plane), Size = new(190, 114) });
+            }
+        });
+        photographer.Save("portraits");
+    }
+}

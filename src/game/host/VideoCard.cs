@@ -1,0 +1,52 @@
+namespace Talvoran.Game;
+
+/// <summary>What a host without adverts shows for a rewarded video: a countdown that pays only if it is left to run out.</summary>
+public sealed class VideoCard : Component
+{
+    public const int Seconds = 15;
+
+    public required Label countdown;
+    public required Sprite dial;
+    public required Button closebtn;
+
+    private Action? onWatched;
+    private int stepsLeft;
+
+    public void Play(Action watched)
+    {
+        (onWatched, stepsLeft) = (watched, Seconds * Clock.StepsPerSecond);
+        Refresh();
+        Node.Show();
+    }
+
+    protected override void OnWake() => closebtn.Clicked += _ =>
+    {
+        // The back key closes the card and not also the screen beneath it.
+        Input.Swallow(Key.Escape);
+        Close();
+    };
+
+    // Counted in steps, as the card may lie over a paused game.
+    protected override void OnUpdate()
+    {
+        if (--stepsLeft > 0)
+            Refresh();
+        else
+            Close()?.Invoke();
+    }
+
+    private Action? Close()
+    {
+        var watched = onWatched;
+        onWatched = null;
+        Node.Hide();
+        return watched;
+    }
+
+    private void Refresh()
+    {
+        dial.Fill = (float)stepsLeft / (Seconds * Clock.StepsPerSecond);
+        if (stepsLeft % Clock.StepsPerSecond == 0)
+            countdown.Text = $"{stepsLeft / Clock.StepsPerSecond}";
+    }
+}

@@ -6,6 +6,8 @@ public static class GameContent
     public static void Register()
     {
         SpriteSheet.Register();
+        ConsentScene.Register();
+        ChestOverlay.Register();
         WorldTemplates.Register();
         PlanePortraits.Register();
     }

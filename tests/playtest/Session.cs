@@ -129,5 +129,7 @@ public sealed class Session
             IsScripted = true,
         });
         GlobalInf.DetectQuality();
+        if (Options.HasHost)
+            Desktop.DesktopHost.Bind();
     }
 }

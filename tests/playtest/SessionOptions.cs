@@ -18,6 +18,9 @@ public sealed record SessionOptions
     /// <summary>Runs on with the steps; a script may also set it forward.</summary>
     public FakeTimeProvider DeviceClock { get; init; } = new(new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero));
 
+    /// <summary>The desktop host answers both bridges.</summary>
+    public bool HasHost { get; init; } = true;
+
     /// <summary>Pictures will be taken, so particles and trails are simulated.</summary>
     public bool IsDrawn { get; init; }
 }

@@ -10,3 +10,4 @@ install_packages missing_for_tests
 dotnet build -c Release
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet test -c Release --no-build
+./playtest.sh lint

@@ -11,7 +11,7 @@ internal static class Program
         {
             return GameOptions.Run(args, Play, Console.Error);
         }
-        catch (StartupException fault)
+        catch (Exception fault) when (fault is StartupException or TableException)
         {
             Console.Error.WriteLine(fault.Message);
             return 1;
@@ -31,18 +31,19 @@ internal static class Program
         GameContent.Register();
         var fonts = Task.Run(() => new Fonts());
         Drawing.ParseAllInBackground();
+        GameTables.Verify();
 
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using var renderer = new Renderer(window.Gl, fonts.GetAwaiter().GetResult());
         using var sound = new SoundOutput();
         Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
 
-        Start(options, window.Pixels);
+        Start(options, window.Pixels, renderer);
         new GameLoop(window, renderer, sound).Run(signals.Received);
         return 0;
     }
 
-    private static void Start(GameOptions options, PixelSize size)
+    private static void Start(GameOptions options, PixelSize size, Renderer renderer)
     {
         Runtime.Start(new()
         {
@@ -56,10 +57,18 @@ internal static class Program
                 MemoryMb = GameWindow.SystemMemoryMb,
                 ChosenQuality = (int?)options.Quality,
                 CopyToClipboard = text => SDL3.SDL_SetClipboardText(text),
+                SaveScreen = name =>
+                {
+                    var path = Path.Combine(options.DataFolder, name);
+                    Pictures.SavePng(renderer.Capture(), path);
+                    return path;
+                },
             },
         });
         GlobalInf.DetectQuality();
-        if (Scenes.Has(SceneNames.Consent))
-            Runtime.Open(SceneNames.Consent);
+        AdvertShield.LocationService = options.LocationUrl;
+        if (!options.NoHost)
+            DesktopHost.Bind();
+        Runtime.Open(SceneNames.Consent);
     }
 }

@@ -22,5 +22,5 @@ public sealed class Device
     public Action<string>? CopyToClipboard { get; init; }
 
     /// <summary>Writes the picture as a PNG file of the given name in the data folder, and returns its path.</summary>
-    public Func<string, string>? SaveScreen { get; set; }
+    public Func<string, string>? SaveScreen { get; init; }
 }

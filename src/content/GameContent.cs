@@ -10,5 +10,6 @@ public static class GameContent
         ChestOverlay.Register();
         WorldTemplates.Register();
         PlanePortraits.Register();
+        LoadingScreen.Register();
     }
 }

@@ -25,12 +25,13 @@ public abstract class Popup : Component
         OnClosed();
     }
 
-    protected void Open()
+    protected void Open(bool isAnimated = true)
     {
         CancelDelayed(disable);
         isshow = true;
         Node.Show();
-        animator.Trigger(OpenTrigger);
+        if (isAnimated)
+            animator.Trigger(OpenTrigger);
     }
 
     /// <summary>Plays the closing animation and then closes; in real time, as popups also open over a paused battle.</summary>

@@ -1,0 +1,56 @@
+namespace Talvoran.Content;
+
+/// <summary>The menu's two popups of plain reading: the credits and the privacy text.</summary>
+public static class InfoScreens
+{
+    public static CreditsUI Credits(Node canvas)
+    {
+        var popup = canvas.Popup("credits", "info", "制作信息", "CREDITS", 500, 400);
+        var window = popup.Window;
+        window.Image("glow", 0, 96, 380, 130, Theme.Cyan.WithAlpha(0.2f));
+        window.Image("logo", 0, 98, 228, 90);
+        window.Caption("模型、图像、音乐与音效均为本游戏原创", "EVERY MODEL, PICTURE AND SOUND WAS MADE FOR THIS GAME", 0, 28, 440);
+        window.Image("divider", 0, 2, 420, 2);
+        window.Text("使用的开源软件  BUILT WITH OPEN-SOURCE SOFTWARE", 0, -16, 420, 10, color: Theme.Muted, bold: true);
+
+        (string Name, string Job)[] libraries =
+        [
+            (".NET", "运行时  RUNTIME"), ("SDL3", "窗口与声音  WINDOW, AUDIO"), ("Silk.NET", "三维图形  3D GRAPHICS"),
+            ("SkiaSharp", "文字与图像  TEXT, PICTURES"), ("Svg.Skia", "矢量图  VECTOR ART"), ("NWaves", "声音滤波  SOUND FILTERS"),
+        ];
+        foreach (var (index, (name, job)) in libraries.Index())
+        {
+            var tile = window.Image("panel-inset", (index % 3 - 1) * 152, -54 - index / 3 * 50, 146, 45).Node;
+            tile.Text(name, 0, 8, 130, bold: true);
+            tile.Text(job, 0, -10, 134, 9, color: Theme.Cyan);
+        }
+
+        window.Caption("感谢你的游玩", "THANK YOU FOR FLYING", 0, -162, 300, 16, color: Theme.Amber);
+        return popup.Root.Add(new CreditsUI { animator = popup.Animator, closebtn = popup.Close });
+    }
+
+    public static PrivacyUI Privacy(Node canvas)
+    {
+        var popup = canvas.Popup("privacy", "privacy", "隐私政策", "PRIVACY", 540, 360);
+        (string Icon, string Chinese, string English)[] points =
+        [
+            ("home", "进度与设置只保存在这台设备上。",
+                "Your progress and settings are kept on this device only, in the game's data folder."),
+            ("lock", "无需账号，不收集个人信息。",
+                "There is no account. The game collects no personal information and uploads no statistics."),
+            ("info", "游戏默认不联网。",
+                "The game stays offline unless you start it with --location-url; it then asks that address for your region."),
+            ("close", "删除数据文件夹即可清除全部记录。",
+                "Deleting the data folder erases everything that the game has stored."),
+        ];
+        foreach (var (index, (icon, chinese, english)) in points.Index())
+        {
+            var row = popup.Window.Image("panel-inset", 0, 90 - index * 72, 492, 66).Node;
+            row.Icon(icon, -214, 0, 28, Theme.Cyan);
+            row.Text(chinese, -184, 15, 410, 15, TextAlign.Left, bold: true);
+            row.Paragraph(english, -184, -12, 414, 30, 10.5f, TextAlign.Left, Theme.Muted).AlignTop = true;
+        }
+
+        return popup.Root.Add(new PrivacyUI { animator = popup.Animator, closebtn = popup.Close });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Talvoran.Game;
+
+/// <summary>The pause screen of survival: the waves cleared and the record.</summary>
+public sealed class PauseUISur : PauseScreen
+{
+    public required WaveCount Waves { get; init; }
+
+    protected override GameUIState State => GameUIState.pausesur;
+
+    protected override void init_ui_info() => Waves.initinfo();
+}

@@ -1,0 +1,88 @@
+namespace Talvoran.Game;
+
+/// <summary>The screen of a won level: its stars, its time, its pay and the parts that dropped.</summary>
+public sealed class ResultUI_level_win : ResultScreen
+{
+    public const float RewardSpacing = 60;
+    public const float RewardY = -18;
+
+    private const float SecondsPerStar = 0.3f;
+
+    // The tutorial always earns its three stars, so its time is shown within the limit of one of them.
+    private const float TutorialLimitSeconds = 300;
+    private const float TutorialShownSeconds = 280;
+
+    public required Button nextbtn;
+    public required Label timelabel;
+    public required IReadOnlyList<Label> taskstarlabel;
+
+    /// <summary>The mark beside each condition, and the large stars, which light from the first whichever were met.</summary>
+    public required IReadOnlyList<Sprite> starflag, upstarflag;
+
+    /// <summary>The experience and coin items.</summary>
+    public required IReadOnlyList<Node> fixobj;
+
+    public required IReadOnlyList<PartSlot> getobj;
+
+    public int StarsEarned { get; private set; }
+
+    public void enable()
+    {
+        Open();
+        levelinfoshow();
+        Progress.savedailytask(DailyTasks.LevelsWon, 1);
+        AudioController.instance.play(AudioType.UI_gameover_suc);
+        Run(RevealStars());
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        nextbtn.Clicked += _ => BattleExit.ToMenu(BeginShow.level);
+    }
+
+    private void levelinfoshow()
+    {
+        var tasks = TasksController.instance;
+        var met = GlobalInf.gamefirst ? [true, true, true] : tasks.check_star();
+        var isSlowTutorial = GlobalInf.gamefirst && tasks.alltime > TutorialLimitSeconds;
+        timelabel.Text = MyMath.TimeSet(isSlowTutorial ? TutorialShownSeconds : tasks.alltime);
+        StarsEarned = met.Count(isMet => isMet);
+        foreach (var (index, label) in taskstarlabel.Index())
+        {
+            label.Text = StarTexts.Line(index, tasks.StarList[index]);
+            starflag[index].Node.Show(met[index]);
+        }
+
+        var level = tasks.curgamelevel;
+        foreach (var (slot, drop) in getobj.Zip(level.dropitem))
+            slot.Roll(drop);
+        CentreRewards();
+
+        LevelEvent.Stars(StarsEarned).Send();
+        Progress.save_level_info(met);
+        Pay(level.success_exp, level.success_gold);
+    }
+
+    private void CentreRewards()
+    {
+        List<Node> items = [.. fixobj, .. getobj.Where(slot => slot.IsFilled).Select(slot => slot.pieceobj)];
+        foreach (var (index, item) in items.Index())
+            item.LocalPosition = new((index - (items.Count - 1) / 2f) * RewardSpacing, RewardY, 0);
+    }
+
+    private IEnumerable<Wait> RevealStars()
+    {
+        foreach (var (index, star) in upstarflag.Index())
+        {
+            yield return new(SecondsPerStar);
+            if (index >= StarsEarned)
+                continue;
+            star.Node.Show();
+            AudioController.instance.play(AudioType.UI_star);
+        }
+
+        yield return new(SecondsPerStar);
+        showAD();
+    }
+}

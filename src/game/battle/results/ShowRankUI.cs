@@ -1,0 +1,28 @@
+namespace Talvoran.Game;
+
+/// <summary>Announces a promotion over a result screen.</summary>
+public sealed class ShowRankUI : Popup
+{
+    public required Button closebtn;
+    public required Sprite rankflag;
+
+    /// <summary>The rank's name in Chinese and in English.</summary>
+    public required Label namelabel, englishlabel;
+
+    public void enable()
+    {
+        Open();
+        expshow();
+    }
+
+    protected override void OnWake() => closebtn.Clicked += _ => BeginClose();
+
+    protected override void OnClosed() => gamebackctl.instance.BackGameUIstate();
+
+    private void expshow()
+    {
+        var rank = GamePlayerprefs.instance.GetExp();
+        RankBadge.Show(rankflag, rank.level, new(64, 70), new(78, 67));
+        (namelabel.Text, englishlabel.Text) = (rank.name, Ranks.EnglishNames[rank.level - 1].ToUpperInvariant());
+    }
+}

@@ -1,0 +1,65 @@
+namespace Talvoran.Game;
+
+/// <summary>Offers a player who was shot down in a campaign level to fly on for diamonds. The battle waits for the answer.</summary>
+public sealed class ReliveUI : Component
+{
+    public const int PriceDiamonds = 5;
+
+    public required Button yesbtn, nobtn;
+    public required Label ownlabel;
+
+    /// <summary>Says that the diamonds do not suffice.</summary>
+    public required Widget hintwi;
+
+    private bool isshow;
+
+    public void enable()
+    {
+        Node.Show();
+        isshow = true;
+        Clock.TimeScale = 0;
+        ownlabel.Text = $"你拥有 {GamePlayerprefs.instance.alldiamond}";
+        hintwi.ShowAt(0);
+        Platform.ShowFeatureView();
+    }
+
+    public void disable()
+    {
+        isshow = false;
+        Node.Hide();
+        gamebackctl.instance.BackGameUIstate();
+        Clock.TimeScale = 1;
+    }
+
+    public void OnClickyesBtn(Button button)
+    {
+        if (!GamePlayerprefs.instance.DecDiamond(PriceDiamonds))
+        {
+            hintwi.ShowAt(1);
+            return;
+        }
+
+        plane_smothfollow.instance.Reset_posrot();
+        disable();
+        Platform.HideFeatureView();
+        LevelEvent.Revive.Send();
+    }
+
+    public void OnClicknoBtn(Button? button)
+    {
+        if (!isshow)
+            return;
+        AudioController.instance.play(AudioType.UI_BTN);
+
+        // The prompt closes first, so that it pops its own state and not the result screen's.
+        disable();
+        TasksController.instance.gameover_relive();
+        plane_smothfollow.instance.target = null;
+    }
+
+    protected override void OnWake()
+    {
+        yesbtn.Clicked += OnClickyesBtn;
+        nobtn.Clicked += OnClicknoBtn;
+    }
+}

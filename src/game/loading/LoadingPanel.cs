@@ -1,0 +1,28 @@
+namespace Talvoran.Game;
+
+/// <summary>The progress bar, its travelling marker and the tip that every loading screen shows.</summary>
+public abstract class LoadingPanel : Component
+{
+    protected const int FullPercent = 100;
+
+    // The marker flies a little ahead of the fill, so it reaches the end of the bar first.
+    private const float MarkerStartShare = -0.45f;
+    private const float MarkerEndShare = 0.5f;
+
+    public Label percentlabel => Widgets.percentlabel;
+
+    public Label tipslabel => Widgets.tipslabel;
+
+    public required LoadingWidgets Widgets { get; init; }
+
+    protected void ShowTip(int index) => tipslabel.Text = "提示:" + GlobalInf.tips[index];
+
+    protected void ShowProgress(int percent)
+    {
+        var share = percent / (float)FullPercent;
+        var markerX = MathF.Min(share + MarkerStartShare, MarkerEndShare) * Widgets.bgsp.Width;
+        percentlabel.Text = $"{percent}%";
+        Widgets.slidersp.Fill = share;
+        Widgets.thumbtra.LocalPosition = Widgets.thumbtra.LocalPosition with { X = markerX };
+    }
+}

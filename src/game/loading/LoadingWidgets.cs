@@ -1,0 +1,4 @@
+namespace Talvoran.Game;
+
+/// <summary>The widgets of a loading screen: percentage, tip, the bar's fill, its marker and its groove.</summary>
+public sealed record LoadingWidgets(Label percentlabel, Label tipslabel, Sprite slidersp, Node thumbtra, Sprite bgsp);

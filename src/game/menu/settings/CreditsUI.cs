@@ -1,0 +1,21 @@
+namespace Talvoran.Game;
+
+/// <summary>The credits, which take the place of the settings and give it back when they close.</summary>
+public sealed class CreditsUI : Popup
+{
+    public required Button closebtn;
+
+    public void enable() => Open();
+
+    protected override void OnWake() => closebtn.Clicked += _ =>
+    {
+        AudioController.instance.play(AudioType.UI_BTN);
+        disable();
+    };
+
+    protected override void OnClosed()
+    {
+        MenuBackController.instance.BackMenuUIstate();
+        MenuUIController.instance.enable_optionui();
+    }
+}

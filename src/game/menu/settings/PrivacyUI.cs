@@ -1,0 +1,7 @@
+namespace Talvoran.Game;
+
+/// <summary>The privacy text.</summary>
+public sealed class PrivacyUI : MenuPopup
+{
+    public void enable() => Open();
+}

@@ -1,0 +1,3 @@
+namespace Talvoran.Game;
+
+public sealed class AIPool : SceneService<AIPool> { public List<planefightinfo> GetFightInfo() => []; }

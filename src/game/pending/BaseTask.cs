@@ -1,0 +1,3 @@
+namespace Talvoran.Game;
+
+public abstract class BaseTask : Component { public float TimeCal; }

@@ -1,0 +1,3 @@
+namespace Talvoran.Game;
+
+public sealed class FriendPool : SceneService<FriendPool> { public List<planefightinfo> GetFightInfo() => []; }

@@ -1,6 +1,0 @@
-namespace Talvoran.Game;
-
-public sealed class MidLoading : Component
-{
-    public static void ToBattle() { }
-}

@@ -1,0 +1,3 @@
+namespace Talvoran.Game;
+
+public sealed class UIController : SceneService<UIController> { public void pausegame(Button? btn) { } public void setcontrollUI() { } }

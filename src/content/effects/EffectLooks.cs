@@ -113,7 +113,6 @@ public static class EffectLooks
         return node;
     }
 
-    /// <summary>Later layers are drawn over earlier ones.</summary>
     private static Node Layered(string name, ParticleStyle[] layers)
     {
         var node = new Node(name);

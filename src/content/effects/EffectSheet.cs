@@ -21,11 +21,14 @@ internal static class EffectSheet
 
     public static readonly Texture Texture = new(Paint);
 
-    /// <summary>For what hides the things behind it: smoke, spray, the body of a fire.</summary>
+    /// <summary>For what hides the things behind it: smoke, spray, wreckage.</summary>
     public static readonly Material Matter = new() { Texture = Texture, Blend = BlendMode.Alpha, Unlit = true };
 
+    /// <summary>For fire, which shows through its own smoke and must keep its colour against a bright sky.</summary>
+    public static readonly Material Blaze = new() { Texture = Texture, Blend = BlendMode.Alpha, Unlit = true, DrawOrder = 1 };
+
     /// <summary>For what only adds light.</summary>
-    public static readonly Material Light = new() { Texture = Texture, Blend = BlendMode.Additive, Unlit = true };
+    public static readonly Material Light = new() { Texture = Texture, Blend = BlendMode.Additive, Unlit = true, DrawOrder = 2 };
 
     private static readonly Gradient Heat = new(
         (0, Color.Hex(0x701808)), (0.3f, Color.Hex(0xE04810)), (0.55f, Color.Hex(0xFF9C20)), (0.8f, Color.Hex(0xFFE070)),

@@ -29,7 +29,7 @@ internal static class Particles
         ColorOverLife = Fading(new(1, 0.85f, 0.6f, 0.4f), 0),
     };
 
-    public static ParticleStyle Fireball(float size, int count) => new(EffectSheet.Matter)
+    public static ParticleStyle Fireball(float size, int count) => new(EffectSheet.Blaze)
     {
         Burst = count,
         Life = (0.55f, 1.05f),
@@ -55,7 +55,7 @@ internal static class Particles
         SizeOverLife = new((0, 0.4f), (0.25f, 1), (1, 0.55f)),
     };
 
-    public static ParticleStyle Sparks(float size, int count) => new(EffectSheet.Matter)
+    public static ParticleStyle Sparks(float size, int count) => new(EffectSheet.Blaze)
     {
         Burst = count,
         Life = (0.5f, 1.3f),

@@ -8,6 +8,7 @@ public static class WorldTemplates
         ["Island/bigisland_single", "Island/qundao_single", "Island/island_double"];
 
     private static readonly Island[] Sets = [.. IslandPlans.Sets.Select(plan => new Island(plan))];
+    private static readonly Island Showcase = new(ShowcasePlans.Menu);
 
     public static void Register()
     {
@@ -15,9 +16,10 @@ public static class WorldTemplates
             Templates.Register(path, () => BuildSet(Sets[set]));
         foreach (var (kind, pad) in Geography.Pads.Index())
             Templates.Register("JD/" + pad.Name, () => BuildBase(kind, pad));
-        Templates.Register("Island/bigisland_objs", () => new Node("landmarks"));
-        Templates.Register("Island/showisland", () => Sets[0].BuildLook(withTrees: true));
+        Templates.Register("Island/bigisland_objs", Landmarks.Build);
+        Templates.Register("Island/showisland", () => Showcase.BuildLook(withTrees: true));
         Templates.Register("obj/sun", Skies.BuildSun);
+        IslandPortraits.Register();
     }
 
     private static Node BuildSet(Island island)
@@ -27,12 +29,13 @@ public static class WorldTemplates
         node.AddChild(island.BuildSolid());
         node.AddChild(island.BuildLook(withTrees: GlobalInf.CurrentQuality > Quality.Low));
         node.AddChild(Airfield.Build());
+        node.AddChild(Airfield.BuildBuildings());
         return node;
     }
 
     private static Node BuildBase(int kind, Site pad)
     {
-        var node = new Node("base");
+        var node = Bases.Kinds[kind].Build("base");
         node.Add(new JDController { pos = pad.Centre - (Geography.IsEastern(pad) ? Geography.EasternIsle : default) });
         return node;
     }

@@ -30,6 +30,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
             var life = particle.Age / particle.Life;
             var half = particle.Size * style.SizeOverLife.Evaluate(life) / 2;
             var centre = frame.Apply(particle.Position - particle.Velocity * rewind);
+
+            // What drifts through the camera would blind the player, and cost a whole screen of pixels each.
+            var clearness = Maths.SmoothStep(1.6f * half, 4 * half, Vector3.Dot(centre - view.Position, view.Forward));
+            if (clearness <= 0)
+                continue;
             var (sin, cos) = MathF.SinCos(particle.Angle);
             var (right, up) = ((view.Right * cos + view.Up * sin) * half, (view.Up * cos - view.Right * sin) * half);
             if (style.Streak > 0)
@@ -39,7 +44,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
                 up = flight * (style.Streak / 2) + flight.Normalized() * half;
             }
 
-            batch.Add(centre, right, up, style.ColorOverLife.Evaluate(life), style.Pictures[particle.Picture]);
+            var color = style.ColorOverLife.Evaluate(life);
+            batch.Add(centre, right, up, color.WithAlpha(color.A * clearness), style.Pictures[particle.Picture]);
         }
     }
 

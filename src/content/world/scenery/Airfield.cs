@@ -13,6 +13,7 @@ internal static class Airfield
     private static readonly Vector3 VolumeSize = new(220, 30, RunwayLength + 100);
 
     private static readonly Color Chalk = Color.Hex(0xF4F4EE);
+    private static readonly Color Blue = Color.Hex(0x3C78C0);
     private static readonly Color Yellow = Color.Hex(0xF0C030);
 
     private static readonly Material Asphalt = new() { Texture = new(PaintAsphalt) { Repeats = true }, DecalLayer = 2 };
@@ -20,6 +21,15 @@ internal static class Airfield
     private static readonly Mesh Tarmac = new(() => BuildTarmac().ToMeshData());
     private static readonly Mesh Markings = new(() => BuildMarkings().ToMeshData());
     private static readonly Lamps.Lamp[] Lights = [.. PlaceLights()];
+
+    // Beside the taxiway, in the world's own axes, for which the shadows are laid.
+    private static readonly Compound Buildings = new(
+        [
+            new(Props.Hangar(Blue), new(-620, 0, 205), 180), new(Props.Hangar(Blue), new(-525, 0, 205), 180),
+            new(Props.Hangar(Blue), new(-430, 0, 205), 180), new(Props.Tower(Blue), new(-320, 0, 195), 180),
+            new(Props.Warehouse(Blue), new(380, 0, 200), 180), new(Props.Tanks, new(500, 0, 200)), new(Props.Radome, new(610, 0, 200)),
+        ],
+        () => (Shapes.Tile(400, 98).Moved(-475, 0.1f, 191) + Shapes.Tile(330, 98).Moved(485, 0.1f, 191)).Painted(Color.Hex(0xB8B4AA)));
 
     /// <summary>In its own space the runway runs along z, with the taxiway on the left.</summary>
     public static Node Build()
@@ -31,6 +41,8 @@ internal static class Airfield
         node.Add(new Lamps(Lights));
         return node;
     }
+
+    public static Node BuildBuildings() => Buildings.Build("airfield buildings", RunwayCentre);
 
     private static Shape BuildTarmac()
     {

@@ -20,4 +20,18 @@ internal sealed class SeaMaterial : Material
     public SeaChart Chart { get; set; } = SeaChart.OpenWater;
 
     public override IEnumerable<Texture> Textures => [SeaTextures.Waves, Chart.Picture];
+
+    public override string Shader => "sea";
+
+    public override void SetUniforms(IUniforms uniforms)
+    {
+        uniforms.Set("uWaves", SeaTextures.Waves);
+        uniforms.Set("uChart", Chart.Picture);
+        uniforms.Set("uChartPlace", new Vector4(Chart.Origin, 1 / Chart.Size.X, 1 / Chart.Size.Y));
+        uniforms.Set("uDeep", Deep.ToVector3());
+        uniforms.Set("uShelf", Shelf.ToVector3());
+        uniforms.Set("uShallows", Shallows.ToVector3());
+        uniforms.Set("uMirrored", Mirrored.ToVector3());
+        uniforms.Set("uWeather", new Vector2(Glitter, Whitecaps));
+    }
 }

@@ -10,7 +10,7 @@ public static class Skies
     {
         Zenith = Color.Hex(0x1C5CC0),
         Low = Color.Hex(0x74B2EE),
-        Cover = 0,
+       
         Heaps = Color.White,
     };
 
@@ -18,7 +18,7 @@ public static class Skies
     {
         Zenith = Color.Hex(0x343E52),
         Low = Color.Hex(0xA4ACBA),
-        Cover = 1,
+        IsOvercast = true,
         Heaps = new(0.66f, 0.68f, 0.73f, 0.92f),
     };
 

@@ -8,10 +8,19 @@ internal sealed class SkyMaterial : Material
     /// <summary>The colour a hand's breadth above the horizon.</summary>
     public required Color Low { get; init; }
 
-    /// <summary>0 for wisps on a blue sky, 1 for a closed deck.</summary>
-    public required float Cover { get; init; }
+    /// <summary>A closed deck of cloud, from <see cref="Zenith"/> where it is thick to <see cref="Low"/> where it is thin.</summary>
+    public bool IsOvercast { get; init; }
 
     public required Color Heaps { get; init; }
 
     public override IEnumerable<Texture> Textures => [CloudTextures.Sheet];
+
+    public override string Shader => IsOvercast ? "overcast-sky" : "clear-sky";
+
+    public override void SetUniforms(IUniforms uniforms)
+    {
+        uniforms.Set("uSheet", CloudTextures.Sheet);
+        uniforms.Set("uHigh", Zenith.ToVector3());
+        uniforms.Set("uLow", Low.ToVector3());
+    }
 }

@@ -4,4 +4,8 @@ namespace Talvoran.Content;
 internal sealed class GroundMaterial : Material
 {
     public override IEnumerable<Texture> Textures => [.. base.Textures, GroundTextures.Detail];
+
+    public override string Shader => "ground";
+
+    public override void SetUniforms(IUniforms uniforms) => uniforms.Set("uDetail", GroundTextures.Detail);
 }

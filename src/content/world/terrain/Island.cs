@@ -53,6 +53,17 @@ internal sealed class Island
         return node;
     }
 
+    /// <summary>The land in full detail from any distance, on a patch of its own shallows that fades away all round.</summary>
+    public Node BuildMiniature()
+    {
+        var node = new Node("miniature");
+        foreach (var (centre, land, _) in chunks.Value)
+            node.AddChild("chunk", centre).Add(new MeshVisual(land[0], ground));
+        var shallows = new Material { Texture = new(() => painter.Value.PaintShallows()), Blend = BlendMode.Alpha, Unlit = true };
+        node.Add(new MeshVisual(new(() => Shapes.Tile(plan.Size.X, plan.Size.Y).Mapped((c, _) => c.Uv with { Y = 1 - c.Uv.Y }).ToMeshData()), shallows));
+        return node;
+    }
+
     private Chunk[] CutChunks() =>
     [
         .. from east in Enumerable.Range(0, plan.Chunks.East)

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvoran.Content;
 
 /// <summary>The drawing from which a piece of land is raised, painted and meshed.</summary>
-internal sealed class IslandPlan
+internal sealed record IslandPlan
 {
     /// <summary>Units between height samples.</summary>
     public const float Spacing = 24;
@@ -10,9 +12,7 @@ internal sealed class IslandPlan
     public const int ChunkCells = 32;
     public const float ChunkSize = Spacing * ChunkCells;
 
-    private readonly Lazy<HeightGrid> heights;
-
-    public IslandPlan() => heights = new(() => Relief.Raise(this));
+    private static readonly ConditionalWeakTable<IslandPlan, Lazy<HeightGrid>> Raised = [];
 
     public required int Seed { get; init; }
 
@@ -50,5 +50,5 @@ internal sealed class IslandPlan
     public Vector2 Size => new Vector2(Chunks.East, Chunks.North) * ChunkSize;
 
     /// <summary>Raised on first use and kept for the life of the process.</summary>
-    public HeightGrid Heights => heights.Value;
+    public HeightGrid Heights => Raised.GetValue(this, static plan => new(() => Relief.Raise(plan))).Value;
 }

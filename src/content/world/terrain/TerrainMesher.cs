@@ -22,7 +22,8 @@ internal sealed class TerrainMesher
     public TerrainMesher(IslandPlan plan)
     {
         this.plan = plan;
-        heights = plan.Heights.Map((column, row) => MathF.Max(plan.Heights[column, row], HiddenDepth));
+        var exact = plan.Heights;
+        heights = exact.Map((column, row) => MathF.Max(exact[column, row], HiddenDepth));
         errors = heights.Map((column, row) => Relief.Inside(plan.Levelled, heights.PlaceOf(column, row)) > 0 ? PadWeight : 1);
 
         // A corner's error takes in those of the smaller triangles around it, so neighbours always split together.
@@ -35,9 +36,10 @@ internal sealed class TerrainMesher
 
     public static bool HasLand(IslandPlan plan, int east, int north)
     {
+        var heights = plan.Heights;
         for (var i = 0; i < (Chunk + 1) * (Chunk + 1); i++)
         {
-            if (plan.Heights[east * Chunk + i % (Chunk + 1), north * Chunk + i / (Chunk + 1)] > 0)
+            if (heights[east * Chunk + i % (Chunk + 1), north * Chunk + i / (Chunk + 1)] > 0)
                 return true;
         }
 

@@ -44,6 +44,16 @@ internal sealed class TerrainPainter
     /// <summary>Red is the root of the depth, green the sunlight, blue dark coral, and alpha the nearness of the shore.</summary>
     public Image PaintWaters() => Paint(WaterPixelsPerCell, Waters);
 
+    /// <summary>The shallows and the surf as a picture of their own, for an island that is shown without a sea.</summary>
+    public Image PaintShallows() => Paint(GroundPixelsPerCell, (p, grain) =>
+    {
+        var waters = Waters(p, grain);
+        var color = Color.Lerp(Color.Hex(0x70E4D4), Color.Hex(0x1488B8), SmoothStep(0.1f, 0.6f, waters.R));
+        var rim = SmoothStep(0.5f, 0.4f, ((p - plan.Origin) / plan.Size - new Vector2(0.5f)).Length());
+        return Color.Lerp(color.Shaded(0.78f + 0.22f * waters.G), Color.White, SmoothStep(0.62f, 0.85f, waters.A + grain.Y * 0.15f))
+            .WithAlpha(SmoothStep(0.8f, 0.25f, waters.R) * rim);
+    });
+
     /// <summary>Above zero in a wood.</summary>
     public float Woods(Vector2 p) => woods.At(p);
 

@@ -1,0 +1,25 @@
+namespace Talvoran.Content;
+
+/// <summary>The campaign map's pictures of its eight islands, "island-0" to "island-7".</summary>
+internal static class IslandPortraits
+{
+    private const int Width = 200;
+    private const int Height = 140;
+
+    private static readonly Island[] Islands = [.. ShowcasePlans.Campaign.Select(plan => new Island(plan))];
+
+    public static void Register()
+    {
+        foreach (var (number, island) in Islands.Index())
+            Sprites.Register($"island-{number}", new SpriteSource.Portrait(Width, Height, () => Stage(island)));
+    }
+
+    private static Node Stage(Island island)
+    {
+        var stage = island.BuildMiniature();
+        var eye = stage.AddChild("camera", new(0, 2750, -4100));
+        eye.LookAt(new(0, 60, 0));
+        eye.Add(new Camera { FieldOfView = 17, Near = 100 });
+        return stage;
+    }
+}

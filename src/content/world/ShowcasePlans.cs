@@ -7,7 +7,10 @@ internal static class ShowcasePlans
 {
     public static readonly IslandPlan Menu = new()
     {
-        Seed = 520, Origin = new(-2688), Chunks = (7, 7), Climate = Climate.Lush with { Woods = 0.66f, Steepest = 1.3f },
+        Seed = 520,
+        Origin = new(-2688),
+        Chunks = (7, 7),
+        Climate = Climate.Lush with { Woods = 0.66f, Steepest = 1.3f },
         Land =
         [
             Long(-350, -150, 300, 250, 850), Long(500, -400, 1350, -900, 260), Long(-700, 300, -1450, 900, 250),
@@ -56,6 +59,10 @@ internal static class ShowcasePlans
 
     private static IslandPlan Small(int number, Climate climate, params Landform[] land) => new()
     {
-        Seed = 1000 * number, Origin = new(-1152), Chunks = (3, 3), Climate = climate, Land = land,
+        Seed = 1000 * number,
+        Origin = new(-1152),
+        Chunks = (3, 3),
+        Climate = climate,
+        Land = land,
     };
 }

@@ -23,12 +23,14 @@ internal static class Props
 
     public static readonly Prop Mast = new(new(8, 96, 8), () =>
         Lattice(15, 3, 84, 4, 0.8f).Clad(Signal) + Strut(new(0, 84, 0), new(0, 102, 0), 0.7f).Clad(Whitewash)
-        + Box(20, 9, 14).Moved(20, 0, 0).Clad(Concrete, Trim.Cabin, Trim.Roof)) { CastsShadow = false, Beacon = new(0, 102, 0) };
+        + Box(20, 9, 14).Moved(20, 0, 0).Clad(Concrete, Trim.Cabin, Trim.Roof))
+    { CastsShadow = false, Beacon = new(0, 102, 0) };
 
     public static readonly Prop Chimneys = new(new(60, 70, 30), () =>
         Box(66, 22, 36).Clad(Concrete, Trim.Windows, Trim.Roof)
         + (Lathe(8, (5.5f, 22), (4.2f, 60)).Clad(Whitewash) + Lathe(8, (4.2f, 60), (3.8f, 74), (0, 72)).Clad(Signal))
-            .Moved(-20, 0, -6).Repeated(3, new(20, 0, 0))) { Beacon = new(0, 75, -6) };
+            .Moved(-20, 0, -6).Repeated(3, new(20, 0, 0)))
+    { Beacon = new(0, 75, -6) };
 
     public static readonly Prop CoolingTower = new(new(44, 68, 44), () =>
         Lathe(12, (30, 0), (22, 26), (18.5f, 50), (20, 68)).Clad(Concrete, Trim.Concrete) + Lathe(12, (20, 68), (0, 50)).Clad(Dark));
@@ -44,7 +46,8 @@ internal static class Props
         (Strut(new(11, 0, 11), new(8, 46, 6), 1.5f) + Strut(new(11, 0, -11), new(8, 46, -6), 1.5f)).Paired().Clad(Freight[2])
         + (Box(7, 4, 84).Moved(0, 46, 18) + Strut(new(0, 48, 0), new(0, 68, 0), 1.3f) + Strut(new(0, 68, 0), new(0, 50, 56), 0.6f)
             + Strut(new(0, 68, 0), new(0, 50, -22), 0.6f)).Clad(Freight[2])
-        + Box(18, 9, 20).Moved(0, 42, -6).Clad(Whitewash, Trim.Glazing)) { CastsShadow = false };
+        + Box(18, 9, 20).Moved(0, 42, -6).Clad(Whitewash, Trim.Glazing))
+    { CastsShadow = false };
 
     public static readonly Prop Pier = new(default, () => Box(36, 22, 300).Moved(0, -12, 0).Clad(Concrete, Trim.Hull, Trim.Concrete))
     {
@@ -62,7 +65,8 @@ internal static class Props
         Shape.Merge(Enumerable.Range(0, 5).Select(i =>
             Lathe(10, (11 - i, i * 15 - 14), (10 - i, i * 15 + 1)).Clad(i % 2 == 0 ? Whitewash : Signal)))
         + Lathe(10, (6, 61), (9, 63), (0, 63)).Clad(Dark) + Lathe(8, (4.5f, 63), (4.5f, 71)).Clad(Whitewash, Trim.Glazing)
-        + Lathe(8, (6, 71), (0, 77)).Clad(Signal)) { CastsShadow = false, Beacon = new(0, 78, 0) };
+        + Lathe(8, (6, 71), (0, 77)).Clad(Signal))
+    { CastsShadow = false, Beacon = new(0, 78, 0) };
 
     /// <summary>A suspension bridge along x whose deck lies at y = 0. Only the deck is solid.</summary>
     public static readonly Prop Bridge = new(new(760, 7, 24), () =>
@@ -72,7 +76,8 @@ internal static class Props
             .Select(x => Strut(Cable(x), Cable(x + 41.66f), 1.1f, 3) + Strut(Cable(x) with { Y = 0 }, Cable(x), 0.5f, 3));
         var side = Shape.Merge(rigging) + Box(7, 230, 5).Moved(250, -138, 12) + Box(5, 7, 12).Moved(250, 40, 6).Repeated(2, new(0, 42, 0));
         return (side + side.Scaled(1, 1, -1)).Paired().Clad(Signal) + Box(24, 7, 760).Clad(Signal, Trim.Corrugated, Trim.Deck).Turned(0, 90, 0);
-    }) { CastsShadow = false, Beacon = new(250, 94, 12) };
+    })
+    { CastsShadow = false, Beacon = new(250, 94, 12) };
 
     public static Prop Hangar(Color accent) => new(new(72, 27, 60), () =>
     {

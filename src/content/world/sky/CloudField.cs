@@ -19,7 +19,8 @@ internal sealed class CloudField() : QuadVisual(Vapour)
         Texture = CloudTextures.Heaps,
         Blend = BlendMode.Alpha,
         Unlit = true,
-        IgnoresFog = true, DrawOrder = -1,
+        IgnoresFog = true,
+        DrawOrder = -1,
     };
 
     private readonly (Vector3 Offset, int Number)[] seen = new (Vector3, int)[Side * Side];

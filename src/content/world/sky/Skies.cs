@@ -10,7 +10,7 @@ public static class Skies
     {
         Zenith = Color.Hex(0x1C5CC0),
         Low = Color.Hex(0x74B2EE),
-       
+
         Heaps = Color.White,
     };
 

@@ -1,0 +1,66 @@
+namespace Talvoran.Playtest;
+
+/// <summary>Each effect over the sea, at three moments of its life side by side, and the effects of flight from behind.</summary>
+public sealed class EffectShots : IShotSet
+{
+    private static readonly (string Name, Func<Node> Build, float Height, float Distance, float[] Ages)[] Bursts =
+    [
+        ("splash", EffectLooks.Splash, 0, 90, [0.8f, 0.45f, 0.15f]),
+        ("dust", EffectLooks.Dust, 0, 90, [0.9f, 0.4f, 0.08f]),
+        ("missile-explosion", EffectLooks.MissileExplosion, 300, 200, [1.1f, 0.4f, 0.1f]),
+        ("plane-explosion", EffectLooks.PlaneExplosion, 300, 330, [1.4f, 0.45f, 0.12f]),
+        ("ship-explosion", EffectLooks.ShipExplosion, 15, 650, [1.7f, 0.7f, 0.15f]),
+        ("ship-smoke", EffectLooks.ShipSmoke, 10, 480, [6, 3, 1]),
+        ("building-smoke", EffectLooks.BuildingSmoke, 10, 380, [6, 3, 1]),
+    ];
+
+    public string Prefix => "effect";
+
+    public void Take(Photographer photographer)
+    {
+        foreach (var (name, build, height, distance, ages) in Bursts.Where(burst => photographer.Wants(burst.Name)))
+        {
+            var session = Outdoors.Open(photographer, Geography.NoIslands);
+            photographer.Aim(new(0, height + distance * 0.2f, -distance), new(0, height + distance * 0.1f, 0));
+            foreach (var (i, age) in ages.Index())
+            {
+                Scenes.Root.AddChild(build()).Position = new((1 - i) * distance * 0.6f, height, 0);
+                session.Wait(age - ages.ElementAtOrDefault(i + 1));
+            }
+
+            photographer.Save(name);
+        }
+
+        Fly(photographer, "plane-smoke", 400, new(25, 14, -70), plane => plane.AddChild(EffectLooks.PlaneSmoke()));
+        Fly(photographer, "flares", 400, new(0, 10, -38), plane => plane.AddChild(EffectLooks.Flares()), 0.8f);
+        Fly(photographer, "missile-trail", 400, new(60, 20, -170), plane => plane.Add(PlaneEffects.MissileTrail()));
+        Fly(photographer, "shadow", 12, new(0, 16, -45), plane => plane.Add(PlaneEffects.GroundShadow()));
+        Fly(photographer, "speed", 700, new(0, 10, -38), plane =>
+        {
+            plane.AddChild(PlaneEffects.WingVapour(new(6.5f, 0, -4)));
+            Camera.Main!.Node.AddChild(PlaneEffects.SpeedLines()).LocalPosition = new(0, 0, 4.5f);
+        });
+
+        if (!photographer.Wants("wake"))
+            return;
+        Outdoors.Open(photographer, Geography.NoIslands);
+        Scenes.Root.AddChild(Wakes.Build(200, 32));
+        photographer.Aim(new(260, 170, 60), new(0, 0, -110)).Save("wake");
+    }
+
+    private static void Fly(Photographer photographer, string name, float height, Vector3 eye, Action<Node> fit, float seconds = 1.5f)
+    {
+        if (!photographer.Wants(name))
+            return;
+        var session = Outdoors.Open(photographer, Geography.NoIslands);
+        var plane = Scenes.Root.AddChild("Plane", new(0, height, 0));
+        fit(plane);
+        for (var step = 0; step < seconds * Clock.StepsPerSecond; step++)
+        {
+            plane.Move(new(0, 0, 150 * Clock.StepSeconds));
+            session.Step();
+        }
+
+        photographer.Aim(plane.Position + eye, plane.Position).Save(name);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Talvoran.Playtest;
+
+/// <summary>Sets up the battle's world, without a battle in it, for pictures.</summary>
+internal static class Outdoors
+{
+    public static Session Open(Photographer photographer, int islandSet, bool overcast = false)
+    {
+        var session = photographer.Studio(root => Fill(root, islandSet, overcast), outdoors: true);
+        session.Step();
+        return session;
+    }
+
+    private static void Fill(Node root, int islandSet, bool overcast)
+    {
+        var (sea, air) = (Skies.Open(root), Atmosphere.Current);
+        if (overcast)
+        {
+            (air.Sky, sea.Material) = (Skies.Overcast, Seas.Overcast());
+            (air.FogColor, air.FogStart, air.SunColor) = (Color.Hex(0x7D8596), 3500, Color.Hex(0xB5C2E2));
+        }
+        else
+        {
+            Templates.Create("obj/sun", root);
+        }
+
+        if (islandSet == Geography.NoIslands)
+            return;
+        var isles = Templates.Create(WorldTemplates.IslandPaths[islandSet], root).Require<islandcon>();
+        if (islandSet != Geography.Archipelago)
+            Templates.Create("Island/bigisland_objs", isles.big);
+        foreach (var (kind, pad) in Geography.Pads.Index().Where(pad => Geography.Has(islandSet, pad.Item)))
+            Templates.Create("JD/" + pad.Name, kind < 4 ? isles.big : isles.small).Require<JDController>().setpos();
+    }
+}

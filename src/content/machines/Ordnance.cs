@@ -10,7 +10,9 @@ public static class Ordnance
 
     private static readonly Material Casing = new() { Specular = 0.4f };
     private static readonly Mesh Motor = new(() =>
-        (Glows.Flame(0.6f) + Glows.Disc(Glows.Fire, 2.6f) + Glows.Disc(Glows.WhiteHot, 1.3f)).Moved(MissileTail).ToMeshData());
+        (Glows.Disc(Glows.Fire.WithAlpha(0.7f), 1.8f) + Glows.Streak(Glows.Fire, 0.7f, 9).Moved(0, 0, -3)
+            + Glows.Streak(Glows.WhiteHot, 0.4f, 5).Moved(0, 0, -1.5f) + Glows.Disc(Glows.WhiteHot, 0.9f))
+        .Moved(MissileTail).ToMeshData());
 
     private static readonly Mesh FriendlyMissile = new(() => Missile(Side.Friend.Accent).Scaled(FlightScale).ToMeshData());
     private static readonly Mesh EnemyMissile = new(() => Missile(Side.Enemy.Accent).Scaled(FlightScale).ToMeshData());
@@ -47,6 +49,6 @@ public static class Ordnance
 
     // The streak lies ahead of the origin, so that a fresh bullet does not stick out behind the gun.
     private static Mesh TracerMesh(Color color) => new(() =>
-        (Glows.Streak(color, 0.9f, 30) + Glows.Streak(Glows.WhiteHot, 0.4f, 22) + Glows.Disc(color, 1.2f))
+        (Glows.Disc(color, 0.9f) + Glows.Streak(color, 0.8f, 30) + Glows.Streak(Glows.WhiteHot, 0.26f, 20))
         .Moved(0, 0, 13).ToMeshData());
 }

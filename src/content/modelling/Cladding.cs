@@ -38,6 +38,9 @@ public static class Cladding
             });
     }
 
+    /// <summary>Lets a shape that is already painted share the material.</summary>
+    public static Shape Bare(Shape shape) => shape.With(corner => corner with { Uv = new(0.5f / StripCount) });
+
     private static void PaintStrips(Painter painter)
     {
         foreach (var trim in Enum.GetValues<Trim>().Skip(1))

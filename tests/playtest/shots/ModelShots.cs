@@ -12,23 +12,25 @@ public sealed class ModelShots : IShotSet
 
     public void Take(Photographer photographer)
     {
-        void Shoot(string name, Vector3 from, Vector3 at, float fieldOfView, Action<Node> build)
+        void Shoot(string name, Vector3 from, Vector3 at, float fieldOfView, Action<Node> build, bool outdoors = true)
         {
             if (!photographer.Wants(name))
                 return;
-            photographer.Studio(root => build(Outdoors(root)), outdoors: true);
+            photographer.Studio(outdoors ? root => build(Outdoors(root)) : build, outdoors);
             photographer.Aim(from, at, fieldOfView).Save(name);
         }
 
         foreach (var (index, design) in PlaneModels.Designs.Index())
         {
-            Shoot(design.Name, new(19, 10, 18), new(0, 1, 0), 36, root => InHangar(root, index));
+            Shoot(design.Name, new(19, 11, 15), new(0, 1, 0.8f), 29, root => InHangar(root, index), outdoors: false);
             Shoot($"{design.Name}-chase", Aloft + new Vector3(0, 9, -33), Aloft, 40, root => InFlight(root, index));
         }
-        Shoot("hangar", new(20, 6, -22), new(0, 5, 0), 55, root => InHangar(root, 5));
+        Shoot("hangar", new(20, 6, -22), new(0, 4, 0), 55, root => InHangar(root, 5), outdoors: false);
+        Shoot("underside", Aloft + new Vector3(16, -16, 16), Aloft, 36, root => InFlight(root, 2));
         Shoot("fighters", Aloft + new Vector3(30, 36, -50), Aloft, 40, Fighters);
+        Shoot("fighters-far", Aloft + new Vector3(300, 360, -500), Aloft, 4, Fighters);
         Shoot("ordnance", Aloft + new Vector3(16, 10, -24), Aloft + new Vector3(0, 0, 8), 45, Projectiles);
-        Shoot("supply-box", Aloft + new Vector3(5, 9, -16), Aloft + new Vector3(0, 3, 0), 40, SupplyBoxes);
+        Shoot("supply-box", Aloft + new Vector3(5, 9, -16), Aloft + new Vector3(0, 3, 0), 40, SupplyBoxes, outdoors: false);
 
         foreach (var (index, design) in StructureModels.Ships.Index())
         {
@@ -56,8 +58,9 @@ public sealed class ModelShots : IShotSet
 
     private static void InHangar(Node root, int plane)
     {
-        root.AddChild(HangarStage.Build().Root).LocalPosition = Vector3.UnitY;
-        root.AddChild(PlaneModels.Player(plane).Parked().Root).LocalPosition = Vector3.UnitY + HangarStage.Stand;
+        Atmosphere.Current.ToSun = new Vector3(0.4f, 0.85f, 0.3f).Normalized();
+        root.AddChild(HangarStage.Build().Root);
+        root.AddChild(PlaneModels.Player(plane).Parked().Root).LocalPosition = HangarStage.Stand;
     }
 
     private static void InFlight(Node root, int index)

@@ -11,6 +11,8 @@ internal static class Fixtures
     public static readonly Color Yellow = Color.Hex(0xf2b722);
     public static readonly Color Olive = Color.Hex(0x66704a);
 
+    private static readonly Color Teak = Color.Hex(0xb9a488);
+
     /// <summary>A hull with a flared, raked bow and a square stern; its deck is level up to the forecastle.</summary>
     public static Shape Hull(Side side, float length, float beam, float deck, float sheer)
     {
@@ -19,13 +21,17 @@ internal static class Fixtures
             (-0.5f, 0.78f, 0.66f, 0, -0.01f), (-0.3f, 0.98f, 0.9f, 0, 0), (0.05f, 1, 0.92f, 0, 0), (0.24f, 0.84f, 0.64f, 0, 0.005f),
             (0.37f, 0.54f, 0.3f, 0.35f, 0.02f), (0.45f, 0.25f, 0.1f, 0.72f, 0.04f), (0.5f, 0.01f, 0.005f, 1, 0.06f),
         ];
-        var hull = Loft([.. stations.Select(s =>
+        var rails = stations.Select(s => new Vector3(s.AtDeck * beam / 2, deck + s.Rise * sheer, s.Along * length)).ToArray();
+        var hull = Loft([.. stations.Zip(rails, (s, rail) =>
         {
-            var rail = new Vector3(s.AtDeck * beam / 2, deck + s.Rise * sheer, s.Along * length);
             var keel = new Vector3(s.AtWater * beam / 2, -deck * 0.3f, (s.Along - s.Rake) * length);
             return new[] { rail, keel, keel with { X = -keel.X }, rail with { X = -rail.X } };
         })]);
-        return hull.Smoothed(35).Clad(side.Paint, Trim.Hull, Trim.Deck);
+        var bulwark = Sheet([.. rails.Select(rail => new[] { rail - Vector3.UnitY * 0.9f, rail + Vector3.UnitY * 0.7f }
+            .Select(point => new Vertex(point + Vector3.UnitX * 0.1f, default, default)).ToArray())]);
+        return hull.Facing(normal => normal.Y < 0.8f).Smoothed(35).Clad(side.Paint, Trim.Hull)
+            + hull.Facing(normal => normal.Y >= 0.8f).Clad(Color.Lerp(side.Paint, Teak, 0.45f), roof: Trim.Deck)
+            + bulwark.TwoSided().Paired().Clad(side.Accent);
     }
 
     /// <summary>A block of superstructure with leaning walls, standing at (0, y, z).</summary>

@@ -33,7 +33,7 @@ internal static class FlightDeck
         var size = new Vector2(Width, Length) * PixelsPerUnit;
         return new()
         {
-            Texture = new(() => Painter.Paint((int)size.X, (int)size.Y, side.Paint.Shaded(0.56f),
+            Texture = new(() => Painter.Paint((int)size.X, (int)size.Y, Color.Lerp(side.Paint, Fixtures.Steel, 0.55f),
                 painter => painter.At(size / 2, new(PixelsPerUnit), 0, () => Paint(painter, side, number)))),
         };
     }

@@ -13,7 +13,7 @@ internal sealed class FighterKit
 
     public FighterKit(PlaneDesign plane, Side side)
     {
-        var ground = side == Side.Enemy ? side.Paint.Shaded(0.72f) : side.Paint;
+        var ground = side == Side.Enemy ? side.Paint.Shaded(0.6f) : side.Paint;
         design = plane with
         {
             Livery = new(Camouflage.Chevrons, ground, side.Accent, ground.Shaded(0.8f), side.Accent, plane.Livery.Number)
@@ -25,8 +25,8 @@ internal sealed class FighterKit
         paint = PlaneKit.Paint(design, TextureSize);
         near = new(() => new Airframe(design, Detail.Near).Hull().ToMeshData());
         far = new(() => new Airframe(design, Detail.Far).Hull().ToMeshData());
-        flames = new(() => (Glows.Disc(Glows.Fire, 1.1f) + Glows.Disc(Glows.WhiteHot, 0.6f)
-            + Glows.Streak(Glows.Fire, 0.6f, 6).Moved(0, 0, -1.5f)).Moved(design.Nozzle.Exit).Paired().ToMeshData());
+        flames = new(() => (Glows.Disc(Glows.Fire, 1) + Glows.Streak(Glows.Fire.WithAlpha(0.7f), 0.55f, 6).Moved(0, 0, -1.5f)
+            + Glows.Disc(Glows.WhiteHot, 0.55f)).Moved(design.Nozzle.Exit).Paired().ToMeshData());
     }
 
     public FighterModel Assemble()

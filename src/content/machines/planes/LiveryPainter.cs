@@ -143,7 +143,7 @@ internal sealed class LiveryPainter
     private void Shading()
     {
         var (root, fin) = (design.WingRoot, design.Fin[0]);
-        painter.Glow(Grime, Plan(root.At(0.55f)), new(0.55f, root.Chord * 0.62f));
+        painter.Glow(Grime.WithAlpha(0.25f), Plan(root.At(0.55f)), new(0.45f, root.Chord * 0.62f));
         painter.Glow(Grime, Plan(fin.At(0.55f)) + new Vector2(fin.X * 0.1f, 0), new(0.7f, fin.Chord * 0.7f));
         painter.Glow(Color.Hex(0x241f1c, 0.9f), Plan(design.Nozzle.Start), new(1.5f, 1.7f));
     }
@@ -175,8 +175,8 @@ internal sealed class LiveryPainter
         Panel(At(0.05f, 0.76f), At(0.72f, 0.76f), At(0.72f, 1.1f), At(0.05f, 1.1f));
         Panel(At(0.05f, 0.14f), At(1, 0.14f), At(1, 0.76f), At(0.05f, 0.76f));
         Rivets(At(0, 0.22f), At(1, 0.22f));
-        Emblem(At(0.5f, 0.46f), height * 0.16f);
-        painter.Number(livery.Marking, livery.Number, At(0.19f, 0.48f), height * 0.15f);
+        Roundel(At(0.53f, 0.46f), height * 0.125f);
+        painter.Number(Color.White, livery.Number, At(0.19f, 0.48f), height * 0.15f);
         painter.Fade(Grime.WithAlpha(0), Grime, -4, -0.7f, 8, 1);
     }
 
@@ -192,12 +192,10 @@ internal sealed class LiveryPainter
 
     private void Roundel(Vector2 centre, float radius)
     {
-        painter.Disc(Color.Hex(0x16233b), centre, radius);
-        painter.Ring(livery.Accent, radius * 0.16f, centre, radius);
-        painter.At(centre, new(radius * 0.75f), 0, () => Swift(Color.White));
+        painter.Disc(Color.White, centre, radius * 1.1f);
+        painter.Disc(livery.Accent, centre, radius * 0.95f);
+        painter.At(centre, new(radius * 0.8f), 0, () => Swift(Cockpit));
     }
-
-    private void Emblem(Vector2 centre, float radius) => painter.At(centre, new(radius), 0, () => Swift(livery.Marking));
 
     // The air arm's badge: a swift, climbing.
     private void Swift(Color color) => painter.Polygon(color, new(0, -1), new(0.22f, -0.35f), new(1, 0.35f), new(0.2f, 0.1f),

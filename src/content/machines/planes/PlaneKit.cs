@@ -6,10 +6,10 @@ internal sealed class PlaneKit
     private static readonly Mesh MuzzleFlash = new(() => Glows.MuzzleFlash().ToMeshData());
     private static readonly Material Glass = new()
     {
-        Color = Color.White.WithAlpha(0.78f),
+        Color = Color.White.WithAlpha(0.6f),
         Blend = BlendMode.Alpha,
-        Specular = 1.2f,
-        Gloss = 70,
+        Specular = 0.9f,
+        Gloss = 110,
         Reflection = 0.6f,
     };
 

@@ -6,12 +6,20 @@ public static class PlanePortraits
     private const int Width = 160;
     private const int Height = 96;
 
+    // Brighter than daylight, so that the dark planes stand out from dark panels.
+    private static readonly Atmosphere Light = new()
+    {
+        ToSun = new Vector3(-0.3f, 0.75f, -0.6f).Normalized(),
+        SkyLight = new(0.78f, 0.82f, 0.9f),
+        GroundLight = new(0.5f, 0.55f, 0.62f),
+    };
+
     public static string NameOf(int plane) => $"plane-{plane}";
 
     public static void Register()
     {
         foreach (var plane in Enumerable.Range(0, PlaneModels.Designs.Count))
-            Sprites.Register(NameOf(plane), new SpriteSource.Portrait(Width, Height, () => Studio(plane)));
+            Sprites.Register(NameOf(plane), new SpriteSource.Portrait(Width, Height, () => Studio(plane)) { Lighting = Light });
     }
 
     private static Node Studio(int plane)
@@ -20,12 +28,12 @@ public static class PlanePortraits
         model.LeftJet.Hide();
         model.RightJet?.Hide();
         var studio = new Node("portrait");
-        studio.AddChild(model.Root).LocalRotation = Rotations.Euler(0, 238, 0);
+        studio.AddChild(model.Root).LocalRotation = Rotations.Euler(0, 236, 0);
 
         var distance = PlaneModels.Designs[plane].Nose * 5.6f;
-        var eye = studio.AddChild("camera", new Vector3(0, 0.48f, -0.88f) * distance + Vector3.UnitY);
-        eye.LocalRotation = Rotations.Look(Vector3.UnitY - eye.LocalPosition);
-        eye.Add(new Camera { FieldOfView = 13.5f, Far = 200 });
+        var eye = studio.AddChild("camera", new Vector3(0, 0.57f, -0.82f) * distance);
+        eye.LocalRotation = Rotations.Look(new Vector3(0.1f, 0.5f, 0) - eye.LocalPosition);
+        eye.Add(new Camera { FieldOfView = 12.6f, Far = 200 });
         return studio;
     }
 }

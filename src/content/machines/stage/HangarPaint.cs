@@ -37,7 +37,7 @@ internal static class HangarPaint
         painter.Ring(Color.White.WithAlpha(0.5f), 0.1f, default, rim - 1.7f);
         painter.Ring(Night.WithAlpha(0.75f), 1.1f, default, rim - 0.55f);
         Spokes(painter, 60, () =>
-            painter.Polygon(Amber, new(0, rim - 1), new(0.55f, rim - 1), new(0.95f, rim - 0.35f), new(0.4f, rim - 0.3f)));
+            painter.Polygon(Amber.Shaded(0.8f), new(0, rim - 1), new(0.55f, rim - 1), new(0.95f, rim - 0.35f), new(0.4f, rim - 0.3f)));
     });
 
     /// <summary>One of the hall's walls: a shutter under a gallery and a row of windows.</summary>

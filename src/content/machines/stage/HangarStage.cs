@@ -29,7 +29,7 @@ public sealed record HangarStage(Node Root, Node Turntable)
         Tile(2 * Radius * MathF.Tan(MathF.PI / Bays), WallHeight).Turned(-90, 0, 0)
             .Moved(0, FloorLevel + WallHeight / 2, Radius).Around(Bays).ToMeshData());
 
-    private static readonly Mesh Disc = new(() => Lathe(64, (TurntableRadius, 0), (0, 0))
+    private static readonly Mesh Disc = new(() => Lathe(72, (TurntableRadius, 0), (0, 0))
         .Mapped((corner, _) => new Vector2(0.5f) + new Vector2(corner.Position.X, -corner.Position.Z) / (2 * TurntableRadius))
         .ToMeshData());
 
@@ -53,22 +53,24 @@ public sealed record HangarStage(Node Root, Node Turntable)
             + Strut(new(0, WallHeight - 3, Radius), new(0, WallHeight + 11, 12), 1.4f).Clad(steel);
         return rib.Turned(0, 180f / Bays, 0).Around(Bays)
             + Lathe(Bays, (0, WallHeight + 14), (Radius * 1.05f, WallHeight - 1)).Clad(Color.Hex(0x1a2638))
-            + Lathe(48, (TurntableRadius + 1.3f, FloorLevel), (TurntableRadius + 0.25f, -0.03f)).Clad(Color.Hex(0x222e40));
+            + Lathe(72, (TurntableRadius + 0.8f, FloorLevel), (TurntableRadius + 0.7f, -0.2f), (TurntableRadius, -0.03f))
+                .Clad(Color.Hex(0x4a5f7c));
     }
 
     private static Shape Equipment()
     {
         var crate = Box(4, 2.6f, 3, 0.3f).Clad(Color.Hex(0x5d7352), Trim.Corrugated, Trim.Roof);
         var drum = Cylinder(1, 2.8f).Clad(Color.Hex(0x2d74b8)) + Lathe(10, (1.04f, 1.1f), (1.04f, 1.7f)).Clad(Fixtures.Ivory);
-        var rack = Box(0.4f, 4.4f, 1.4f).Clad(Fixtures.Yellow).Moved(1.8f, 0, 0.5f).Paired()
-            + Ordnance.Missile(Fixtures.Yellow).Scaled(2.2f).Turned(0, 90, 0).Moved(0, 1.2f, -0.5f).Repeated(3, new(0, 1.3f, 0));
+        var rack = Box(0.4f, 4.4f, 1.4f).Clad(Fixtures.Steel).Moved(1.8f, 0, 0.5f).Paired()
+            + Cladding.Bare(Ordnance.Missile(Fixtures.Yellow)).Scaled(2.2f).Turned(0, 90, 0)
+                .Moved(0, 1.2f, -0.5f).Repeated(3, new(0, 1.3f, 0));
         var stores = crate.Repeated(2, new(4.3f, 0, 0.4f)) + crate.Turned(0, 12, 0).Moved(2, 2.6f, 0.2f)
             + drum.Moved(-4.5f, 0, -0.5f).Repeated(2, new(-2.2f, 0, 0.6f));
         return (stores.Moved(0, 0, 44).Turned(0, 24, 0) + rack.Moved(0, 0, 43).Turned(0, -22, 0)).Around(4).Moved(0, FloorLevel, 0);
     }
 
     private static Shape Lamps() =>
-        (Lathe(48, (TurntableRadius + 0.28f, -0.02f), (TurntableRadius - 0.05f, -0.02f)).Clad(HangarPaint.Cyan)
+        (Lathe(72, (TurntableRadius + 0.14f, -0.02f), (TurntableRadius - 0.05f, -0.02f)).Clad(HangarPaint.Cyan)
         + (Box(0.4f, 17, 0.4f).Moved(0, 3, Radius - 2.6f).Clad(HangarPaint.Cyan).Turned(0, 180f / Bays, 0)
             + Box(7, 0.5f, 2).Moved(0, WallHeight + 4, 22).Clad(Color.White)).Around(Bays));
 

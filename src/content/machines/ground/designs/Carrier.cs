@@ -32,5 +32,5 @@ internal static class Carrier
     };
 
     private static Shape ParkedFighter(Side side) =>
-        new Airframe(F2000Design.Plane, Detail.Far).Hull().Scaled(0.9f).Clad(Color.Lerp(side.Paint, Ivory, 0.3f));
+        new Airframe(F2000Design.Plane, Detail.Far).Hull().Scaled(0.9f).Clad(Color.Lerp(side.Paint, Ivory, 0.6f));
 }

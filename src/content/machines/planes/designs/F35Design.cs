@@ -17,7 +17,7 @@ internal static class F35Design
             new(-4, 1.5f, 1.02f, 0.2f, -0.95f),
             new(-6.2f, 0.92f, 0.92f, 0, -0.92f),
         ],
-        Intake = new(0.35f, 0.9f,
+        Intake = new(0.35f, 0.45f,
         [
             new(3.9f, 0.52f, 0.55f, 0.2f, -0.75f, 3, 1.32f),
             new(2.2f, 0.68f, 0.68f, 0.25f, -0.9f, 3, 1.35f),
@@ -32,7 +32,7 @@ internal static class F35Design
         Tailplane = [new(1.3f, 0.1f, -5.2f, -8.7f), new(4, 0.08f, -7.3f, -8.2f)],
         Fin = [new(1.45f, 0.35f, -3.4f, -6.6f), new(2.6f, 3.3f, -5.9f, -7.4f)],
         Pylons = [3.1f, 4.3f],
-        Livery = new(Camouflage.Chevrons, Color.Hex(0x76808c), Color.Hex(0x3a424e), Color.Hex(0x565f6b),
+        Livery = new(Camouflage.Chevrons, Color.Hex(0x9aa4b0), Color.Hex(0x3f4856), Color.Hex(0x68727f),
             Accent: Color.Hex(0xffa51f), "35")
         {
             Radome = Color.Hex(0x8d96a0),

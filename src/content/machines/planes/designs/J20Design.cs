@@ -18,7 +18,7 @@ internal static class J20Design
             new(-7.8f, 1, 0.4f, 0.1f, -0.4f),
             new(-9.2f, 0, 0, 0, 0),
         ],
-        Intake = new(0.4f, 0.7f,
+        Intake = new(0.4f, 0.35f,
         [
             new(5, 0.52f, 0.42f, 0.15f, -0.72f, 3, 1.3f),
             new(3, 0.66f, 0.5f, 0.2f, -0.8f, 3, 1.3f),
@@ -43,7 +43,7 @@ internal static class J20Design
         Fin = [new(1.7f, 0.25f, -5.9f, -8.8f), new(3, 2.8f, -8.5f, -9.7f)],
         VentralFin = [new(1.75f, -0.2f, -6.4f, -8.9f), new(2.3f, -1.3f, -7.9f, -9)],
         Pylons = [3.2f, 4.4f],
-        Livery = new(Camouflage.Splinters, Color.Hex(0x4a525e), Color.Hex(0x262b34), Color.Hex(0x687280),
+        Livery = new(Camouflage.Splinters, Color.Hex(0x5d6777), Color.Hex(0x303744), Color.Hex(0x8590a1),
             Accent: Color.Hex(0xf2c14e), "21")
         {
             Radome = Color.Hex(0x707985),

@@ -35,7 +35,8 @@ internal static class Glows
                 .With(corner => corner with { Uv = new(0.5f) });
 
         var diamonds = Enumerable.Range(1, 4).Select(i =>
-            Streak(WhiteHot.WithAlpha(0.7f - 0.13f * i), radius * (0.5f - 0.06f * i), radius * 1.5f).Moved(0, 0, -i * radius * 1.3f));
+            Streak(WhiteHot.WithAlpha(0.7f - 0.13f * i), radius * (0.5f - 0.06f * i), radius * 1.5f)
+                .Moved(0, 0, -i * radius * 1.3f));
         return Disc(Fire, radius * 1.25f) + Cone(radius * 0.74f, radius * 7.5f, Fire.WithAlpha(0.4f), Color.Hex(0x9a7cff, 0))
             + Cone(radius * 0.5f, radius * 4.5f, Gold.WithAlpha(0.6f), Gold.WithAlpha(0))
             + Disc(WhiteHot, radius * 0.62f) + Shape.Merge(diamonds);

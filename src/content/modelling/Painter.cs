@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Talvoran.Content;
@@ -31,7 +32,7 @@ public sealed class Painter
         using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var pixels = bitmap.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        return new(width, height, System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray());
+        return new(width, height, MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray());
     }
 
     /// <summary>A scattered number in a range; the sequence is the same for every picture and every run.</summary>
@@ -61,16 +62,6 @@ public sealed class Painter
         At(default, new(-1, 1), 0, draw);
     }
 
-    /// <summary>Draws only inside a polygon.</summary>
-    public void Within(Vector2[] polygon, Action draw)
-    {
-        using var path = PathOf(polygon, closed: true);
-        canvas.Save();
-        canvas.ClipPath(path, antialias: true);
-        draw();
-        canvas.Restore();
-    }
-
     /// <summary>Draws only inside a rectangle.</summary>
     public void Within(float x, float y, float width, float height, Action draw)
     {
@@ -82,7 +73,8 @@ public sealed class Painter
 
     public void Fill(Color color) => canvas.DrawPaint(Brush(color));
 
-    public void Box(Color color, float x, float y, float width, float height) => canvas.DrawRect(x, y, width, height, Brush(color));
+    public void Box(Color color, float x, float y, float width, float height) =>
+        canvas.DrawRect(x, y, width, height, Brush(color));
 
     public void Frame(Color color, float stroke, float x, float y, float width, float height) =>
         canvas.DrawRect(x, y, width, height, Brush(color, stroke));
@@ -94,7 +86,8 @@ public sealed class Painter
 
     public void Polygon(Color color, params Vector2[] points) => Draw(PathOf(points, closed: true), Brush(color));
 
-    public void Line(Color color, float stroke, params Vector2[] points) => Draw(PathOf(points, closed: false), Brush(color, stroke));
+    public void Line(Color color, float stroke, params Vector2[] points) =>
+        Draw(PathOf(points, closed: false), Brush(color, stroke));
 
     public void Dashes(Color color, float stroke, float dash, float gap, params Vector2[] points)
     {

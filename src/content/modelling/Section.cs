@@ -52,5 +52,6 @@ public readonly record struct Section(
     /// <summary>The given sections with smooth ones between them, so that each gap is cut into that many steps.</summary>
     public static Section[] Refine(IReadOnlyList<Section> keys, int steps) =>
         [.. Enumerable.Range(0, (keys.Count - 1) * steps)
-            .Select(i => Between(keys, Maths.Lerp(keys[i / steps].Z, keys[i / steps + 1].Z, (float)(i % steps) / steps))), keys[^1]];
+            .Select(i => Between(keys, Maths.Lerp(keys[i / steps].Z, keys[i / steps + 1].Z, (float)(i % steps) / steps))),
+                keys[^1]];
 }

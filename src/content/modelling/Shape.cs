@@ -138,7 +138,8 @@ public sealed class Shape
     {
         var first = corner - corner % 3;
         var at = corners[corner].Position;
-        return 0.01f + Maths.Angle(corners[first + (corner + 1) % 3].Position - at, corners[first + (corner + 2) % 3].Position - at);
+        return 0.01f + Maths.Angle(corners[first + (corner + 1) % 3].Position - at,
+            corners[first + (corner + 2) % 3].Position - at);
     }
 
     private Shape Rewound() => new([.. corners.Select((_, i) => corners[i - i % 3 + 2 - i % 3])]);

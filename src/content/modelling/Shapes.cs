@@ -61,7 +61,8 @@ public static class Shapes
 
     /// <summary>A convex cross-section of (x, y) points, drawn out along z.</summary>
     public static Shape Extrusion(float length, params (float X, float Y)[] section) => Loft(
-        [[.. section.Select(p => new Vector3(p.X, p.Y, -length / 2))], [.. section.Select(p => new Vector3(p.X, p.Y, length / 2))]]);
+        [[.. section.Select(p => new Vector3(p.X, p.Y, -length / 2))],
+            [.. section.Select(p => new Vector3(p.X, p.Y, length / 2))]]);
 
     /// <summary>An open-ended bar between two points: a girder, a mast, a gun barrel.</summary>
     public static Shape Strut(Vector3 from, Vector3 to, float radius, int sides = 4) =>

@@ -6,7 +6,8 @@ namespace Talvoran.Playtest;
 public sealed class ModelShots : IShotSet
 {
     private static readonly Vector3 Aloft = new(0, 300, 0);
-    private static readonly Mesh Lawn = new(() => Shapes.Box(3000, 2, 3000).Moved(0, -2, 0).Painted(Color.Hex(0x5c8046)).ToMeshData());
+    private static readonly Mesh Lawn = new(() =>
+        Shapes.Box(3000, 2, 3000).Moved(0, -2, 0).Painted(Color.Hex(0x5c8046)).ToMeshData());
 
     public string Prefix => "model";
 
@@ -86,7 +87,8 @@ public sealed class ModelShots : IShotSet
     private static void Fighters(Node root)
     {
         foreach (var model in new[] { 0, 1 })
-            BothSides(root.AddChild("pair", Aloft + Vector3.UnitZ * (model * 26 - 13)), 11, side => PlaneModels.Fighter(model, side).Root);
+            BothSides(root.AddChild("pair", Aloft + Vector3.UnitZ * (model * 26 - 13)), 11, side =>
+                PlaneModels.Fighter(model, side).Root);
     }
 
     private static void Projectiles(Node root)

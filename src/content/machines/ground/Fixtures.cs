@@ -18,7 +18,8 @@ internal static class Fixtures
     {
         (float Along, float AtDeck, float AtWater, float Rise, float Rake)[] stations =
         [
-            (-0.5f, 0.78f, 0.66f, 0, -0.01f), (-0.3f, 0.98f, 0.9f, 0, 0), (0.05f, 1, 0.92f, 0, 0), (0.24f, 0.84f, 0.64f, 0, 0.005f),
+            (-0.5f, 0.78f, 0.66f, 0, -0.01f), (-0.3f, 0.98f, 0.9f, 0, 0), (0.05f, 1, 0.92f, 0, 0),
+                (0.24f, 0.84f, 0.64f, 0, 0.005f),
             (0.37f, 0.54f, 0.3f, 0.35f, 0.02f), (0.45f, 0.25f, 0.1f, 0.72f, 0.04f), (0.5f, 0.01f, 0.005f, 1, 0.06f),
         ];
         var rails = stations.Select(s => new Vector3(s.AtDeck * beam / 2, deck + s.Rise * sheer, s.Along * length)).ToArray();
@@ -56,7 +57,8 @@ internal static class Fixtures
             + Strut(new(0.9f, 0.26f, 0), new(0, 0.85f, 0), 0.025f, 3).Around(3).Clad(Steel)).Scaled(radius).Turned(90, 0, 0);
 
     public static Shape SearchRadar(Side side) =>
-        Cylinder(0.7f, 2, 5).Clad(Steel) + Box(10, 3, 0.7f).Clad(side.Paint, Trim.Corrugated).Turned(-15, 0, 0).Moved(0, 1.6f, 0.4f);
+        Cylinder(0.7f, 2, 5).Clad(Steel) + Box(10, 3, 0.7f).Clad(side.Paint, Trim.Corrugated).Turned(-15, 0, 0)
+            .Moved(0, 1.6f, 0.4f);
 
     public static Shape Boat() =>
         Prism(1.6f, (0, 5), (1.5f, 2), (1.3f, -4), (-1.3f, -4), (-1.5f, 2)).Clad(Color.Hex(0xf2762a));

@@ -120,7 +120,8 @@ internal sealed class Airframe(PlaneDesign design, Detail detail)
     {
         Shape Half(float middle, Func<Section, Vector3, Vector2> uvAt) => Shapes.Sheet([.. sections.Select((section, row) =>
             Enumerable.Range(-quarter, quarter * 2 + 1).Select(i => section.At(middle + MathF.PI / 2 * i / quarter))
-                .Select(point => adjust(point, row)).Select(point => new Vertex(point, default, uvAt(section, point))).ToArray())]);
+                .Select(point => adjust(point, row)).Select(point => new Vertex(point, default, uvAt(section, point)))
+                    .ToArray())]);
 
         return (Half(0, LiverySheet.OnBack) + Half(MathF.PI, LiverySheet.OnBelly)).Smoothed(quarter > 2 ? CreaseDegrees : 70);
     }

@@ -12,7 +12,8 @@ internal static class CamouflagePainter
             for (var y = -half.Y; y < half.Y + 1; y += 3.3f)
             {
                 for (var x = -half.X; x < half.X + 1; x += 3.3f)
-                    Patch(painter, livery.Pattern, color, new(x + painter.Scatter(-1.4f, 1.4f), y + painter.Scatter(-1.4f, 1.4f)));
+                    Patch(painter, livery.Pattern, color,
+                        new(x + painter.Scatter(-1.4f, 1.4f), y + painter.Scatter(-1.4f, 1.4f)));
             }
         }
         if (livery.Pattern == Camouflage.Chevrons)

@@ -16,7 +16,8 @@ internal sealed class LiveryPainter
     private readonly PlaneDesign design;
     private readonly Livery livery;
 
-    private LiveryPainter(Painter painter, PlaneDesign design) => (this.painter, this.design, livery) = (painter, design, design.Livery);
+    private LiveryPainter(Painter painter, PlaneDesign design) =>
+        (this.painter, this.design, livery) = (painter, design, design.Livery);
 
     public static Image Paint(PlaneDesign design, int size) => Painter.Paint(size, size, Color.White,
         painter => painter.At(default, new((float)size / LiverySheet.Size), 0, new LiveryPainter(painter, design).Sheet));
@@ -79,7 +80,8 @@ internal sealed class LiveryPainter
     {
         var tip = ribs[^1].X;
         Vector2[] Edge(float inner, float outer, Func<Rib, float> share) =>
-            [.. ribs.Where(rib => rib.X > inner && rib.X < outer).Prepend(Rib.Between(ribs, inner)).Append(Rib.Between(ribs, outer))
+            [.. ribs.Where(rib => rib.X > inner && rib.X < outer).Prepend(Rib.Between(ribs, inner))
+                .Append(Rib.Between(ribs, outer))
                 .Select(rib => Plan(rib.At(share(rib))))];
         Vector2[] Area(float inner, float outer, Func<Rib, float> front, Func<Rib, float> back) =>
             [.. Edge(inner, outer, front), .. Enumerable.Reverse(Edge(inner, outer, back))];
@@ -156,7 +158,8 @@ internal sealed class LiveryPainter
         painter.Polygon(Cockpit.WithAlpha(0.85f), new(-0.02f, -canopy.Front - 1), new(0.12f, -canopy.Front - 1),
             new(canopy.HalfWidth, 0.9f - canopy.Front), new(-0.02f, 0.9f - canopy.Front));
         var sections = Section.Refine(PlaneFittings.CanopySections(design), 2);
-        painter.Polygon(Cockpit, [new(-0.02f, -canopy.Front), .. sections.Select(s => new Vector2(s.HalfWidth * 1.2f + 0.04f, -s.Z)),
+        painter.Polygon(Cockpit,
+            [new(-0.02f, -canopy.Front), .. sections.Select(s => new Vector2(s.HalfWidth * 1.2f + 0.04f, -s.Z)),
             new(-0.02f, -canopy.Back)]);
     }
 

@@ -43,12 +43,14 @@ internal static class LiverySheet
         return fins.Mapped((corner, face) =>
         {
             var side = face.X >= 0 ? 1 : -1;
-            return (FinOrigin(side) + new Vector2((corner.Position.Z - middle) * side, fin[0].Y - corner.Position.Y) * PixelsPerUnit)
+            return (FinOrigin(side) + new Vector2((corner.Position.Z - middle) * side,
+                fin[0].Y - corner.Position.Y) * PixelsPerUnit)
                 / Size;
         });
     }
 
-    public static Shape Plain(Shape shape) => shape.With(corner => corner with { Uv = new((WhiteColumn + Size) / 2 / Size, 0.75f) });
+    public static Shape Plain(Shape shape) =>
+        shape.With(corner => corner with { Uv = new((WhiteColumn + Size) / 2 / Size, 0.75f) });
 
     private static Vector2 Back(float x, float z) => (BackOrigin + new Vector2(x, -z) * PixelsPerUnit) / Size;
 

@@ -6,7 +6,8 @@ internal static class ParkingShadow
     private const int Pixels = 128;
     private const float Extent = 26;
 
-    public static readonly Mesh Mesh = new(() => Shapes.Tile(Extent, Extent).Moved(0, 0.02f - PlaneDesign.GearHeight, 0).ToMeshData());
+    public static readonly Mesh Mesh = new(() =>
+        Shapes.Tile(Extent, Extent).Moved(0, 0.02f - PlaneDesign.GearHeight, 0).ToMeshData());
 
     public static Material Of(PlaneDesign design) => new()
     {
@@ -26,6 +27,7 @@ internal static class ParkingShadow
         Outline(design.Fuselage.Select(section => new Vector2(section.HalfWidth, section.Z)));
         Outline(design.Intake.Sections.Select(section => new Vector2(section.X + section.HalfWidth, section.Z)));
         foreach (var ribs in new[] { design.Wing, design.Tailplane, design.Canard }.OfType<Rib[]>())
-            Outline([.. ribs.Select(rib => new Vector2(rib.X, rib.Lead)), .. ribs.Select(rib => new Vector2(rib.X, rib.Trail)).Reverse()]);
+            Outline([.. ribs.Select(rib => new Vector2(rib.X, rib.Lead)),
+                .. ribs.Select(rib => new Vector2(rib.X, rib.Trail)).Reverse()]);
     }
 }

@@ -68,7 +68,8 @@ internal static class PlaneFittings
         Shape Pilot(float along) =>
             (Shapes.Sphere(0.17f, 6).Painted(Color.White)
                 + Shapes.Box(0.5f, 0.4f, 0.26f, slope: 0.06f).Moved(0, -0.54f, 0).Painted(Color.Hex(0x77804f))
-                + Shapes.Box(0.3f, 0.6f, 0.14f).Moved(0, -0.5f, -0.27f).Painted(Soot)).Moved(0, At(along).Top - 0.26f, At(along).Z);
+                + Shapes.Box(0.3f, 0.6f, 0.14f).Moved(0, -0.5f, -0.27f).Painted(Soot))
+                    .Moved(0, At(along).Top - 0.26f, At(along).Z);
 
         return Arch(0.2f) + Arch(0.76f) + (canopy.Seats > 1 ? Pilot(0.36f) + Arch(0.48f) + Pilot(0.62f) : Pilot(0.45f));
     }

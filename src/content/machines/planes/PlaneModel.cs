@@ -1,6 +1,6 @@
 namespace Talvoran.Content;
 
-/// <summary>A player's plane and the nodes in it that the game moves or shoots from. Only <see cref="Root"/> has no parent.</summary>
+/// <summary>A player's plane and the nodes in it that the game moves or shoots from.</summary>
 public sealed record PlaneModel
 {
     public required Node Root { get; init; }

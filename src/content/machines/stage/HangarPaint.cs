@@ -17,7 +17,8 @@ internal static class HangarPaint
         painter.Glow(Cyan.WithAlpha(0.55f), default, new(table + 7));
         painter.Ring(Amber.WithAlpha(0.75f), 0.35f, default, table + 6);
         painter.Ring(Lamplight.WithAlpha(0.3f), 0.25f, default, HangarStage.ClearRadius);
-        Spokes(painter, 4, () => painter.BothSides(() => painter.Dashes(Amber.WithAlpha(0.6f), 0.4f, 2.5f, 1.5f, new(7, 18), new(7, wall))));
+        Spokes(painter, 4, () =>
+            painter.BothSides(() => painter.Dashes(Amber.WithAlpha(0.6f), 0.4f, 2.5f, 1.5f, new(7, 18), new(7, wall))));
         Spokes(painter, HangarStage.Bays, () =>
         {
             painter.Fade(Night.WithAlpha(0), Night.WithAlpha(0.8f), -15, wall - 12, 30, 13);
@@ -37,11 +38,13 @@ internal static class HangarPaint
         painter.Ring(Color.White.WithAlpha(0.5f), 0.1f, default, rim - 1.7f);
         painter.Ring(Night.WithAlpha(0.75f), 1.1f, default, rim - 0.55f);
         Spokes(painter, 60, () =>
-            painter.Polygon(Amber.Shaded(0.8f), new(0, rim - 1), new(0.55f, rim - 1), new(0.95f, rim - 0.35f), new(0.4f, rim - 0.3f)));
+            painter.Polygon(Amber.Shaded(0.8f), new(0, rim - 1), new(0.55f, rim - 1), new(0.95f, rim - 0.35f),
+                new(0.4f, rim - 0.3f)));
     });
 
     /// <summary>One of the hall's walls: a shutter under a gallery and a row of windows.</summary>
-    public static Image Bay() => Painter.Paint(512, 512, Color.Hex(0x1b2a41), painter => painter.At(new(256, 256), new(8), 0, () =>
+    public static Image Bay() =>
+        Painter.Paint(512, 512, Color.Hex(0x1b2a41), painter => painter.At(new(256, 256), new(8), 0, () =>
     {
         Plates(painter, 32, 8, 0.2f);
         painter.Box(Night, -21, 7, 42, 25);
@@ -67,7 +70,8 @@ internal static class HangarPaint
     }));
 
     private static Image FromAbove(int pixels, float radius, Color ground, Action<Painter> draw) =>
-        Painter.Paint(pixels, pixels, ground, painter => painter.At(new(pixels / 2), new(pixels / 2 / radius), 0, () => draw(painter)));
+        Painter.Paint(pixels, pixels, ground, painter =>
+            painter.At(new(pixels / 2), new(pixels / 2 / radius), 0, () => draw(painter)));
 
     private static void Spokes(Painter painter, int count, Action draw)
     {

@@ -66,7 +66,8 @@ public sealed record HangarStage(Node Root, Node Turntable)
                 .Moved(0, 1.2f, -0.5f).Repeated(3, new(0, 1.3f, 0));
         var stores = crate.Repeated(2, new(4.3f, 0, 0.4f)) + crate.Turned(0, 12, 0).Moved(2, 2.6f, 0.2f)
             + drum.Moved(-4.5f, 0, -0.5f).Repeated(2, new(-2.2f, 0, 0.6f));
-        return (stores.Moved(0, 0, 44).Turned(0, 24, 0) + rack.Moved(0, 0, 43).Turned(0, -22, 0)).Around(4).Moved(0, FloorLevel, 0);
+        return (stores.Moved(0, 0, 44).Turned(0, 24, 0) + rack.Moved(0, 0, 43).Turned(0, -22, 0)).Around(4)
+            .Moved(0, FloorLevel, 0);
     }
 
     private static Shape Lamps() =>
@@ -79,6 +80,10 @@ public sealed record HangarStage(Node Root, Node Turntable)
     {
         var toLamp = (new Vector3(0, WallHeight, 0) - corner.Position).Normalized();
         var light = 0.3f + 0.55f * Maths.Clamp01(Vector3.Dot(corner.Normal, toLamp));
-        return corner with { Color = (Color.Unpack(corner.Color) * new Color(light * 0.85f, light * 0.95f, light * 1.1f)).Pack() };
+        return corner with
+        {
+            Color = (Color.Unpack(corner.Color) * new Color(light * 0.85f, light * 0.95f, light * 1.1f))
+            .Pack()
+        };
     });
 }

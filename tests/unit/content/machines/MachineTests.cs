@@ -59,7 +59,8 @@ public class MachineTests
     /// <summary>Counts what is drawn, and checks on the way that no mesh holds a broken number.</summary>
     private static int Triangles(Node node, float distance)
     {
-        var meshes = node.Components.OfType<MeshVisual>().Select(visual => visual.MeshAt(distance)?.Data).OfType<MeshData>().ToList();
+        var meshes = node.Components.OfType<MeshVisual>().Select(visual => visual.MeshAt(distance)?.Data).OfType<MeshData>()
+            .ToList();
         Assert.True(meshes.SelectMany(mesh => mesh.Vertices).All(vertex =>
             vertex.Position.IsFinite() && vertex.Normal.IsFinite() && float.IsFinite(vertex.Uv.Length())), node.ToString());
         return meshes.Sum(mesh => mesh.TriangleCount)

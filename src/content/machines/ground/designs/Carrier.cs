@@ -28,7 +28,8 @@ internal static class Carrier
             new(new(24, 17, 104), IsGun: true, 0.9f, 45), new(new(-24, 17, 104), IsGun: true, 0.9f, -45),
             new(new(-34, 17, -138), IsGun: false, 1, -135),
         ],
-        Hitboxes = [new(new(0, 10, 0), new(48, 20, 312)), new(new(-2, 15, -28), new(82, 10, 184)), new(new(31, 32, -30), new(16, 24, 44))],
+        Hitboxes = [new(new(0, 10, 0), new(48, 20, 312)), new(new(-2, 15, -28), new(82, 10, 184)),
+            new(new(31, 32, -30), new(16, 24, 44))],
     };
 
     private static Shape ParkedFighter(Side side) =>

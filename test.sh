@@ -9,5 +9,11 @@ require_dotnet
 install_packages missing_for_tests
 dotnet build -c Release
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-dotnet test -c Release --no-build
+
+# The tests that open real windows bring their own X server, which only Linux has.
+if [ "$(uname -s)" = Linux ]; then
+  dotnet test -c Release --no-build
+else
+  dotnet test -c Release --no-build --filter 'Needs!=X11'
+fi
 ./playtest.sh lint

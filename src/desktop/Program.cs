@@ -7,9 +7,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // Before the console is first used, which is when the runtime looks at how signals are handled.
+        using var signals = new QuitSignals();
         try
         {
-            return GameOptions.Run(args, Play, Console.Error);
+            return GameOptions.Run(args, options => Play(options, signals.Received), Console.Error);
         }
         catch (Exception fault) when (fault is StartupException or TableException)
         {
@@ -18,7 +20,7 @@ internal static class Program
         }
     }
 
-    private static int Play(GameOptions options)
+    private static int Play(GameOptions options, CancellationToken stop)
     {
         Log.Sink = (level, line) =>
         {
@@ -26,7 +28,6 @@ internal static class Program
                 Console.Error.WriteLine(line);
         };
 
-        using var signals = new QuitSignals();
         using var instance = InstanceLock.Take(options.DataFolder);
         GameContent.Register();
         var fonts = Task.Run(() => new Fonts());
@@ -39,7 +40,7 @@ internal static class Program
         Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
 
         Start(options, window.Pixels, renderer);
-        new GameLoop(window, renderer, sound).Run(signals.Received);
+        new GameLoop(window, renderer, sound).Run(stop);
         return 0;
     }
 

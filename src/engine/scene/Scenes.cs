@@ -37,6 +37,9 @@ public static class Scenes
         return background = new(name, Runtime.IsDrawn && !Runtime.IsScripted ? [.. recipe.Assets().Distinct()] : []);
     }
 
+    /// <summary>What a scene has declared that it needs.</summary>
+    public static IEnumerable<Asset> AssetsOf(string name) => Find(name).Assets();
+
     /// <summary>Gives back the memory of scenes that have ended.</summary>
     public static void FreeUnused()
     {

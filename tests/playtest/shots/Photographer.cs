@@ -3,7 +3,7 @@ using Talvoran.Desktop;
 namespace Talvoran.Playtest;
 
 /// <summary>Starts drawn runs of the game for a set of shots, and saves what the real renderer makes of them.</summary>
-public sealed class Photographer(Renderer renderer, string folder, string prefix, string only, PixelSize size, SessionOptions defaults)
+public sealed class Photographer(Renderer renderer, string folder, string prefix, string only, Func<SessionOptions> asked)
 {
     private static readonly Color StudioBackdrop = Color.Hex(0x2a3648);
 
@@ -12,8 +12,7 @@ public sealed class Photographer(Renderer renderer, string folder, string prefix
     /// <summary>A fresh run with no scene open, at the size, seed and quality that were asked for.</summary>
     public Session Start(Func<SessionOptions, SessionOptions>? adjust = null)
     {
-        var options = defaults with { Width = size.Width, Height = size.Height, IsDrawn = true, Save = new MemoryPreferenceFile() };
-        options = options with { DeviceClock = new SessionOptions().DeviceClock };
+        var options = asked();
         return new(adjust?.Invoke(options) ?? options);
     }
 

@@ -3,7 +3,12 @@ namespace Talvoran.Playtest;
 /// <summary>Test cards for the renderer itself: every kind of material, and every way to draw a sprite or a label.</summary>
 public sealed class RendererShots : IShotSet
 {
-    private static readonly Mesh Ball = new(() => Shapes.Sphere(6, 32).ToMeshData());
+    private static readonly Mesh Ball = new(() =>
+    {
+        var ball = Shapes.Sphere(6, 32).ToMeshData();
+        return new([.. ball.Vertices.Select(vertex => vertex with { Uv = vertex.Position.XY() / 12 + new Vector2(0.5f) })], ball.Indices);
+    });
+
     private static readonly Mesh Slab = new(() => Shapes.Box(1, 1, 1).ToMeshData());
     private static readonly Texture Chequer = new(() => Image.Paint(256, 256, (u, v) =>
         ((int)(u * 8) + (int)(v * 8)) % 2 == 0 ? Color.White : Color.Hex(0xd04030)));

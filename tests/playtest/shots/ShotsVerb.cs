@@ -19,7 +19,7 @@ public sealed class ShotsVerb : IVerb
         var size = arguments.Text("--size") is { } text
             ? PixelSize.Parse(text) ?? throw new UsageException($"--size takes {PixelSize.Expected}")
             : PixelSize.Default;
-        var options = new SessionOptions { Seed = arguments.Seed, Quality = arguments.Choice("--quality", Quality.High) };
+        var (seed, quality) = (arguments.Seed, arguments.Choice("--quality", Quality.High));
 
         using var screen = new Screen(PixelSize.Smallest, hidden: true);
         screen.Renderer.Samples = arguments.Has("--aliased") ? 0 : Samples;
@@ -28,7 +28,8 @@ public sealed class ShotsVerb : IVerb
         {
             if (!set.Prefix.StartsWith(only, StringComparison.Ordinal) && !only.StartsWith(set.Prefix + "-", StringComparison.Ordinal))
                 continue;
-            var photographer = new Photographer(screen.Renderer, folder, set.Prefix, only, size, options);
+            var photographer = new Photographer(screen.Renderer, folder, set.Prefix, only,
+                () => new() { Seed = seed, Quality = quality, Width = size.Width, Height = size.Height, IsDrawn = true });
             set.Take(photographer);
             shots += photographer.Count;
         }

@@ -43,10 +43,18 @@ public sealed class VirtualScreen : IDisposable
             return;
         var screen = new VirtualScreen();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => screen.Dispose();
+        screen.Adopt();
+    }
 
-        // The runtime keeps its own copy of the environment, which native libraries do not see.
-        Environment.SetEnvironmentVariable("DISPLAY", screen.Name);
-        SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
+    /// <summary>Sends the windows of this process and of its children here.</summary>
+    public void Adopt()
+    {
+        foreach (var (variable, value) in new[] { ("DISPLAY", Name), ("SDL_VIDEO_DRIVER", "x11") })
+        {
+            // The runtime keeps its own copy of the environment, which native libraries do not see.
+            Environment.SetEnvironmentVariable(variable, value);
+            SDL_setenv_unsafe(variable, value, 1);
+        }
     }
 
     public void Dispose()

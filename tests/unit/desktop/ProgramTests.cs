@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Talvoran.Desktop;
+
+namespace Talvoran.Tests;
+
+/// <summary>The shipped program as a process of its own.</summary>
+[Trait("Needs", "X11")]
+public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("talvoran-").FullName;
+    private readonly List<Process> started = [];
+
+    public void Dispose()
+    {
+        foreach (var game in started)
+        {
+            game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--size 12", "", 2, "--size takes")]
+    [InlineData("--quality 7", "", 2, "worst|low|medium|high")]
+    [InlineData("--seed", "", 2, "--seed")]
+    [InlineData("--fly", "", 2, "--fly")]
+    [InlineData("", "DISPLAY=", 1, "no display")]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", 1, "OpenGL 3.3")]
+    [InlineData("", "FONTCONFIG_FILE=no-fonts.conf", 1, "fonts-noto-cjk")]
+    public void WhatIsMissingIsSaidInOneLine(string options, string variable, int exitCode, string advice)
+    {
+        var noFonts = Path.Combine(folder, "no-fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig><cachedir>.</cachedir></fontconfig>");
+
+        var (code, lines) = End(Start(options, variable.Replace("no-fonts.conf", noFonts)));
+
+        Assert.Contains(advice, Assert.Single(lines));
+        Assert.Equal(exitCode, code);
+    }
+
+    [Theory]
+    [InlineData(Signals.Interrupt)]
+    [InlineData(Signals.Terminate)]
+    public void TheGamePlaysWithoutSoundRefusesASecondCopyAndQuitsOnASignal(int signal)
+    {
+        var game = Start("", "SDL_AUDIO_DRIVER=none");
+        ScreenFixture.FindWindow();
+
+        var second = End(Start("", ""));
+        Assert.Contains("already running", Assert.Single(second.Lines));
+        Assert.Equal(1, second.Code);
+
+        Signals.Send(game, signal);
+        var first = End(game);
+        Assert.Contains("silence", Assert.Single(first.Lines));
+        Assert.Equal(0, first.Code);
+    }
+
+    [Fact]
+    public void EveryOptionReachesTheGame()
+    {
+        GameOptions? given = null;
+        var arguments = "--data-dir here --size 800x600 --fullscreen --quality low --seed -5 --location-url http://localhost --no-host --verbose";
+
+        GameOptions.Run(arguments.Split(' '), options => (given = options).Seed, TextWriter.Null);
+
+        Assert.Equal(new("here", new(800, 600), true, Quality.Low, -5, new("http://localhost"), true, true), given);
+    }
+
+    private static (int Code, string[] Lines) End(Process game)
+    {
+        Assert.True(game.WaitForExit(ScreenFixture.Patience));
+        return (game.ExitCode, game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    private Process Start(string options, string variable)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{folder}\" {options}")
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = folder,
+        };
+        if (variable.Split('=') is [var name, var value])
+            start.Environment[name] = value;
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}

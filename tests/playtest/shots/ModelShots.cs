@@ -29,7 +29,6 @@ public sealed class ModelShots : IShotSet
         Shoot("hangar", new(20, 6, -22), new(0, 4, 0), 55, root => InHangar(root, 5), outdoors: false);
         Shoot("underside", Aloft + new Vector3(16, -16, 16), Aloft, 36, root => InFlight(root, 2));
         Shoot("fighters", Aloft + new Vector3(30, 36, -50), Aloft, 40, Fighters);
-        Shoot("fighters-far", Aloft + new Vector3(300, 360, -500), Aloft, 4, Fighters);
         Shoot("ordnance", Aloft + new Vector3(16, 10, -24), Aloft + new Vector3(0, 0, 8), 45, Projectiles);
         Shoot("supply-box", Aloft + new Vector3(5, 9, -16), Aloft + new Vector3(0, 3, 0), 40, SupplyBoxes, outdoors: false);
 

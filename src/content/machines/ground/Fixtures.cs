@@ -19,7 +19,7 @@ internal static class Fixtures
         (float Along, float AtDeck, float AtWater, float Rise, float Rake)[] stations =
         [
             (-0.5f, 0.78f, 0.66f, 0, -0.01f), (-0.3f, 0.98f, 0.9f, 0, 0), (0.05f, 1, 0.92f, 0, 0),
-                (0.24f, 0.84f, 0.64f, 0, 0.005f),
+            (0.24f, 0.84f, 0.64f, 0, 0.005f),
             (0.37f, 0.54f, 0.3f, 0.35f, 0.02f), (0.45f, 0.25f, 0.1f, 0.72f, 0.04f), (0.5f, 0.01f, 0.005f, 1, 0.06f),
         ];
         var rails = stations.Select(s => new Vector3(s.AtDeck * beam / 2, deck + s.Rise * sheer, s.Along * length)).ToArray();

@@ -43,9 +43,8 @@ internal static class LiverySheet
         return fins.Mapped((corner, face) =>
         {
             var side = face.X >= 0 ? 1 : -1;
-            return (FinOrigin(side) + new Vector2((corner.Position.Z - middle) * side,
-                fin[0].Y - corner.Position.Y) * PixelsPerUnit)
-                / Size;
+            var fromRoot = new Vector2((corner.Position.Z - middle) * side, fin[0].Y - corner.Position.Y);
+            return (FinOrigin(side) + fromRoot * PixelsPerUnit) / Size;
         });
     }
 

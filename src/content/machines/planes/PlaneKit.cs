@@ -40,8 +40,16 @@ internal sealed class PlaneKit
         elevator = design.Tailplane is { } tail ? new(tail[0].At(0.55f), Vector3.UnitX, airframe.Tailplane) : Flap(design.Elevon);
     }
 
-    public static Material Paint(PlaneDesign design, int textureSize) =>
-        new() { Texture = new(() => LiveryPainter.Paint(design, textureSize)), Specular = 0.32f, Gloss = 30, Reflection = 0.12f };
+    public static Material Paint(PlaneDesign design, int textureSize) => new()
+    {
+        Texture = new(() => LiveryPainter.Paint(design, textureSize)),
+
+        // Brighter and warmer than white: under a low sun and a blue sky, grey paint sinks into the sea behind it.
+        Color = new(1.2f, 1.17f, 1.1f),
+        Specular = 0.32f,
+        Gloss = 30,
+        Reflection = 0.1f,
+    };
 
     public PlaneModel Assemble()
     {

@@ -10,7 +10,8 @@ public static class PlanePortraits
     private static readonly Atmosphere Light = new()
     {
         ToSun = new Vector3(-0.3f, 0.75f, -0.6f).Normalized(),
-        SkyLight = new(0.78f, 0.82f, 0.9f),
+        SunColor = new(0.85f, 0.85f, 0.85f),
+        SkyLight = new(0.68f, 0.72f, 0.8f),
         GroundLight = new(0.5f, 0.55f, 0.62f),
     };
 

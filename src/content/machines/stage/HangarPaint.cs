@@ -9,7 +9,7 @@ internal static class HangarPaint
     private static readonly Color Night = Color.Hex(0x060b14);
     private static readonly Color Lamplight = Color.Hex(0xb9d6f5);
 
-    public static Image Floor() => FromAbove(1024, HangarStage.Radius * 1.05f, Color.Hex(0x142033), painter =>
+    public static Image Floor() => Centred(1024, HangarStage.Radius * 1.05f, Color.Hex(0x142033), painter =>
     {
         const float wall = HangarStage.Radius, table = HangarStage.TurntableRadius;
         painter.Glow(Lamplight.WithAlpha(0.5f), default, new(46));
@@ -28,7 +28,7 @@ internal static class HangarPaint
         });
     });
 
-    public static Image Turntable() => FromAbove(1024, HangarStage.TurntableRadius, Color.Hex(0x33455e), painter =>
+    public static Image Turntable() => Centred(1024, HangarStage.TurntableRadius, Color.Hex(0x33455e), painter =>
     {
         const float rim = HangarStage.TurntableRadius;
         painter.Glow(Lamplight.WithAlpha(0.7f), default, new(rim * 1.25f));
@@ -43,8 +43,7 @@ internal static class HangarPaint
     });
 
     /// <summary>One of the hall's walls: a shutter under a gallery and a row of windows.</summary>
-    public static Image Bay() =>
-        Painter.Paint(512, 512, Color.Hex(0x1b2a41), painter => painter.At(new(256, 256), new(8), 0, () =>
+    public static Image Bay() => Centred(512, 32, Color.Hex(0x1b2a41), painter =>
     {
         Plates(painter, 32, 8, 0.2f);
         painter.Box(Night, -21, 7, 42, 25);
@@ -67,9 +66,9 @@ internal static class HangarPaint
         }
         painter.Fade(Night, Night.WithAlpha(0), -32, -32, 64, 14);
         painter.BothSides(() => painter.Glow(Cyan.WithAlpha(0.4f), new(31, 8), new(9, 28)));
-    }));
+    });
 
-    private static Image FromAbove(int pixels, float radius, Color ground, Action<Painter> draw) =>
+    private static Image Centred(int pixels, float radius, Color ground, Action<Painter> draw) =>
         Painter.Paint(pixels, pixels, ground, painter =>
             painter.At(new(pixels / 2), new(pixels / 2 / radius), 0, () => draw(painter)));
 

@@ -80,10 +80,7 @@ public sealed record HangarStage(Node Root, Node Turntable)
     {
         var toLamp = (new Vector3(0, WallHeight, 0) - corner.Position).Normalized();
         var light = 0.3f + 0.55f * Maths.Clamp01(Vector3.Dot(corner.Normal, toLamp));
-        return corner with
-        {
-            Color = (Color.Unpack(corner.Color) * new Color(light * 0.85f, light * 0.95f, light * 1.1f))
-            .Pack()
-        };
+        var coolLight = new Color(0.85f, 0.95f, 1.1f).Shaded(light);
+        return corner with { Color = (Color.Unpack(corner.Color) * coolLight).Pack() };
     });
 }

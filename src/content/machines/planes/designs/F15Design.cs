@@ -49,7 +49,7 @@ internal static class F15Design
         Tailplane = [new(1.8f, 0, -6.1f, -9.3f), new(4.1f, 0, -8.7f, -9.9f), new(4.5f, 0, -9.5f, -10)],
         Fin = [new(1.8f, 0.25f, -4.9f, -8.4f), new(1.85f, 3.9f, -7.5f, -8.8f)],
         Pylons = [3, 4.4f],
-        Livery = new(Camouflage.Blotches, Color.Hex(0x9fadb9), Color.Hex(0x5c6c7c), Color.Hex(0x8494a3),
+        Livery = new(Camouflage.Blotches, Color.Hex(0xbcc3c9), Color.Hex(0x626d79), Color.Hex(0x959fa9),
             Accent: Color.Hex(0xffb81f), "15")
         {
             Radome = Color.Hex(0x77838f),

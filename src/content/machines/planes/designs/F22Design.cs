@@ -40,7 +40,7 @@ internal static class F22Design
         Fin = [new(1.6f, 0.3f, -3.1f, -7.7f), new(3.2f, 3.5f, -4.9f, -6.5f)],
         Pylons = [3.3f, 4.5f],
         Livery = new(Camouflage.Blotches, Color.Hex(0xb4bcc4), Color.Hex(0x6b7581), Color.Hex(0x929ca7),
-            Accent: Color.Hex(0x22c4f2), "22")
+            Accent: Color.Hex(0xa6d92b), "22")
         {
             Radome = Color.Hex(0x9aa3ac),
             Glass = Color.Hex(0xb07d22),

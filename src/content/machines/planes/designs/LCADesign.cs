@@ -31,7 +31,7 @@ internal static class LCADesign
         Fin = [new(0, 0.65f, -1.3f, -5.6f), new(0, 1.1f, -2.3f, -5.6f), new(0, 3.5f, -4.9f, -5.9f)],
         Pylons = [2.2f, 3.3f],
         HasNoseProbe = true,
-        Livery = new(Camouflage.Chevrons, Color.Hex(0xeef1f3), Color.Hex(0x12858c), Color.Hex(0x27405a),
+        Livery = new(Camouflage.Chevrons, Color.Hex(0xd0d6de), Color.Hex(0x12858c), Color.Hex(0x27405a),
             Accent: Color.Hex(0xff7a1a), "17")
         {
             Radome = Color.Hex(0x27405a),

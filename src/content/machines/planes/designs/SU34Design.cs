@@ -45,10 +45,10 @@ internal static class SU34Design
         Fin = [new(2.1f, 0.1f, -3.5f, -7.4f), new(2.1f, 3.7f, -6.6f, -7.8f)],
         Pylons = [3.4f, 4.6f, 5.7f],
         HasTipRails = true,
-        Livery = new(Camouflage.Blotches, Color.Hex(0xa5dbe0), Color.Hex(0x3d86ad), Color.Hex(0x69b7c4),
+        Livery = new(Camouflage.Blotches, Color.Hex(0xb4d6da), Color.Hex(0x3d86ad), Color.Hex(0x69b7c4),
             Accent: Color.Hex(0xffd23f), "34")
         {
-            Radome = Color.Hex(0xe9edf0),
+            Radome = Color.Hex(0xd0d6de),
             Underside = Color.Hex(0xbfe2ec),
         },
     };

@@ -40,8 +40,8 @@ internal static class T50Design
         Tailplane = [new(2.25f, 0, -5.7f, -9), new(5.1f, -0.05f, -8.3f, -9.3f)],
         Fin = [new(2.3f, 0.15f, -3.8f, -7.2f), new(3.4f, 2.7f, -6.4f, -7.5f)],
         Pylons = [3.6f, 4.9f],
-        Livery = new(Camouflage.Pixels, Color.Hex(0xe3eaf0), Color.Hex(0x2b4a73), Color.Hex(0x7c9cc0),
-            Accent: Color.Hex(0x3fd0ff), "50")
+        Livery = new(Camouflage.Pixels, Color.Hex(0xc6d0dc), Color.Hex(0x2b4a73), Color.Hex(0x7c9cc0),
+            Accent: Color.Hex(0xf28a2e), "50")
         {
             Radome = Color.Hex(0xaab6c2),
             Underside = Color.Hex(0xd3dfe9),

@@ -11,5 +11,7 @@ public static class GameContent
         WorldTemplates.Register();
         PlanePortraits.Register();
         LoadingScreen.Register();
+        MenuScene.Register();
+        PendingScreens.Register();
     }
 }

@@ -24,6 +24,6 @@ public sealed class Touch(int id, Vector2 position)
     /// <summary>The list that it landed in.</summary>
     internal ScrollView? List { get; set; }
 
-    /// <summary>It has scrolled its list, so lifting it is no click.</summary>
-    internal bool IsScrolling { get; set; }
+    /// <summary>It has dragged a list or the like along, so lifting it is no click.</summary>
+    public bool IsScrolling { get; set; }
 }

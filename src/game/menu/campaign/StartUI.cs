@@ -7,7 +7,7 @@ public sealed class StartUI : MenuScreen
     public required Sprite islandpicture;
     public required Sprite[] bigstar, smallstar;
     public required Label[] starinfo;
-    public required Button startbtn;
+    public required Button startbtn, closebtn;
     /// <summary>The holders of the parts that the level may drop.</summary>
     public required Node[] getobj;
     public required Piece_item[] getpieceitem;
@@ -37,7 +37,11 @@ public sealed class StartUI : MenuScreen
         startScene();
     }
 
-    protected override void OnWake() => startbtn.Clicked += OnClickstartBtn;
+    protected override void OnWake()
+    {
+        startbtn.Clicked += OnClickstartBtn;
+        closebtn.Clicked += button => Menu.uplineui.OnClickbackBtn(button);
+    }
 
     private void init_ui_info(int level)
     {

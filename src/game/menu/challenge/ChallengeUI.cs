@@ -16,6 +16,9 @@ public sealed class ChallengeUI : MenuScreen
     // Degrees for each widget unit, so that a drag feels the same in a window of any size.
     private const float sensitivityY = 0.5f;
 
+    // A finger that moves further than this is turning the ring, not tapping a card.
+    private const float TapUnits = 8;
+
     public required Button lastbtn, nextbtn;
     /// <summary>The ring's pivot, turned about the vertical.</summary>
     public required Node scrollpoint;
@@ -99,6 +102,7 @@ public sealed class ChallengeUI : MenuScreen
         if (Input.Touches is [{ Delta.X: not 0 } touch, ..])
         {
             (deltaposx, scrollmoveflag) = (touch.Delta.X, false);
+            touch.IsScrolling |= MathF.Abs(touch.Position.X - touch.Start.X) > TapUnits * Display.PixelsPerUnit;
             rotationY -= deltaposx / Display.PixelsPerUnit * sensitivityY;
         }
         else if (Input.WheelNotches < 0)

@@ -1,0 +1,80 @@
+namespace Talvoran.Content;
+
+/// <summary>The menu: every screen, the showcase behind them, and the tables and sounds that they use.</summary>
+public static class MenuScene
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Menu, Build, Assets);
+        ChallengeArt.Register();
+        RegisterScreen(MenuUIState.garageui, PendingScreens.Make<GarageUI>);
+        RegisterScreen(MenuUIState.chargeui, StoreScreen.Build);
+        RegisterScreen(MenuUIState.challengeui, ChallengeScreen.Build);
+        RegisterScreen(MenuUIState.battleui, MapScreen.Build);
+        RegisterScreen(MenuUIState.levelui, IslandScreen.Build);
+        RegisterScreen(MenuUIState.startui, BriefingScreen.Build);
+        RegisterScreen(MenuUIState.rewardui, PendingScreens.Make<RewardUI>);
+        RegisterScreen(MenuUIState.upgradeui, PendingScreens.Make<UpgradeUI>);
+        RegisterScreen(MenuUIState.showpieceui, PendingScreens.Make<ShowPieceUI>);
+        RegisterScreen(MenuUIState.showjunxian, RankScreen.Build);
+        RegisterScreen(MenuUIState.showprivacy, InfoScreens.Privacy);
+        RegisterScreen(MenuUIState.getpiece, PendingScreens.Make<GetPieceUI>);
+        RegisterScreen(MenuUIState.challinfo, ChallengeHelpScreen.Build);
+    }
+
+    private static void Build(Node scene)
+    {
+        GameTables.AddToMenu(scene);
+        scene.AddChild(SoundBoard.Build());
+        var controllers = scene.AddChild("menu");
+        var canvas = scene.Canvas();
+        controllers.Add(new MenuBackController());
+        controllers.Add(new MenuUIController
+        {
+            UIrootParent = canvas,
+            showui = Showcase.Build(scene, canvas),
+            uplineui = TopBar.Build(canvas),
+            mainui = MainScreen.Build(canvas),
+            chargeui = Place<ChargeUI>(MenuUIState.chargeui),
+            challengeui = Place<ChallengeUI>(MenuUIState.challengeui),
+            challinfoui = Place<Chall_infoUI>(MenuUIState.challinfo),
+            startui = Place<StartUI>(MenuUIState.startui),
+            junxianui = Place<JunxianUI>(MenuUIState.showjunxian),
+            garageui = Place<GarageUI>(MenuUIState.garageui),
+            upgradeui = Place<UpgradeUI>(MenuUIState.upgradeui),
+            rewardui = Place<RewardUI>(MenuUIState.rewardui),
+            getpieceui = Place<GetPieceUI>(MenuUIState.getpiece),
+            privacyui = Place<PrivacyUI>(MenuUIState.showprivacy),
+
+            dailybonusui = PendingScreens.Make<DailyBonusUI>(canvas),
+            getreward = PendingScreens.Make<GetRewards>(canvas),
+            boxinfoui = PendingScreens.Make<boxinfoUI>(canvas),
+            AdReward = PendingScreens.Make<ADrewards>(canvas),
+            showpieceui = Place<ShowPieceUI>(MenuUIState.showpieceui),
+
+            optionui = SettingsScreen.Build(canvas, inBattle: false),
+            creditsui = InfoScreens.Credits(canvas),
+            exitui = ExitScreen.Build(canvas),
+            menuload = LoadingScreen.ForMenu(canvas),
+
+            effectui = Overlays.FlyEffect(canvas),
+            hitinfoui = Overlays.Toast(canvas),
+            guideui = Overlays.Guide(canvas),
+        });
+
+        T Place<T>(MenuUIState state) where T : Component => Templates.Create(MenuUIController.TemplateOf(state)!, canvas).Require<T>();
+    }
+
+    private static void RegisterScreen(MenuUIState state, Func<Node, Component> build) =>
+        Templates.Register(MenuUIController.TemplateOf(state)!, () => build(new Node("screens")).Node);
+
+    /// <summary>What the first minutes in the menu draw and play.</summary>
+    private static IEnumerable<Asset> Assets()
+    {
+        var portraits = Sprites.Names.Select(Sprites.Find).OfType<SpriteSource.Portrait>().Select(portrait => portrait.Build());
+        var stages = new[] { Showcase.IslandTemplate, MenuUIController.HangarTemplate }.Select(path => Templates.Get(path).Build());
+        return portraits.Concat(stages).Append(Showcase.Outdoors())
+            .SelectMany(node => node.All<Visual>()).SelectMany(visual => visual.Assets)
+            .Concat(Skies.Clear.Textures).Concat(Sounds.All);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Talvoran.Content;
+
+/// <summary>What the eight islands of the campaign are called.</summary>
+public static class IslandNames
+{
+    public static readonly (string Chinese, string English)[] All =
+    [
+        ("翡翠湾", "EMERALD BAY"), ("珊瑚环礁", "CORAL ATOLL"), ("赤岩峡", "RED CANYON"), ("群星列岛", "SCATTERED ISLES"),
+        ("雾林岛", "MISTWOOD"), ("金沙洲", "GOLDEN SANDS"), ("寒霜峰", "FROST PEAK"), ("烈焰山", "FIRE MOUNTAIN"),
+    ];
+}

@@ -1,0 +1,32 @@
+namespace Talvoran.Playtest;
+
+/// <summary>Saved progress from later in the game, to start a test or a picture from.</summary>
+public static class Saves
+{
+    /// <summary>Every level before the given one is won, with one to three stars, and its island is open.</summary>
+    public static void Reach(int level)
+    {
+        SaveKeys.FurthestLevel.Value = SaveKeys.NextLevel.Value = level;
+        for (var won = 0; won < level; won++)
+        {
+            var (island, place) = Math.DivRem(won, GameSize.LevelsPerIsland);
+            var stars = island == 0 ? 3 : 3 - won * won % 7 % 3;
+            SaveKeys.Islands[island].Value = IslandValue.WithStars(IslandValue.Opened(SaveKeys.Islands[island].Value), place, stars);
+            SaveKeys.StarPatterns[won].Value = stars switch { 1 => 1, 2 => 101, _ => 111 };
+        }
+    }
+
+    /// <summary>A rich colonel on the sixth island, with most of the planes.</summary>
+    public static void Late()
+    {
+        Reach(34);
+        (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, SaveKeys.Experience.Value) = (1_234_567, 2_480, 90_000);
+        (SaveKeys.Energy.Value, SaveKeys.EnergyCap.Value, SaveKeys.EnergyCapRaises.Value) = (23, 40, 1);
+        SaveKeys.EnergyStart.SetToNow();
+        foreach (var plane in SaveKeys.PlaneLocked[..7])
+            plane.Value = 0;
+        SaveKeys.ChosenPlane.Value = 5;
+        SaveKeys.ChestClaimed[0].Value = SaveKeys.AttemptsLeft[2].Value = 1;
+        SaveKeys.AttemptsRecoverFrom[2].SetToNow();
+    }
+}

@@ -34,7 +34,7 @@ internal static class Airfield
     /// <summary>In its own space the runway runs along z, with the taxiway on the left.</summary>
     public static Node Build()
     {
-        var node = new Node("airfield") { Tag = SceneryTags.Airfield, LocalPosition = RunwayCentre, LocalEuler = new(0, RunwayHeading, 0) };
+        var node = new Node("airfield") { Tag = HitTags.Airfield, LocalPosition = RunwayCentre, LocalEuler = new(0, RunwayHeading, 0) };
         node.Add(new BlockCollider(VolumeSize) { Centre = new(0, AirfieldHeight - VolumeSize.Y / 2, 0), IsReportedFirst = true });
         node.Add(new MeshVisual(Tarmac, Asphalt));
         node.Add(new MeshVisual(Markings, Paint) { Distant = [(4500, null)] });

@@ -39,7 +39,7 @@ internal sealed class Compound
             node.Add(new MeshVisual(paving, Slabs));
         foreach (var (prop, at, yaw) in props.Where(at => at.Prop.Size != default))
         {
-            node.AddChild(new Node("solid") { Tag = SceneryTags.Building, LocalPosition = at, LocalEuler = new(0, yaw, 0) })
+            node.AddChild(new Node("solid") { Tag = HitTags.Scenery, LocalPosition = at, LocalEuler = new(0, yaw, 0) })
                 .Add(new BlockCollider(prop.Size) { Centre = new(0, prop.Size.Y / 2, 0) });
         }
 

@@ -30,7 +30,7 @@ public static class Seas
     /// <summary>The sea in its clear look, with its collider and the motion of its surf.</summary>
     public static Node Build()
     {
-        var node = new Node("sea") { Tag = SceneryTags.Water };
+        var node = new Node("sea") { Tag = HitTags.Water };
         node.Add(new MeshVisual(Disc, Clear()));
         node.Add(new FloorCollider());
         node.Add(new langhua());

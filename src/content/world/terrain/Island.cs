@@ -32,7 +32,7 @@ internal sealed class Island
     public Node BuildSolid()
     {
         var middle = plan.Origin + plan.Size / 2;
-        var node = new Node("ground") { Tag = SceneryTags.Terrain, LocalPosition = new(middle.X, 0, middle.Y) };
+        var node = new Node("ground") { Tag = HitTags.Terrain, LocalPosition = new(middle.X, 0, middle.Y) };
         node.Add(new GroundCollider(field.Value));
         return node;
     }

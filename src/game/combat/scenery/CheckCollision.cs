@@ -19,9 +19,9 @@ public sealed class CheckCollision : Component
             return;
         if (Rays.Cast(previousPosition, moved.Normalized(), movedis, layerMask, out var hitInfo))
         {
-            if (hitInfo.Collider.Tag == SceneryTags.Water)
+            if (hitInfo.Collider.Tag == HitTags.Water)
                 Log.Debug("water flower");
-            else if (hitInfo.Collider.Tag == SceneryTags.Terrain)
+            else if (hitInfo.Collider.Tag == HitTags.Terrain)
                 Log.Debug("terrain smoke");
         }
 

@@ -1,0 +1,105 @@
+namespace Talvoran.Game;
+
+/// <summary>Builds the world of a battle: decides whether it is the tutorial, picks the weather, and places plane, islands and bases.</summary>
+public sealed class SceneController : SceneService<SceneController>
+{
+    /// <summary>The player's models, by plane index.</summary>
+    public static readonly string[] playernames = ["F4", "JAS39", "SU34", "Mirage2000", "LCA", "F15", "J20", "T50", "F22", "F35"];
+
+    private const int FighterRange = 4000;
+    private const int Archipelago = 1;
+    // The bases from this kind on stand on the small island.
+    private const int FirstSmallIslandBase = 4;
+
+    private static readonly string[] IslandSets = ["Island/bigisland_single", "Island/qundao_single", "Island/island_double"];
+    private static readonly string[] Bases = ["JD/AI_JD_1", "JD/AI_JD_2", "JD/Fri_JD_1", "JD/Fri_JD_2", "JD/AI_JD_3", "JD/AI_JD_4"];
+
+    public required Node IslandTra;
+
+    /// <summary>The speed lines.</summary>
+    public required Template speedeffectobj;
+
+    /// <summary>The flight constants, by plane index.</summary>
+    public required ctl_att[] playerCtlatt;
+
+    /// <summary>The sky and the sea: clear (1) and overcast (2).</summary>
+    public required Material sky1, sky2, water1, water2;
+
+    public required MeshVisual watermesh;
+
+    private Node? bigisland, smallisland;
+
+    /// <summary>The weather is clear.</summary>
+    public bool isblue { get; private set; }
+
+    /// <summary>The layout of the level or challenge that is about to be played.</summary>
+    public static GameChaInfo Layout => GlobalInf.gamemode == TASKMODE.chanllenge
+        ? DataController.instance.Challenge((TaskID)GlobalInf.chanllengeid)[GlobalInf.chanllenge_mode].gcinfo
+        : DataController.instance.DataLevel[GlobalInf.CurrentLevel];
+
+    public void init_island(int islandtype)
+    {
+        if (islandtype == -1)
+            return;
+        var islands = Templates.Create(IslandSets[islandtype], IslandTra).Require<islandcon>();
+        (bigisland, smallisland) = (islands.big, islands.small);
+        if (GlobalInf.CurrentQuality >= Quality.Low && islandtype != Archipelago)
+            Templates.Create("Island/bigisland_objs", bigisland);
+    }
+
+    public void init_jidi(int jdtype)
+    {
+        if (jdtype != -1 && GlobalInf.CurrentQuality >= Quality.Low)
+            Templates.Create(Bases[jdtype], jdtype < FirstSmallIslandBase ? bigisland : smallisland).Require<JDController>().setpos();
+    }
+
+    protected override void OnReady()
+    {
+        Runtime.Device.TargetFrameRate = 0;
+        GlobalInf.flyrange_AI = FighterRange;
+        GlobalInf.gamefirst = SaveKeys.TutorialDue.Value == 1 && GlobalInf.gamemode == TASKMODE.level && GlobalInf.CurrentLevel == 0;
+        if (GlobalInf.gamefirst)
+            UseTaughtControls();
+        ChooseWeather();
+    }
+
+    protected override void OnStart()
+    {
+        CreatePlayer(GlobalInf.CurPlayerAtt.planeindex);
+        var layout = Layout;
+        init_island(layout.island);
+        init_jidi(layout.jidi1id);
+        init_jidi(layout.jidi2id);
+        GlobalInf.centerpoint = layout.center;
+        PlaneMoveController.instance.init_posrot(layout.start_pr);
+    }
+
+    /// <summary>The tutorial's hints are true only of the stick with normal pitch.</summary>
+    private static void UseTaughtControls()
+    {
+        if (GlobalInf.isinverty)
+            Prefs.SetInt("isinverty", 0);
+        if (GlobalInf.PlaneCtrlType == PLANECTRLTYPE.GRAVITY)
+            Prefs.SetInt("controltype", 0);
+        (GlobalInf.isinverty, GlobalInf.PlaneCtrlType) = (false, PLANECTRLTYPE.BUTTON);
+    }
+
+    private void ChooseWeather()
+    {
+        isblue = GlobalInf.gamefirst || Dice.Range(0, 3) < 2;
+        var air = Atmosphere.Current;
+        (air.Sky, watermesh.Material, air.FogStart) = isblue ? (sky1, water1, 5000) : (sky2, water2, 3500);
+        air.FogColor = isblue ? new(0.83137256f, 0.85490197f, 0.9019608f) : new(0.49019608f, 0.52156866f, 0.5882353f);
+        air.SunColor = isblue ? Color.White : new(0.70980394f, 0.7607843f, 0.8862745f);
+        if (isblue && GlobalInf.CurrentQuality > Quality.Low)
+            Templates.Create("obj/sun");
+    }
+
+    private void CreatePlayer(int planeindex)
+    {
+        PlaneMoveController.instance.initinfo(playerCtlatt[planeindex]);
+        var player = Templates.Create("Player/" + playernames[planeindex]).Require<plane_smothfollow>();
+        player.init_plane();
+        player.set_speedeffect(speedeffectobj.Build());
+    }
+}

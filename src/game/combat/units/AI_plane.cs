@@ -1,0 +1,9 @@
+namespace Talvoran.Game;
+
+/// <summary>An enemy fighter.</summary>
+public sealed class AI_plane(Fighter pilot) : AIController(AI_TYPE.aiplane, pilot)
+{
+    public Fighter Pilot => (Fighter)Role;
+
+    public void init_plane() => SetUp();
+}

@@ -1,0 +1,9 @@
+namespace Talvoran.Game;
+
+/// <summary>A friendly fighter.</summary>
+public sealed class Fri_plane(Fighter pilot) : Fri_AIController(AI_TYPE.aiplane, pilot)
+{
+    public Fighter Pilot => (Fighter)Role;
+
+    public void init_plane() => SetUp();
+}

@@ -1,0 +1,55 @@
+namespace Talvoran.Game;
+
+/// <summary>One weapon's rounds and their counter on the HUD. Spent rounds come back once its button is left alone.</summary>
+/// <param name="label">Shows the count.</param>
+/// <param name="gauge">Shows the count as a share.</param>
+/// <param name="setFiring">Sets the plane's fire flag of this weapon.</param>
+public sealed class Magazine(Label label, Sprite? gauge = null, Action<bool>? setFiring = null)
+{
+    // The rest, in seconds, before rounds start to come back.
+    private const float recintertime = 1;
+
+    private static readonly NumberTexts CountTexts = new(999, count => $"{count}");
+
+    private float secondsPerRound;
+    private float seconds;
+    private bool isRefilling;
+
+    public int Count { get; private set; }
+
+    public int Max { get; private set; }
+
+    public bool IsHeld { get; private set; }
+
+    public void Load(int max, float fillSeconds = 0)
+    {
+        (Count, Max, secondsPerRound) = (max, max, max == 0 ? 0 : fillSeconds / max);
+        Add(0);
+    }
+
+    public void Hold(bool isHeld)
+    {
+        (IsHeld, isRefilling, seconds) = (isHeld, false, 0);
+        setFiring?.Invoke(isHeld && Count > 0);
+    }
+
+    public void Add(int rounds)
+    {
+        (Count, seconds) = (Math.Clamp(Count + rounds, 0, Max), 0);
+        label.Text = CountTexts[Count];
+        gauge?.Fill = (float)Count / Max;
+        if (Count == 0)
+            setFiring?.Invoke(false);
+    }
+
+    public void Refill()
+    {
+        if (IsHeld || Count == Max)
+            return;
+        seconds += Clock.Delta;
+        if (isRefilling && seconds > secondsPerRound)
+            Add(1);
+        else if (!isRefilling && seconds >= recintertime)
+            (isRefilling, seconds) = (true, 0);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Talvoran.Game;
+
+/// <summary>Brings a downed player back for free, counting the seconds on the lower banner.</summary>
+public sealed class RespawnCountdown(float seconds)
+{
+    private static readonly NumberTexts Texts = new(10, left => $"你将在 {left} 秒后复活");
+
+    private float waited;
+
+    /// <summary>Seconds until the respawn.</summary>
+    public float resettime => seconds - waited;
+
+    public void Update()
+    {
+        if (!plane_smothfollow.instance.isdied)
+            return;
+        UIController.instance.show_hitinfo_down(Texts[(int)resettime + 1]);
+        waited += Clock.Delta;
+        if (resettime > 0)
+            return;
+        plane_smothfollow.instance.Reset_posrot();
+        Clear();
+    }
+
+    public void Clear()
+    {
+        waited = 0;
+        UIController.instance.show_hitinfo_down("");
+    }
+}

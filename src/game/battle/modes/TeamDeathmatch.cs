@@ -1,0 +1,13 @@
+namespace Talvoran.Game;
+
+/// <summary>Five planes against five.</summary>
+public sealed class TeamDeathmatch() : TimedChallenge("和你的团队一起战斗")
+{
+    public static TeamDeathmatch? instance => Running as TeamDeathmatch;
+
+    protected override void SetUp(int difficulty)
+    {
+        planeatt = Data.tdmdata[difficulty].planeatt;
+        CreateTeams();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Talvoran.Game;
+
+/// <summary>Leads the player to a point: a marker while it is in view, an edge arrow while not, and an icon on the minimap.</summary>
+public static class Destination
+{
+    private const float ReachDistance = 100;
+
+    // The marker and the arrow are at their smallest from this distance on.
+    private const float FarDistance = 2000;
+    private const float MinMarkerScale = 0.6f;
+
+    public static bool IsReached(Vector3 point) =>
+        Vector3.Distance(plane_smothfollow.instance.plane_body.Position, point) < ReachDistance;
+
+    public static void Show(Vector3 point)
+    {
+        minimapcontroller.instance.show_taskflag(point, true);
+        showUIflag(point);
+    }
+
+    public static void Hide()
+    {
+        minimapcontroller.instance.show_taskflag(default, false);
+        UIController.instance.Des_flagshow(default, false, MinMarkerScale);
+        UIController.instance.Des_dirshow(default, false, MinMarkerScale);
+    }
+
+    public static void showUIflag(Vector3 point)
+    {
+        var (hud, maincam) = (UIController.instance, plane_smothfollow.instance.mainCam);
+        var onScreen = maincam.ToScreen(point);
+        var distance = Vector3.Distance(point, maincam.Node.Position);
+        if (ScreenEdge.Contains(onScreen))
+        {
+            hud.Des_flagshow(onScreen, true, Math.Clamp((FarDistance - distance) / FarDistance + MinMarkerScale, MinMarkerScale, 1));
+            hud.Des_dirshow(default, false, MinMarkerScale);
+            return;
+        }
+
+        var (edge, scale) = ScreenEdge.Arrow(onScreen, distance, FarDistance);
+        hud.Des_flagshow(default, false, MinMarkerScale);
+        hud.Des_dirshow(edge, true, scale);
+    }
+
+    /// <summary>Stands a goal object on a point of the world.</summary>
+    public static void Mark(Node goal, Vector3 point)
+    {
+        goal.Position = point;
+        goal.Show();
+    }
+}

@@ -4,6 +4,7 @@ namespace Talvoran.Game;
 public sealed class HideTask() : LevelTask(Opening.Flight)
 {
     public const float RadarHeight = 200;
+    public const string SeenHint = "你已被发现！";
 
     /// <summary>The route, in flying order; at least one point.</summary>
     public required IReadOnlyList<Vector3> taskpos;
@@ -55,6 +56,6 @@ public sealed class HideTask() : LevelTask(Opening.Flight)
 
         Finish(success: false);
         TasksController.instance.hide_find = true;
-        Announce("你已被发现！");
+        Announce(SeenHint);
     }
 }

@@ -1,0 +1,57 @@
+namespace Talvoran.Content;
+
+/// <summary>The stick and the throttle. Both are dimmed at rest, so their key caps stand outside the part that dims.</summary>
+internal sealed class HudFlightControls
+{
+    private static readonly Vector2 StickCentre = new(125, 100);
+
+    /// <param name="hud">The HUD's layer of controls.</param>
+    /// <param name="rules">A node that is never hidden, since the stick's component also reads the tilt.</param>
+    public HudFlightControls(Node hud, Node rules)
+    {
+        StickGroup = hud.Anchored(-1, -1).AddChild("stick");
+        Stick = StickGroup.Group("face", StickCentre.X, StickCentre.Y, 2 * StickCentre.X, 2 * StickCentre.Y);
+        rules.Add(new Joystick
+        {
+            joyStickAreaBtn = Stick.Node.Add(new Button()),
+            allstick = Stick,
+            outsideCircle = Stick.Node.Image("hud-stick-ring", 0, 0, 112, 112),
+            insideCircle = Stick.Node.Image("hud-stick-knob", 0, 0, 46, 46),
+            gravityCurve = FlightFeel.TiltResponse,
+        });
+
+        var keys = StickGroup.Group("keys", 36, 20).Node;
+        keys.Add(new VisibleWhile(() => Stick.Node.IsShown));
+        keys.KeyCap("W", 0, 16);
+        keys.KeyCap("A", -16, 0);
+        keys.KeyCap("S", 0, 0);
+        keys.KeyCap("D", 16, 0);
+
+        ThrottleAnchor = hud.AddChild("throttle").Add(new Anchor());
+        ThrottlePanel = ThrottleAnchor.Node.Group("face");
+        ThrottlePanel.Alpha = UIController.DimAlpha;
+        Throttle = Lever(1, "throttle", "加速", Key.Z, Key.LeftShift);
+        Brake = Lever(-1, "brake", "减速", Key.X, Key.LeftCtrl);
+    }
+
+    public Node StickGroup { get; }
+    public Widget Stick { get; }
+    public Anchor ThrottleAnchor { get; }
+    public Widget ThrottlePanel { get; }
+    public Button Throttle { get; }
+    public Button Brake { get; }
+
+    /// <summary>The upper, 1, or the lower, -1, half of the throttle.</summary>
+    private Button Lever(int side, string icon, string caption, params Key[] keys)
+    {
+        var y = side * 29;
+        var face = ThrottlePanel.Node.Image("hud-throttle", 0, y, 46, 56).Named(icon);
+        face.FlipY = side < 0;
+        ThrottleAnchor.Node.Icon(icon, 0, y + 11, 20, Theme.Text.WithAlpha(0.9f));
+        foreach (var line in (Label[])[ThrottleAnchor.Node.Text(caption, 0, y - 8, 42, 10, bold: true),
+                     ThrottleAnchor.Node.Text(icon.ToUpperInvariant(), 0, y - 18, 40, 7, bold: true)])
+            line.Haloed();
+        ThrottleAnchor.Node.KeyCap($"{keys[0]}", -28, y);
+        return face.Clickable(keys);
+    }
+}

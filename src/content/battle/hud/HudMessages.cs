@@ -1,0 +1,40 @@
+namespace Talvoran.Content;
+
+/// <summary>Everything that the HUD says in words: the two banners, the missile warning, the clock and the kill feed.</summary>
+internal sealed class HudMessages
+{
+    public HudMessages(Node hud)
+    {
+        MissileWarning = hud.Group("missile warning").Hidden();
+        var alert = MissileWarning.Node.Image("hud-alert", 0, 92, 230, 34).Throbbing(0.6f).Node;
+        alert.Icon("warning", -58, 0, 20);
+        alert.Caption("导弹来袭", "INCOMING MISSILE", 0, 0, 92, englishColor: Theme.Text);
+        alert.Icon("warning", 58, 0, 20);
+
+        var top = hud.Anchored(0, 1);
+        var clock = top.Image("pill", 0, -22, 82, 26).Hidden().Node;
+        clock.Icon("clock", -25, 0, 14, Theme.Cyan);
+        Time = clock.Text("", 8, 0, 48, 16, bold: true);
+
+        var strip = top.Image("hud-banner", 0, -82, 420, 40);
+        strip.Alpha = 0;
+        HintFade = strip.Node.Add(new AlphaTween(0, 1));
+        Hint = strip.Node.Paragraph("", 0, 0, 340, 46, 16).Haloed();
+        Hint.Bold = true;
+        strip.Node.Add(new HintSubtitle(strip, Hint, strip.Node.Text("", 0, 0, 340, 10, color: Theme.Cyan, bold: true)));
+
+        var lower = hud.Image("hud-banner", 0, -100, 300, 44).Node;
+        Countdown = lower.Caption("", "RESPAWNING", 0, 0, 220, Theme.HeadingSize, color: Theme.Amber);
+        lower.Add(new VisibleWhile(() => Countdown.Text.Length > 0));
+
+        KillFeed = hud.Anchored(-1, 1).Paragraph("", 12, -170, 170, 52, Theme.SmallSize, TextAlign.Left).Haloed();
+        (KillFeed.AlignTop, KillFeed.Wraps, KillFeed.Bold) = (true, false, true);
+    }
+
+    public Widget MissileWarning { get; }
+    public Label Time { get; }
+    public Label Hint { get; }
+    public AlphaTween HintFade { get; }
+    public Label Countdown { get; }
+    public Label KillFeed { get; }
+}

@@ -187,7 +187,7 @@ public sealed class GuideTask : BaseTask
             case 0 when showgunflag && Hud.weaponUIcon.recgun:
                 PassPrompt(GunFiredEvent);
                 break;
-            case 1 when enemy.HealthShare < MissileLessonHealth:
+            case 1 when enemy.health_con.CurrentHP < enemy.health_con.MaxHP * MissileLessonHealth:
                 step4_index++;
                 Hud.ishavesingle = true;
                 break;

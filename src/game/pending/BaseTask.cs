@@ -1,3 +1,0 @@
-namespace Talvoran.Game;
-
-public abstract class BaseTask : Component { public float TimeCal; }

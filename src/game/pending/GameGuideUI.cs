@@ -1,3 +1,0 @@
-namespace Talvoran.Game;
-
-public sealed class GameGuideUI : Component;

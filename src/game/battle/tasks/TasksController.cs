@@ -57,7 +57,7 @@ public sealed class TasksController : SceneService<TasksController>
     {
         if (!TryEnd(issucces))
             return;
-        Log.Info("game over");
+        Log.Debug("game over");
         Delay(ResultDelaySeconds, UIgameover);
     }
 

@@ -9,6 +9,7 @@ public static class GameContent
         ConsentScene.Register();
         ChestOverlay.Register();
         WorldTemplates.Register();
+        BattleScene.Register();
         PlanePortraits.Register();
         LoadingScreen.Register();
         MenuScene.Register();

@@ -6,6 +6,8 @@ public sealed class SceneController : SceneService<SceneController>
     /// <summary>The player's models, by plane index.</summary>
     public static readonly string[] playernames = ["F4", "JAS39", "SU34", "Mirage2000", "LCA", "F15", "J20", "T50", "F22", "F35"];
 
+    private const string IslandDecoration = "Island/bigisland_objs";
+    private const string Sun = "obj/sun";
     private const int FighterRange = 4000;
     private const int Archipelago = 1;
     // The bases from this kind on stand on the small island.
@@ -32,10 +34,23 @@ public sealed class SceneController : SceneService<SceneController>
     /// <summary>The weather is clear.</summary>
     public bool isblue { get; private set; }
 
+    private static string PlayerPath => "Player/" + playernames[GlobalInf.CurPlayerAtt.planeindex];
+
     /// <summary>The layout of the level or challenge that is about to be played.</summary>
-    public static GameChaInfo Layout => GlobalInf.gamemode == TASKMODE.chanllenge
-        ? DataController.instance.Challenge((TaskID)GlobalInf.chanllengeid)[GlobalInf.chanllenge_mode].gcinfo
-        : DataController.instance.DataLevel[GlobalInf.CurrentLevel];
+    public static GameChaInfo LayoutIn(DataController tables) => GlobalInf.gamemode == TASKMODE.chanllenge
+        ? tables.Challenge((TaskID)GlobalInf.chanllengeid)[GlobalInf.chanllenge_mode].gcinfo
+        : tables.DataLevel[GlobalInf.CurrentLevel];
+
+    /// <summary>The templates that the set-up may make for a layout, for loading ahead.</summary>
+    public static IEnumerable<string> TemplatesFor(GameChaInfo layout) => new[]
+    {
+        IslandSets.ElementAtOrDefault(layout.island),
+        Bases.ElementAtOrDefault(layout.jidi1id),
+        Bases.ElementAtOrDefault(layout.jidi2id),
+        IslandDecoration,
+        Sun,
+        PlayerPath,
+    }.OfType<string>();
 
     public void init_island(int islandtype)
     {
@@ -44,7 +59,7 @@ public sealed class SceneController : SceneService<SceneController>
         var islands = Templates.Create(IslandSets[islandtype], IslandTra).Require<islandcon>();
         (bigisland, smallisland) = (islands.big, islands.small);
         if (GlobalInf.CurrentQuality >= Quality.Low && islandtype != Archipelago)
-            Templates.Create("Island/bigisland_objs", bigisland);
+            Templates.Create(IslandDecoration, bigisland);
     }
 
     public void init_jidi(int jdtype)
@@ -65,8 +80,8 @@ public sealed class SceneController : SceneService<SceneController>
 
     protected override void OnStart()
     {
-        CreatePlayer(GlobalInf.CurPlayerAtt.planeindex);
-        var layout = Layout;
+        CreatePlayer();
+        var layout = LayoutIn(DataController.instance);
         init_island(layout.island);
         init_jidi(layout.jidi1id);
         init_jidi(layout.jidi2id);
@@ -92,13 +107,13 @@ public sealed class SceneController : SceneService<SceneController>
         air.FogColor = isblue ? new(0.83137256f, 0.85490197f, 0.9019608f) : new(0.49019608f, 0.52156866f, 0.5882353f);
         air.SunColor = isblue ? Color.White : new(0.70980394f, 0.7607843f, 0.8862745f);
         if (isblue && GlobalInf.CurrentQuality > Quality.Low)
-            Templates.Create("obj/sun");
+            Templates.Create(Sun);
     }
 
-    private void CreatePlayer(int planeindex)
+    private void CreatePlayer()
     {
-        PlaneMoveController.instance.initinfo(playerCtlatt[planeindex]);
-        var player = Templates.Create("Player/" + playernames[planeindex]).Require<plane_smothfollow>();
+        PlaneMoveController.instance.initinfo(playerCtlatt[GlobalInf.CurPlayerAtt.planeindex]);
+        var player = Templates.Create(PlayerPath).Require<plane_smothfollow>();
         player.init_plane();
         player.set_speedeffect(speedeffectobj.Build());
     }

@@ -3,6 +3,8 @@ namespace Talvoran.Game;
 /// <summary>The player's flight pivot: an unseen node that holds the flight model and that the visible plane trails.</summary>
 public sealed partial class PlaneMoveController : SceneService<PlaneMoveController>
 {
+    public const string OutOfRangeHint = "你飞出了近战范围，请返回！";
+
     // Heights.
     private const float AirStartFrom = 50;
     private const float AirborneFrom = 100;
@@ -116,7 +118,7 @@ public sealed partial class PlaneMoveController : SceneService<PlaneMoveControll
         {
             (isoutrange, backtime) = (true, 0);
             AudioController.instance?.play(AudioType.warning);
-            UIController.instance.show_hitinfo("你飞出了近战范围，请返回！");
+            UIController.instance.show_hitinfo(OutOfRangeHint);
             UIController.instance.hitinfo_appear();
         }
         else if (isoutrange && distance < GlobalInf.flyrange && height < Ceiling)

@@ -3,8 +3,6 @@ namespace Talvoran.Game;
 /// <summary>The place on a result screen for a part that may drop.</summary>
 public sealed record PartSlot(Node pieceobj, Piece_item pieceitem)
 {
-    public bool IsFilled => pieceobj.IsShown;
-
     /// <summary>Draws against the drop's chance; a part that drops is shown and stored.</summary>
     public void Roll(DropItem? drop)
     {

@@ -5,6 +5,10 @@ public sealed class ResultUISur : ChallengeResultScreen
 {
     private const int WavesForFanfare = 5;
 
+    public required Node LongRunTitle { get; init; }
+
+    public required Node ShortRunTitle { get; init; }
+
     public required WaveCount Waves { get; init; }
 
     protected override int AnalyticsKind => 1;
@@ -12,7 +16,10 @@ public sealed class ResultUISur : ChallengeResultScreen
     protected override void init_ui_info()
     {
         Waves.initinfo();
-        if (WaveCount.Cleared >= WavesForFanfare)
+        var isLongRun = WaveCount.Cleared >= WavesForFanfare;
+        LongRunTitle.Show(isLongRun);
+        ShortRunTitle.Show(!isLongRun);
+        if (isLongRun)
             AudioController.instance.play(AudioType.UI_gameover_suc);
     }
 

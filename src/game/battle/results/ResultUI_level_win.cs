@@ -3,9 +3,6 @@ namespace Talvoran.Game;
 /// <summary>The screen of a won level: its stars, its time, its pay and the parts that dropped.</summary>
 public sealed class ResultUI_level_win : ResultScreen
 {
-    public const float RewardSpacing = 60;
-    public const float RewardY = -18;
-
     private const float SecondsPerStar = 0.3f;
 
     // The tutorial always earns its three stars, so its time is shown within the limit of one of them.
@@ -18,9 +15,6 @@ public sealed class ResultUI_level_win : ResultScreen
 
     /// <summary>The mark beside each condition, and the large stars, which light from the first whichever were met.</summary>
     public required IReadOnlyList<Sprite> starflag, upstarflag;
-
-    /// <summary>The experience and coin items.</summary>
-    public required IReadOnlyList<Node> fixobj;
 
     public required IReadOnlyList<PartSlot> getobj;
 
@@ -57,18 +51,10 @@ public sealed class ResultUI_level_win : ResultScreen
         var level = tasks.curgamelevel;
         foreach (var (slot, drop) in getobj.Zip(level.dropitem))
             slot.Roll(drop);
-        CentreRewards();
 
         LevelEvent.Stars(StarsEarned).Send();
         Progress.save_level_info(met);
         Pay(level.success_exp, level.success_gold);
-    }
-
-    private void CentreRewards()
-    {
-        List<Node> items = [.. fixobj, .. getobj.Where(slot => slot.IsFilled).Select(slot => slot.pieceobj)];
-        foreach (var (index, item) in items.Index())
-            item.LocalPosition = new((index - (items.Count - 1) / 2f) * RewardSpacing, RewardY, 0);
     }
 
     private IEnumerable<Wait> RevealStars()

@@ -1,0 +1,75 @@
+namespace Talvoran.Content;
+
+/// <summary>The five pause screens: how the battle stands, over the same three buttons.</summary>
+internal static class PauseScreens
+{
+    private const int Depth = Depths.Screen;
+    private const float ChallengeWidth = 620;
+    private const float ChallengeHeight = 334;
+    private const float HeaderY = ChallengeHeight / 2 - 25;
+
+    public static PauseUI_level Level(Node canvas)
+    {
+        var frame = canvas.Dialog("pause", "暂停", "PAUSED", 490, 300, Depth);
+        var window = frame.Window;
+        window.Text("星级目标  STAR GOALS", -218, 84, 200, Theme.SmallSize, TextAlign.Left, Theme.Muted, bold: true);
+        var conditions = ScoreLayouts.StarConditions(window.Group("conditions", 0, 4).Node, 0, 440, 44);
+        foreach (var (_, mark) in conditions)
+            mark.Image("JS_xing2", 0, 0, 24, 24);
+        return frame.Root.Add(new PauseUI_level
+        {
+            Buttons = Buttons(window, -104, "home", "主菜单", "MAIN MENU"),
+            titlename = window.Text("", 218, 125, 160, Theme.TitleSize, TextAlign.Right, Theme.Amber, bold: true),
+            taskstarlabel = [.. conditions.Select(condition => condition.Text)],
+        });
+    }
+
+    public static PauseUITDM TeamDeathmatch(Node canvas)
+    {
+        var (frame, body, buttons) = Challenge(canvas, "团队死亡竞赛", "TEAM DEATHMATCH");
+        var board = ScoreLayouts.Teams(body, withBuildings: false);
+        return frame.Root.Add(new PauseUITDM { Buttons = buttons, timelabel = TimeLeft(frame), Board = board });
+    }
+
+    public static PauseUIDTB DefendTheBase(Node canvas)
+    {
+        var (frame, body, buttons) = Challenge(canvas, "保卫基地", "DEFEND THE BASE");
+        var board = ScoreLayouts.Teams(body, withBuildings: true);
+        return frame.Root.Add(new PauseUIDTB { Buttons = buttons, timelabel = TimeLeft(frame), Board = board });
+    }
+
+    public static PauseUIFFA FreeForAll(Node canvas)
+    {
+        var (frame, body, buttons) = Challenge(canvas, "自由对战", "FREE FOR ALL");
+        return frame.Root.Add(new PauseUIFFA { Buttons = buttons, timelabel = TimeLeft(frame), Board = ScoreLayouts.AllPlanes(body) });
+    }
+
+    public static PauseUISur Survival(Node canvas)
+    {
+        var (frame, body, buttons) = Challenge(canvas, "生存", "SURVIVAL");
+        return frame.Root.Add(new PauseUISur { Buttons = buttons, Waves = ScoreLayouts.Waves(body) });
+    }
+
+    private static (PopupFrame Frame, Node Body, PauseButtons Buttons) Challenge(Node canvas, string chinese, string english)
+    {
+        var frame = canvas.Dialog("pause", $"暂停 · {chinese}", $"PAUSED · {english}", ChallengeWidth, ChallengeHeight, Depth);
+        return (frame, frame.Window.Group("score", 0, 15).Node, Buttons(frame.Window, -122, "flag", "结束比赛", "END MATCH"));
+    }
+
+    private static Label TimeLeft(PopupFrame frame)
+    {
+        frame.Window.Icon("clock", 206, HeaderY, 20, Theme.Amber);
+        return frame.Window.Text("", 222, HeaderY + 1, 70, Theme.TitleSize, TextAlign.Left, Theme.Amber, bold: true);
+    }
+
+    private static PauseButtons Buttons(Node window, float y, string quitIcon, string quitChinese, string quitEnglish)
+    {
+        var resume = window.Button(ButtonStyle.Primary, "play", "继续", "CONTINUE", 150, y);
+        if (!GlobalInf.gamefirst)
+            resume.Node.KeyCap("Esc", 56, 21);
+        return new(
+            resume,
+            window.Button(ButtonStyle.Secondary, "settings", "设置", "SETTINGS", 0, y),
+            window.Button(ButtonStyle.Secondary, quitIcon, quitChinese, quitEnglish, -150, y));
+    }
+}

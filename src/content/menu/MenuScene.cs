@@ -15,10 +15,10 @@ public static class MenuScene
         RegisterScreen(MenuUIState.startui, BriefingScreen.Build);
         RegisterScreen(MenuUIState.rewardui, PendingScreens.Make<RewardUI>);
         RegisterScreen(MenuUIState.upgradeui, PendingScreens.Make<UpgradeUI>);
-        RegisterScreen(MenuUIState.showpieceui, PendingScreens.Make<ShowPieceUI>);
+        RegisterScreen(MenuUIState.showpieceui, PartViews.Detail);
         RegisterScreen(MenuUIState.showjunxian, RankScreen.Build);
         RegisterScreen(MenuUIState.showprivacy, InfoScreens.Privacy);
-        RegisterScreen(MenuUIState.getpiece, PendingScreens.Make<GetPieceUI>);
+        RegisterScreen(MenuUIState.getpiece, PartSourcesScreen.Build);
         RegisterScreen(MenuUIState.challinfo, ChallengeHelpScreen.Build);
     }
 

@@ -19,7 +19,7 @@ public static class BriefingScreen
         window.Heading("任务目标", "OBJECTIVES", Column, 116, ColumnWidth);
         Node[] goals = [.. Enumerable.Range(0, 3).Select(i => window.Image("panel-inset", Column + ColumnWidth / 2, 82 - i * 34, ColumnWidth, 31).Node)];
         window.Heading("奖励", "REWARDS", Column, -20, ColumnWidth);
-        var drops = new[] { 196f, 254 }.Select(x => PendingScreens.PartIcon(window, x, -66, 52)).ToArray();
+        var drops = new[] { 196f, 254 }.Select(x => PartViews.Icon(window, x, -66, 52, hasCount: false)).ToArray();
 
         var start = window.Button(ButtonStyle.Primary, "play", "出击", "START", 182, -139, 200, 56);
         var cost = window.Image("pill", 18, -139, 96, 32).Node;

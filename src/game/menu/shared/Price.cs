@@ -14,7 +14,7 @@ public static class Price
     public static void Show(Sprite icon, Label label, Unlockable item)
     {
         if (PartFor(item) is { } part)
-            Set($"GY_SP_{part.id}", new(36, 33), $"{MenuPlayerprefs.instance.piecenum[part.id]}/{item.unlocknum}");
+            Set(PartLook.Picture(part.id), new(36, 33), $"{MenuPlayerprefs.instance.piecenum[part.id]}/{item.unlocknum}");
         else if (item.unlocktype == UnlockType.Coins)
             Set(CoinIcon, new(32, 25), item.unlocknum.ToString());
         else if (item.unlocktype == UnlockType.Diamonds)

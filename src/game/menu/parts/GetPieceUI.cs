@@ -1,0 +1,46 @@
+namespace Talvoran.Game;
+
+/// <summary>The popup that lists where a part can be won: levels, then the supply boxes, then challenges.</summary>
+public sealed class GetPieceUI : MenuPopup
+{
+    public required Sprite pieceflag;
+    public required Label namelabel, havelabel;
+    public required ScrollView scroview;
+    /// <summary>A row, with its <see cref="GotoItem"/>.</summary>
+    public required Template orgitem;
+    public required float rowSpacing;
+
+    private readonly List<GotoItem> rows = [];
+
+    /// <summary>The rows on show. They are kept for the next part.</summary>
+    public IReadOnlyList<GotoItem> havelist => rows;
+
+    public void enable(PieceData pd)
+    {
+        pieceflag.SpriteName = PartLook.Picture(pd.id);
+        namelabel.Text = pd.description;
+        havelabel.Text = MenuPlayerprefs.instance.piecenum[pd.id].ToString();
+
+        var tables = MenuDataController.instance;
+        List<gotoinfo> levellist = [.. tables.Getpiecelevel(pd.id), new() { curlv = gotoinfo.Boxes }, .. tables.Getpiecechallenge(pd.id)];
+        KeepRows(levellist.Count);
+        foreach (var (row, source) in rows.Zip(levellist))
+            row.enable(source);
+
+        (scroview.ContentLength, scroview.Value) = (rows.Count * rowSpacing, 0);
+        Open();
+    }
+
+    private void KeepRows(int count)
+    {
+        while (rows.Count < count)
+        {
+            var row = orgitem.Create(scroview.Content);
+            (row.Name, row.LocalPosition) = ($"item{rows.Count}", new(0, -rowSpacing * rows.Count, 0));
+            rows.Add(row.Require<GotoItem>());
+        }
+
+        rows[count..].ForEach(row => row.Node.Destroy());
+        rows.RemoveRange(count, rows.Count - count);
+    }
+}

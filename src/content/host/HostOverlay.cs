@@ -34,7 +34,7 @@ public sealed record HostOverlay(VideoCard Video, HostToast Toast)
     private static HostToast BuildToast(Node canvas)
     {
         var root = canvas.Screen("Toast", Depths.Host + 20);
-        var plate = root.Image("panel", 0, -170, 420, 44).Node;
+        var plate = root.Image("panel", 0, -196, 420, 44).Node;
         plate.Icon("info", -184, 0, 20, Theme.Cyan);
         return root.Add(new HostToast { label = plate.Text("", 12, 0, 350) });
     }

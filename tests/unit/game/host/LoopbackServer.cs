@@ -1,0 +1,49 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Talvoran.Tests;
+
+/// <summary>A location service on this machine that gives one answer to every request, or none at all.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    /// <param name="status">0 leaves the request unanswered.</param>
+    public LoopbackServer(int status, string body)
+    {
+        listener.Start();
+        _ = Task.Run(async () =>
+        {
+            while (true)
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                using var reader = new StreamReader(client.GetStream());
+                Request = await reader.ReadLineAsync();
+                while (await reader.ReadLineAsync() is { } line && (line != "" || status == 0))
+                    continue;
+                var answer = $"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+                await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
+            }
+        });
+    }
+
+    public string? Request { get; private set; }
+
+    public static string Place(string province, string city) =>
+        $$$"""{"code":"200","data":{"country":"中国","province":"{{{province}}}","city":"{{{city}}}","ip":"1.2.3.4","server_time":"1"}}""";
+
+    /// <summary>Makes the advert bridge and steps until it has judged this server's answer.</summary>
+    public void BeAsked(Session session)
+    {
+        AdvertShield.LocationService = new($"http://{listener.LocalEndpoint}");
+        Assert.True(AndroidTool.single.ShieldAddress);
+        session.WaitUntil(() =>
+        {
+            Thread.Sleep(10);
+            return session.Logged.Exists(entry => entry.Line.StartsWith("当前是否白包"));
+        }, seconds: 40);
+    }
+
+    public void Dispose() => listener.Dispose();
+}

@@ -20,7 +20,9 @@ public static class LayoutBench
 
     /// <summary>The number in a name such as "level12"; null for a name with another prefix.</summary>
     public static int? NumberAfter(string prefix, string name) =>
-        name.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(name.AsSpan(prefix.Length), out var number) ? number : null;
+        name.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(name.AsSpan(prefix.Length), out var number)
+            ? number
+            : null;
 
     /// <exception cref="TableException">A marker belongs to a level, step or difficulty that the tables lack.</exception>
     public static void Apply(IReadOnlyList<Marker> markers, DataController tables)
@@ -76,7 +78,8 @@ public static class LayoutBench
         });
 
         // A request on land reads the start poses only.
-        var land = node.Add(new Editbuild { isrunflag = true, root_start = Find(Starts)?.Build(), roots = roots[0], roots_fri = roots[1] });
+        var land = node.Add(new Editbuild { isrunflag = true, roots = roots[0], roots_fri = roots[1] });
+        land.root_start = Find(Starts)?.Build();
         land.readinfo();
         land.readinfo_fri();
 

@@ -22,7 +22,7 @@ public sealed record Marker(string File, string Name, Vector3 Position, Vector3 
         }
         catch (JsonException fault)
         {
-            throw new TableException($"{file} row {fault.LineNumber + 1} column {fault.BytePositionInLine + 1}: this is not JSON");
+            throw new TableException($"{file} row {fault.LineNumber + 1} column {fault.BytePositionInLine + 1}: not JSON");
         }
     }
 
@@ -48,13 +48,14 @@ public sealed record Marker(string File, string Name, Vector3 Position, Vector3 
 
         JsonElement[] items = value.ValueKind == JsonValueKind.Array ? [.. value.EnumerateArray()] : throw NoPose();
         if (items.All(item => item.ValueKind == JsonValueKind.Array))
-            return marker with { Children = [.. items.Select((item, index) => Read(file, "", $"{path} pose {index + 1}", item))] };
+            return marker with { Children = [.. items.Select((item, i) => Read(file, "", $"{path} pose {i + 1}", item))] };
 
         return items.Select(Number).ToArray() switch
         {
             [var x, var y, var z] => marker with { Position = new(x, y, z) },
             [var x, var y, var z, var yaw] => marker with { Position = new(x, y, z), Euler = new(0, yaw, 0) },
-            [var x, var y, var z, var pitch, var yaw, var roll] => marker with { Position = new(x, y, z), Euler = new(pitch, yaw, roll) },
+            [var x, var y, var z, var pitch, var yaw, var roll] =>
+                marker with { Position = new(x, y, z), Euler = new(pitch, yaw, roll) },
             _ => throw NoPose(),
         };
 

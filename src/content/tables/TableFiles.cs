@@ -37,7 +37,8 @@ public sealed class TableFiles(IReadOnlyDictionary<string, string> texts)
     {
         var assembly = typeof(TableFiles).Assembly;
         return assembly.GetManifestResourceNames()
-            .Where(path => path.StartsWith(TableFolder, StringComparison.Ordinal) || path.StartsWith(MarkerFolder, StringComparison.Ordinal))
+            .Where(path => path.StartsWith(TableFolder, StringComparison.Ordinal)
+                || path.StartsWith(MarkerFolder, StringComparison.Ordinal))
             .ToDictionary(path => path, path =>
             {
                 using var reader = new StreamReader(assembly.GetManifestResourceStream(path)!);

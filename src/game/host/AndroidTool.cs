@@ -82,7 +82,8 @@ public sealed class AndroidTool : AdvertShield
             Tell($"视频广告{slot}", "GameVideo1", number);
     }
 
-    public void RemoveEvent(AndroidToolEnum slot, AdCallBack callback) => actions[slot] = actions.GetValueOrDefault(slot) - callback;
+    public void RemoveEvent(AndroidToolEnum slot, AdCallBack callback) =>
+        actions[slot] = actions.GetValueOrDefault(slot) - callback;
 
     public void QuitGame() => Tell("退出游戏", "QuitGame");
 

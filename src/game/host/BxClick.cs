@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>The chest of the overlay. A mouse click on it counts once; a finger counts for every frame that it rests there.</summary>
+/// <summary>The chest of the overlay. A mouse click counts once; a finger counts for every frame that it rests there.</summary>
 public sealed class BxClick : Component
 {
     public required Widget rectTransform;

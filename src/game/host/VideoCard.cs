@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>What a host without adverts shows for a rewarded video: a countdown that pays only if it is left to run out.</summary>
+/// <summary>What a host without adverts shows for a rewarded video: a countdown that pays only if it runs out.</summary>
 public sealed class VideoCard : Component
 {
     public const int Seconds = 15;

@@ -57,5 +57,6 @@ public sealed class ChallengeTableRule : ILintRule
         row["energy"].Between(0, SaveKeys.EnergyCap.Default);
     }
 
-    private static void CheckPay(Row row, params string[] headings) => Array.ForEach(headings, heading => row[heading].AtLeast(0));
+    private static void CheckPay(Row row, params string[] headings) =>
+        Array.ForEach(headings, heading => row[heading].AtLeast(0));
 }

@@ -8,7 +8,7 @@ public sealed class HangarTableRule : ILintRule
     private const int FixedBoxRows = 3;
     private static readonly string[] WeaponValues = ["att", "pen", "maxnum", "time"];
 
-    /// <summary>By <see cref="PieceData.type"/>: the table, its items, and the values that each of an item's rows gives.</summary>
+    /// <summary>By <see cref="PieceData.type"/>: the table, its items, and the values that each of its rows gives.</summary>
     private static readonly (string Table, int Items, int RowsEach, string[] Values)[] Kinds =
     [
         ("plane", GameSize.Planes, 1, ["hp"]),

@@ -40,7 +40,7 @@ public sealed class Lint
         reader.InitArray(name);
         var table = Files.Table(name)!;
         if (count is not null && table.DataRows != count)
-            Report(table.Place(Math.Min(table.DataRows, count.Value) + 1), $"the table has {table.DataRows} rows and needs {count}");
+            Report(table.Place(Math.Min(table.DataRows, count.Value) + 1), $"there are {table.DataRows} rows, not {count}");
         return [.. Enumerable.Range(1, table.DataRows).Select(row => new Row(this, table, reader, row))];
     }
 

@@ -55,7 +55,8 @@ public sealed class MarkerRule : ILintRule
     private static void CheckStep(Lint lint, Row row, GameStep step)
     {
         var marker = lint.Marker(LayoutBench.StepPrefix + step.ID);
-        var groups = editsteppos.EnemyMarkers.Zip(step.enemy_id_num).Concat(editsteppos.FriendMarkers.Zip(step.fri_id_num)).ToList();
+        var groups = editsteppos.EnemyMarkers.Zip(step.enemy_id_num)
+            .Concat(editsteppos.FriendMarkers.Zip(step.fri_id_num)).ToList();
         CheckNames(lint, marker, [editsteppos.DestinationMarker, .. groups.Select(group => group.First)]);
 
         foreach (var (name, group) in groups.Where(group => group.Second.pos_rot.Count > 0))

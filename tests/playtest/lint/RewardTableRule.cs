@@ -16,7 +16,8 @@ public sealed class RewardTableRule : ILintRule
             CheckReward(task["rewardtype"], task["rewardnum"]);
         }
 
-        foreach (var stars in lint.Rows("achievement", GameSize.Achievements * AchievementData.Stars).Chunk(AchievementData.Stars))
+        var achievements = lint.Rows("achievement", GameSize.Achievements * AchievementData.Stars);
+        foreach (var stars in achievements.Chunk(AchievementData.Stars))
         {
             var before = 0;
             foreach (var star in stars)

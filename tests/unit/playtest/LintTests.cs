@@ -21,7 +21,8 @@ public sealed class LintTests
     public void ABadCellIsNamedByFileRowAndColumn(string table, int line, string heading, string value, string complaint)
     {
         var (errors, place) = LintWith(table, line - 1, heading, value);
-        Assert.Contains(errors, error => error.StartsWith($"TXT/{table}.txt row {line} column {place} ({heading}): ") && error.Contains(complaint));
+        var where = $"TXT/{table}.txt row {line} column {place} ({heading}): ";
+        Assert.Contains(errors, error => error.StartsWith(where) && error.Contains(complaint));
     }
 
     [Fact]

@@ -46,7 +46,10 @@ public sealed class DataController : TableSet<DataController>
     public void join_npc_att()
     {
         foreach (var unit in DataNPC)
-            unit.attribute_id = Join(unit.attribute_id, DataAttribute, IdOf, () => Log.Debug("can not find id:npc_att--attribute"));
+        {
+            unit.attribute_id = Join(unit.attribute_id, DataAttribute, IdOf,
+                () => Log.Debug("can not find id:npc_att--attribute"));
+        }
     }
 
     public void join_level_step()

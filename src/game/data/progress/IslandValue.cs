@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>The one saved number of an island: a million once it is open, and below that a digit of stars for each level.</summary>
+/// <summary>The saved number of an island: a million once it is open, and below that a digit of stars for each level.</summary>
 public static class IslandValue
 {
     private const int OpenMark = 1_000_000;

@@ -54,10 +54,12 @@ public class ReadTXT : Component
     }
 
     /// <summary>A list that is written down a column.</summary>
-    protected IEnumerable<int> Down(int row, int column, int count) => Enumerable.Range(row, count).Select(i => GetInt(i, column));
+    protected IEnumerable<int> Down(int row, int column, int count) =>
+        Enumerable.Range(row, count).Select(i => GetInt(i, column));
 
     /// <summary>A list that is written along a row.</summary>
-    protected IEnumerable<int> Along(int row, int column, int count) => Enumerable.Range(column, count).Select(j => GetInt(row, j));
+    protected IEnumerable<int> Along(int row, int column, int count) =>
+        Enumerable.Range(column, count).Select(j => GetInt(row, j));
 
     protected TableException Fault(int row, string what) => new($"{table.Place(row)}: {what}");
 

@@ -25,7 +25,8 @@ public sealed class ConsentTests
             Assert.False(Named("ACCEPT").IsReachable);
             session.Wait(1.9f);
             Assert.Equal(SceneNames.Consent, Scenes.CurrentName);
-            session.WaitUntil(() => Scenes.CurrentName == SceneNames.Loader, seconds: 0.2f);
+            session.WaitUntil(() => Scenes.CurrentName != SceneNames.Consent, seconds: 0.2f);
+            session.WaitUntil(() => Scenes.CurrentName == SceneNames.Menu);
         }
     }
 }

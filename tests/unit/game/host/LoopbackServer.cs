@@ -31,7 +31,7 @@ internal sealed class LoopbackServer : IDisposable
     public string? Request { get; private set; }
 
     public static string Place(string province, string city) =>
-        $$$"""{"code":"200","data":{"country":"中国","province":"{{{province}}}","city":"{{{city}}}","ip":"1.2.3.4","server_time":"1"}}""";
+        $$$"""{"code":"200","data":{"country":"中国","province":"{{{province}}}","city":"{{{city}}}","ip":"1.2.3.4"}}""";
 
     /// <summary>Makes the advert bridge and steps until it has judged this server's answer.</summary>
     public void BeAsked(Session session)

@@ -56,14 +56,16 @@ public sealed class ImportTests
             curhealatt = new { maxhp = 101, def = 102 },
             curweapon = new { machgun = 104, machgun_pen = 105, missile = 106, missile_pen = 107, havemiss = false },
         }, tables.DataAttribute[0]);
-        Assert.Equivalent(new { openlevel = 101, energy = 102, exp = 104, money = 105, diamond = 106, falsemoney = 110 }, tables.tdmdata[0].challdata);
+        Assert.Equivalent(new { openlevel = 101, energy = 102, exp = 104, money = 105, diamond = 106, falsemoney = 110 },
+            tables.tdmdata[0].challdata);
         Assert.Equivalent(new { dropitem = new { dropid = 107, gailv = 108 }, falseexp = 0 }, tables.ffadata[0].challdata);
 
         var defence = tables.dtbdata[1];
         Assert.Equivalent(new { exp = 1010, dropitem = new { dropid = 1013 }, falseexp = 1015 }, defence.challdata);
         Assert.Equal((1806, 1209), (defence.buildatt.Last(), defence.shipatt.Last()));
         var waves = tables.surdata[1];
-        List<int>[] lists = [waves.enemynum, waves.enemyatt, waves.explist, waves.moneylist, waves.gemlist, waves.piecelist, waves.gailvlist];
+        List<int>[] lists =
+            [waves.enemynum, waves.enemyatt, waves.explist, waves.moneylist, waves.gemlist, waves.piecelist, waves.gailvlist];
         Assert.Equal(Enumerable.Range(4004, 7), lists.Select(list => list.Last()));
     }
 
@@ -76,17 +78,19 @@ public sealed class ImportTests
 
         Assert.Equivalent(new { maxstar = 717, moneybuy = 718 }, tables.levellockinfo[1]);
         Assert.Equivalent(new { levelflag = 201, energy = 212 }, tables.levelinfo[1]);
-        Assert.Equivalent(
-            new { name = "101", level = 102, hp = 103, unlocklevel = 104, unlocktype = 105, unlocknum = 106, weapons = 107, star = 108f },
+        Assert.Equivalent(new { name = "101", level = 102, hp = 103, unlocklevel = 104, unlocktype = 105, unlocknum = 106 },
             tables.PlaneData[0]);
+        Assert.Equivalent(new { weapons = 107, star = 108f }, tables.PlaneData[0]);
         var (armour, gun) = (tables.ArmourData[1], tables.MultipleData[1]);
-        Assert.Equal([2003, 2004, 2005, 1106, 1109], [armour.hp[9], armour.def[9], armour.levelupgold[9], armour.unlocktype, armour.star]);
+        Assert.Equal([2003, 2004, 2005, 1106, 1109],
+            [armour.hp[9], armour.def[9], armour.levelupgold[9], armour.unlocktype, armour.star]);
         Assert.Equal([2003, 2004, 2005, 2006, 2007], [gun.att[9], gun.pen[9], gun.maxnum[9], gun.time[9], gun.levelupgold[9]]);
         Assert.Equivalent(new { unlocktype = 1108, unlocknum = 1109, planelevel = 1110, star = 1111f }, gun);
         Assert.Equivalent(new { num = 102, planelevel = 105 }, tables.YoudaodanData[0]);
         Assert.Equal([604, 704], tables.levelboxdata[1].boxone.Select(item => item.num));
         Assert.Equal([804, 904, 1004], tables.levelboxdata[1].boxtwo.Select(item => item.num));
-        Assert.Equal((604, 605, 606), (tables.AchiData[1].num[2], tables.AchiData[1].rewardtype[2], tables.AchiData[1].rewardnum[2]));
+        Assert.Equal((604, 605, 606),
+            (tables.AchiData[1].num[2], tables.AchiData[1].rewardtype[2], tables.AchiData[1].rewardnum[2]));
         Assert.Equal((102, 104), (tables.firstbonusdata[0].num, tables.bonusdata[0].num));
         Assert.Equivalent(new { docstr = "102", rewardtype = 103, rewardnum = 104 }, tables.DayData[0]);
         Assert.Equivalent(new { openlevel = 2102, dropitem = new { dropid = 2109, gailv = 2110 } }, tables.surdata[1].challdata);

@@ -17,7 +17,8 @@ public sealed class LayoutTests
               "level0": {"unknown": true},
               "level1": {"Fri_JD_2": true, "AI_JD_1": true, "AI_JD_3": true, "qundao_single": true, "00_player": [1, 2, 3, 90]},
               "sur1": {"island_double": true, "center": [4, 5, 6]}, // A comment.
-              "step8": {"despos": [7, 8, 9], "enemy1": [[1, 0, 0], [2, 0, 0]], "enemy3": [[3, 0, 0]], "fri1": [5, 0, 0, 10, 20, 30]},
+              "step8": {"despos": [7, 8, 9], "enemy1": [[1, 0, 0], [2, 0, 0]], "enemy3": [[3, 0, 0]],
+                        "fri1": [5, 0, 0, 10, 20, 30]},
               "starts": [[1, 1, 1], [2, 2, 2]],
               "land_friendly": {"2": [[1, 0, 0], [2, 0, 0]], "0": [[3, 0, 0]], "1": []},
               "ships_enemy": {"1": [[4, 0, 0]]},

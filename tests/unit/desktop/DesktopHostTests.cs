@@ -68,5 +68,22 @@ public sealed class DesktopHostTests
         Assert.True(Runtime.IsQuitRequested);
     }
 
+    [Fact]
+    public void InTheMenuItOpensThePrivacyPopupAndFinishesTheTopBarsVideo()
+    {
+        SaveKeys.MenuGuide.Value = 0;
+        session.Open(SceneNames.Menu);
+        session.WaitUntil(() => session.Find<MainUI>().privacybtn.IsReachable);
+        session.Wait(2);
+
+        session.Click(session.Find<MainUI>().privacybtn);
+        Assert.Equal(MenuUIState.showprivacy, MenuBackController.instance.curstate);
+        session.Back();
+
+        session.Click(session.Find<UplineUI>().ADsBtn);
+        session.Wait(VideoCard.Seconds);
+        Assert.Equal((MenuUIState.ADReward, 1), (MenuBackController.instance.curstate, MenuPlayerprefs.DiamondAdTimes));
+    }
+
     private void PlayVideo() => AndroidTool.single.CallAdEvent(AndroidTool.AndroidToolEnum.VideoClick, () => rewards++);
 }

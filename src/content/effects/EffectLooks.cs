@@ -11,8 +11,8 @@ public static class EffectLooks
     public const float MissileExplosionSeconds = 2.4f;
     public const float FlareSeconds = 2.6f;
 
-    private static readonly Color Soot = Color.Hex(0x3C3836, 0.9f);
-    private static readonly Color Fumes = Color.Hex(0x6C6866, 0.8f);
+    private static readonly Color Soot = Color.Hex(0x4A4644, 0.9f);
+    private static readonly Color Fumes = Color.Hex(0x8A8684, 0.8f);
     private static readonly Color Earth = Color.Hex(0xC8B088, 0.85f);
     private static readonly Color Wreckage = Color.Hex(0x24201E);
 
@@ -43,7 +43,7 @@ public static class EffectLooks
 
     private static readonly ParticleStyle[] MissileLayers =
     [
-        Pall(34, 6, MissileExplosionSeconds, Fumes), Fireball(38, 8), Sparks(42, 14), Flash(40),
+        Pall(34, 6, MissileExplosionSeconds, Fumes), Fireball(38, 8), Sparks(42, 14), Halo(44), Flash(40),
     ];
 
     // The wreck carries the effect on its way down, so what follows the burst streams out behind it.
@@ -52,7 +52,7 @@ public static class EffectLooks
         Stream(24, Soot) with { PerSecond = 26, Life = (1.2f, 1.8f), Duration = 3.2f },
         Pall(60, 8, 3.4f, Soot),
         Flames(13, 45) with { Life = (0.2f, 0.42f), Duration = 4.4f },
-        Fireball(66, 12), Debris(66, 12, Wreckage), Sparks(70, 24), Shockwave(70), Flash(70),
+        Fireball(66, 12), Debris(66, 12, Wreckage), Sparks(70, 24), Halo(76), Shockwave(70), Flash(70),
     ];
 
     private static readonly ParticleStyle[] ShipLayers =
@@ -64,16 +64,24 @@ public static class EffectLooks
         Fireball(80, 6) with { Delay = 0.75f, Spread = 80, Radius = 50 },
         Debris(130, 16, Wreckage) with { Spread = 60 },
         Sparks(135, 30) with { Spread = 75 },
-        Shockwave(130), Flash(130),
+        Halo(150), Shockwave(130), Flash(130),
     ];
 
-    private static readonly ParticleStyle FlareFire = Flash(3.4f) with
+    private static readonly ParticleStyle FlareFire = Flash(2.2f) with
     {
         Burst = 0,
         PerSecond = 30,
         Life = (0.1f, 0.16f),
         Duration = FlareSeconds - 0.7f,
         FollowsEmitter = true,
+    };
+
+    private static readonly ParticleStyle FlareGlow = FlareFire with
+    {
+        Material = EffectSheet.Blaze,
+        Size = (5, 7),
+        Pictures = [EffectSheet.Glow],
+        ColorOverLife = Halo(1).ColorOverLife,
     };
 
     public static Node Splash() => Layered("splash", SplashLayers);
@@ -104,9 +112,10 @@ public static class EffectLooks
             flare.Add(new Trail(PlaneEffects.Vapour)
             {
                 Seconds = 0.9f,
-                Width = new((0, 0.9f), (1, 8)),
+                Width = new((0, 0.9f), (1, 6)),
                 Colors = new((0, new(1, 0.8f, 0.4f)), (0.07f, new(1, 1, 1, 0.8f)), (1, Color.White.WithAlpha(0))),
             });
+            flare.Add(new ParticleEmitter(FlareGlow));
             flare.Add(new ParticleEmitter(FlareFire));
         }
 

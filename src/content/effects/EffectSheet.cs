@@ -53,10 +53,10 @@ internal static class EffectSheet
                 return Color.White.WithAlpha(Clamp01(Figure(row * Side + column, p, p.Length())) * rim);
 
             var look = puffs[column].At(local * Cell);
-            var grey = 0.5f + 0.5f * look.X;
+            var grey = 0.25f + 0.85f * look.X;
             return row == 0
-                ? new(grey, grey, grey, look.Y * SmoothStep(1, 0.3f, p.Length() + 0.2f * Fractal(p * 3, column, 3)) * rim)
-                : Heat.Evaluate(look.X * 0.6f + 0.62f - p.Length() * 0.85f + 0.2f * Fractal(p * 4, column, 3)).WithAlpha(look.Y * rim);
+                ? new(grey, grey, grey, look.Y * SmoothStep(1.05f, 0.45f, p.Length() + 0.2f * Fractal(p * 3, column, 3)) * rim)
+                : Heat.Evaluate(look.X * 0.85f + 0.52f - p.Length() * 0.8f + 0.2f * Fractal(p * 4, column, 3)).WithAlpha(look.Y * rim);
         });
     }
 

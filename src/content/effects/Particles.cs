@@ -8,33 +8,41 @@ internal static class Particles
     private static readonly Curve Dwindling = new((0, 1), (1, 0.3f));
 
     private static readonly Gradient Burning = new(
-        (0, Color.White), (0.35f, new(1, 0.86f, 0.66f)), (0.62f, new(0.72f, 0.36f, 0.24f, 0.85f)), (1, new(0.2f, 0.16f, 0.2f, 0)));
+        (0, Color.White), (0.45f, new(1, 0.94f, 0.8f)), (0.68f, new(0.85f, 0.52f, 0.4f, 0.85f)), (1, new(0.25f, 0.22f, 0.3f, 0)));
 
     public static ParticleStyle Flash(float size) => new(EffectSheet.Light)
     {
         Burst = 1,
-        Life = (0.22f, 0.22f),
-        Size = (size * 2.6f, size * 2.6f),
+        Life = (0.2f, 0.2f),
+        Size = (size * 2.2f, size * 2.2f),
         Pictures = [EffectSheet.Star],
         SizeOverLife = Bursting,
-        ColorOverLife = Fading(new(1, 0.93f, 0.72f), 0),
+        ColorOverLife = Fading(new(1, 0.72f, 0.3f), 0),
     };
 
-    public static ParticleStyle Shockwave(float size) => Flash(size) with
+    /// <summary>Added light turns white against a blue sky or sea, so the warmth around a fire is laid on as paint.</summary>
+    public static ParticleStyle Halo(float size) => Flash(size) with
     {
-        Life = (0.4f, 0.4f),
-        Size = (size * 1.9f, size * 1.9f),
+        Material = EffectSheet.Matter,
+        Life = (0.6f, 0.6f),
+        Pictures = [EffectSheet.Glow],
+        ColorOverLife = Fading(new(1, 0.6f, 0.12f), 0),
+    };
+
+    public static ParticleStyle Shockwave(float size) => Halo(size) with
+    {
+        Life = (0.35f, 0.35f),
         Pictures = [EffectSheet.Ring],
         SizeOverLife = Swelling,
-        ColorOverLife = Fading(new(1, 0.85f, 0.6f, 0.4f), 0),
+        ColorOverLife = Fading(new(1, 0.9f, 0.72f, 0.3f), 0),
     };
 
     public static ParticleStyle Fireball(float size, int count) => new(EffectSheet.Blaze)
     {
         Burst = count,
         Life = (0.55f, 1.05f),
-        Size = (size * 0.45f, size * 0.75f),
-        Speed = (size * 0.5f, size * 1.9f),
+        Size = (size * 0.4f, size * 0.72f),
+        Speed = (size * 0.7f, size * 2.5f),
         Drag = 4.5f,
         Acceleration = new(0, size * 0.5f, 0),
         Spin = (-50, 50),
@@ -59,8 +67,8 @@ internal static class Particles
     {
         Burst = count,
         Life = (0.5f, 1.3f),
-        Size = (size * 0.022f, size * 0.04f),
-        Speed = (size * 1.3f, size * 3.4f),
+        Size = (size * 0.035f, size * 0.06f),
+        Speed = (size * 1.8f, size * 4.2f),
         Drag = 2,
         Acceleration = new(0, -size * 0.9f, 0),
         Streak = 0.09f,
@@ -101,12 +109,13 @@ internal static class Particles
     public static ParticleStyle Column(float size, Color color) => Pall(size, 0, 4.6f, color) with
     {
         PerSecond = 6,
-        Speed = (size * 0.55f, size * 0.75f),
+        Speed = (size * 0.6f, size * 0.68f),
         Spread = 9,
         Drag = 0.1f,
         Radius = size * 0.1f,
         Acceleration = new(size * 0.09f, 0, size * 0.04f),
         SizeOverLife = Swelling,
+        ColorOverLife = Fading(color, 0.05f),
     };
 
     /// <summary>Smoke left behind by something in flight.</summary>

@@ -15,7 +15,7 @@ public static class GoalMarkers
         Shapes.Polygon(new(0, 80, 0), new(-11, 98, 0), new(11, 98, 0)).Turned(0, 0, 90 * i))).Painted(Amber).ToMeshData());
 
     private static readonly Mesh Gates = new(() => Shape.Merge(Enumerable.Range(1, 6).Reverse().Select(i =>
-        Band(4, 44 + 5 * i, 3 + i * 0.7f, Green).Turned(0, 0, 45).Scaled(1.5f, 0.8f, 1).Moved(0, 3 + 300 * i * GlideSlope, -300 * i)))
+        Band(4, 44 + 5 * i, 1.8f + i * 0.3f, Green).Turned(0, 0, 45).Scaled(1.5f, 0.8f, 1).Moved(0, 3 + 300 * i * GlideSlope, -300 * i)))
         .ToMeshData());
 
     private static readonly Mesh Chevrons = new(() => Shapes.Polygon(new(0, 1, 30), new(36, 1, -14), new(36, 1, -40), new(0, 1, 4))

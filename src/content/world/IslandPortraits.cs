@@ -19,7 +19,7 @@ internal static class IslandPortraits
         var stage = island.BuildMiniature();
         var eye = stage.AddChild("camera", new(0, 2750, -4100));
         eye.LookAt(new(0, 60, 0));
-        eye.Add(new Camera { FieldOfView = 17, Near = 100 });
+        eye.Add(new Camera { FieldOfView = 16.5f, Near = 100 });
         return stage;
     }
 }

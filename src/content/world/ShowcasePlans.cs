@@ -17,7 +17,7 @@ internal static class ShowcasePlans
             Long(-700, -700, -500, -1400, 200), Long(700, 1450, 1250, 1200, 150), Round(-1750, -650, 170),
         ],
         Bays = [Round(350, -1150, 480)],
-        Mountains = [Long(-150, -50, 100, 200, 900, 600), Long(600, -450, 1100, -750, 330, 170), Long(-800, 400, -1300, 800, 330, 160)],
+        Mountains = [Long(-260, -120, 100, 200, 800, 480), Round(120, 180, 700, 600), Long(-200, -200, -600, -750, 420, 240), Long(600, -450, 1100, -750, 330, 170), Long(-800, 400, -1300, 800, 330, 160)],
         Crags = [Round(1600, 250, 140, 190), Round(1820, 520, 90, 120), Round(-500, 1600, 150, 200), Round(1700, -1250, 100, 130)],
         Reefs = [Round(350, -1150, 650), Long(-1600, -700, -900, -1400, 350), Long(0, 1400, 1500, 900, 400)],
     };
@@ -46,9 +46,9 @@ internal static class ShowcasePlans
         {
             Crags = [Long(-380, 0, -200, 80, 280, 230), Round(330, 230, 220, 320), Round(180, -260, 110, 170)],
         },
-        Small(6, Climate.Lush with { Woods = 0.85f, Steepest = 1.6f }, Round(-430, 120, 400), Round(450, -80, 360)) with
+        Small(6, Climate.Lush with { Woods = 0.85f, Steepest = 1.6f }, Round(-380, 150, 470), Round(420, -120, 420)) with
         {
-            Mountains = [Round(-430, 140, 480, 500), Round(450, -40, 420, 380)],
+            Mountains = [Long(-450, 100, -300, 220, 560, 480), Long(380, -120, 480, 0, 480, 360)],
         },
         Small(7, Climate.Alpine, Long(-280, 0, 280, 50, 560)) with
         {

@@ -35,6 +35,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
             var clearness = Maths.SmoothStep(1.6f * half, 4 * half, Vector3.Dot(centre - view.Position, view.Forward));
             if (clearness <= 0)
                 continue;
+
+            // Drawn where the near side of its ball would be, so that the ground or a hull does not slice through it.
+            var nearer = 1 - half / Vector3.Distance(centre, view.Position);
+            (centre, half) = (view.Position + (centre - view.Position) * nearer, half * nearer);
             var (sin, cos) = MathF.SinCos(particle.Angle);
             var (right, up) = ((view.Right * cos + view.Up * sin) * half, (view.Up * cos - view.Right * sin) * half);
             if (style.Streak > 0)

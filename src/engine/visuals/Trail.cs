@@ -58,7 +58,11 @@ public sealed class Trail(Material material) : QuadVisual(material)
     private (Vertex Left, Vertex Right) Edge(Vector3 position, Vector3 heading, float age, in Viewpoint view)
     {
         var side = Vector3.Cross(heading, position - view.Position).Normalized() * (Width.Evaluate(age) / 2);
-        var color = Colors.Evaluate(age).Pack();
+
+        // A ribbon that sweeps past the camera thins away instead of covering the view.
+        var tint = Colors.Evaluate(age);
+        var clearness = Maths.SmoothStep(2, 9, Vector3.Distance(position, view.Position) / side.Length());
+        var color = tint.WithAlpha(tint.A * clearness).Pack();
         return (new(position - side, Vector3.UnitY, new(0, age), color), new(position + side, Vector3.UnitY, new(1, age), color));
     }
 }

@@ -2,45 +2,71 @@ using static Talvoran.Content.Props;
 
 namespace Talvoran.Content;
 
-/// <summary>The six bases: a ring of buildings, each after its trade, around paved plots that are left free for units.</summary>
+/// <summary>The six bases: walled yards, each with the buildings of its trade around plots that are left free for units.</summary>
 internal static class Bases
 {
-    private const float RoadRadius = 268;
-    private const float PropRadius = 326;
+    // Distances of the eight sides from the middle.
+    private const float YardReach = 254;
+    private const float PropReach = 312;
+    private const float WallReach = 358;
+
+    private const int Sides = 8;
+    private const float PropFromMiddleOfSide = 62;
 
     private static readonly Color Red = Color.Hex(0xB04434);
     private static readonly Color Blue = Color.Hex(0x3C78C0);
     private static readonly Color Road = Color.Hex(0x74767A);
-    private static readonly Color Concrete = Color.Hex(0xC0BCB0);
+    private static readonly Color Lawn = Color.Hex(0x789850);
+    private static readonly Color Concrete = Color.Hex(0xB8B09C);
 
-    /// <summary>By base kind; the buildings go clockwise from the north.</summary>
+    /// <summary>By base kind; the buildings go clockwise from the north, two to a side.</summary>
     public static readonly Compound[] Kinds =
     [
-        // A coastal fort, a radar station, an air base, a naval yard, a fuel depot and a power station.
-        Ring(0, Red, Shelter, Barracks(Red), Tower(Red), Shelter, Shelter, Mast, Containers, Hangar(Red), Barracks(Red), Tanks, Offices(Red)),
-        Ring(1, Red, Radome, Mast, Barracks(Red), Radome, Shelter, Offices(Red), Mast, Radome, Warehouse(Red), Tanks, Shelter),
-        Ring(2, Blue, Offices(Blue), Barracks(Blue), Radome, Hangar(Blue), Hangar(Blue), Containers, Tanks, Hangar(Blue), Warehouse(Blue), Barracks(Blue)),
-        Ring(3, Blue, Warehouse(Blue), Barracks(Blue), Offices(Blue), Mast, Tanks, Warehouse(Blue), Containers, Crane, Containers, Tower(Blue)),
-        Ring(4, Red, Tanks, Tanks, Chimneys, Warehouse(Red), Tanks, Containers, Crane, Tanks, Offices(Red), Chimneys),
-        Ring(5, Red, CoolingTower, CoolingTower, Chimneys, Mast, Warehouse(Red), Barracks(Red), Shelter, Offices(Red), Tanks, Mast),
+        // A coastal fort.
+        Walled(0, Red, Barracks(Red), Barracks(Red), Tower(Red), Tanks, Shelter, Shelter, Shelter, Mast,
+            Shelter, Shelter, Containers, Hangar(Red), Hangar(Red), Warehouse(Red), Offices(Red), Radome),
+
+        // A radar station.
+        Walled(1, Red, Radome, Radome, Mast, Barracks(Red), Radome, Shelter, Offices(Red), Offices(Red),
+            Mast, Radome, Warehouse(Red), Tanks, Shelter, Shelter, Barracks(Red), Mast),
+
+        // An air base.
+        Walled(2, Blue, Offices(Blue), Offices(Blue), Barracks(Blue), Radome, Hangar(Blue), Hangar(Blue), Containers, Tanks,
+            Shelter, Shelter, Tanks, Warehouse(Blue), Hangar(Blue), Hangar(Blue), Barracks(Blue), Barracks(Blue)),
+
+        // A naval yard.
+        Walled(3, Blue, Warehouse(Blue), Warehouse(Blue), Barracks(Blue), Barracks(Blue), Offices(Blue), Offices(Blue),
+            Mast, Radome, Tanks, Tanks, Warehouse(Blue), Containers, Containers, Containers, Tower(Blue), Hangar(Blue)),
+
+        // A fuel depot.
+        Walled(4, Red, Tanks, Tanks, Chimneys, Tanks, Warehouse(Red), Warehouse(Red), Tanks, Tanks,
+            Containers, Crane, Containers, Tanks, Offices(Red), Barracks(Red), Chimneys, Tanks),
+
+        // A power station.
+        Walled(5, Red, CoolingTower, CoolingTower, CoolingTower, Chimneys, Chimneys, Mast, Warehouse(Red), Containers,
+            Barracks(Red), Barracks(Red), Shelter, Shelter, Offices(Red), Tower(Red), Tanks, Tanks),
     ];
 
-    private static Compound Ring(int kind, Color side, params Prop[] props)
+    private static Compound Walled(int kind, Color side, params Prop[] props)
     {
-        var placed = props.Select((prop, i) => (prop, Bearing: (i + 0.5f) * 360 / props.Length))
-            .Select(at => new Compound.Placed(at.prop, Rotations.Euler(0, at.Bearing, 0).Apply(new(0, 0, PropRadius)), at.Bearing + 180))
-            .ToArray();
-        return new(placed, () => Pave(Geography.Pads[kind], side, placed));
+        static Compound.Placed OnSide(Prop prop, int number, float along, float reach) =>
+            new(prop, Rotations.Euler(0, number * 360f / Sides, 0).Apply(new(along, 0, reach)), number * 360f / Sides + 180);
+        var wall = Wall(2 * WallReach * MathF.Tan(MathF.PI / Sides), side);
+        return new(
+            props.Select((prop, i) => OnSide(prop, i / 2, (i % 2 * 2 - 1) * PropFromMiddleOfSide, PropReach))
+                .Concat(Enumerable.Range(0, Sides).Select(number => OnSide(wall, number, 0, WallReach))),
+            () => Pave(Geography.Pads[kind], side));
     }
 
-    /// <summary>Each layer lies a little above the last, so that none flickers through another.</summary>
-    private static Shape Pave(Site pad, Color side, Compound.Placed[] placed)
+    private static Shape Pave(Site pad, Color side)
     {
-        static Shape Band(int sides, float radius, float width, float y) => Shapes.Lathe(sides, (radius + width, y), (radius, y));
-        var aprons = placed.Select(at => Shapes.Tile(112, 104).Turned(0, at.Yaw, 0).Moved(at.Position with { Y = 0.1f }));
-        var roads = Band(24, RoadRadius - 10, 20, 0.2f) + Shapes.Tile(16, RoadRadius).Moved(0, 0.1f, RoadRadius / 2).Around(8);
-        var plot = Band(8, 0, 57, 0.3f).Painted(Concrete) + Band(8, 57, 4, 0.3f).Painted(side);
-        return Shape.Merge(aprons).Painted(Concrete.Shaded(0.92f)) + roads.Painted(Road)
-            + Shape.Merge(pad.Plots.Select(centre => plot.Moved(centre - pad.Centre)));
+        const float RoadEdge = YardReach + 20;
+        static Shape Band(float from, float to, Color color) =>
+            Shapes.Lathe(Sides, (to / MathF.Cos(MathF.PI / Sides), 0.1f), (from / MathF.Cos(MathF.PI / Sides), 0.1f)).Painted(color);
+        var yard = Band(0, 72, Concrete) + Band(72, 104, Lawn) + Band(104, 122, Road) + Band(122, YardReach, Concrete)
+            + Band(YardReach, RoadEdge, Road) + Band(RoadEdge, WallReach, Concrete.Shaded(0.88f));
+        var corner = Shapes.Tile(26, 4).Moved(35, 0, 46) + Shapes.Tile(4, 22).Moved(46, 0, 33);
+        var plot = Shapes.Tile(88, 88).Painted(Concrete.Shaded(0.86f)) + corner.Paired().Around(2).Painted(side);
+        return yard + Shape.Merge(pad.Plots.Select(centre => plot.Moved((centre - pad.Centre) with { Y = 0.35f })));
     }
 }

@@ -6,7 +6,7 @@ internal sealed class Compound
     private const float PropsUpTo = 4800;
     private const float ShadowsUpTo = 2600;
 
-    private static readonly Material Shade = new() { Color = new(0.02f, 0.06f, 0.14f, 0.36f), Blend = BlendMode.Alpha, Unlit = true, DecalLayer = 3 };
+    private static readonly Material Shade = new() { Color = new(0.02f, 0.06f, 0.14f, 0.42f), Blend = BlendMode.Alpha, Unlit = true, DecalLayer = 3 };
     private static readonly Material Slabs = new() { Texture = new(PaintSlabs) { Repeats = true }, DecalLayer = 1 };
 
     private readonly Placed[] props;
@@ -51,7 +51,7 @@ internal sealed class Compound
     {
         var ground = shape.Min.Y;
         var points = shape.ToMeshData().Vertices
-            .Select(corner => (corner.Position - Skies.ToSun * ((corner.Position.Y - ground) / Skies.ToSun.Y)) with { Y = ground + 0.5f })
+            .Select(corner => (corner.Position - Skies.ToSun * ((corner.Position.Y - ground) / Skies.ToSun.Y)) with { Y = ground + 0.6f })
             .OrderBy(p => p.X).ThenBy(p => p.Z).ToList();
         var outline = new List<Vector3>();
         for (var side = 0; side < 2; side++, points.Reverse())

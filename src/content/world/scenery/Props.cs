@@ -103,6 +103,13 @@ internal static class Props
         Beacon = new(0, 77, 0),
     };
 
+    /// <summary>A length of wall along x, with a watchtower at one end.</summary>
+    public static Prop Wall(float length, Color roof) => new(default, () =>
+        Box(length, 8, 3).Clad(Concrete, Trim.Concrete)
+        + (Box(9, 18, 9).Facing(normal => MathF.Abs(normal.Y) < 0.5f).Clad(Concrete, Trim.Slits)
+            + Lathe(4, (10, 18), (0, 23)).Clad(roof)).Moved(length / 2 - 2, 0, 2))
+    { CastsShadow = false };
+
     /// <summary>Sunk into the ground, so that it can stand on a slope.</summary>
     public static Prop House(int number) => new(default, () =>
         (Box(15, 10, 23).Moved(0, -10, 0).Facing(normal => MathF.Abs(normal.Y) < 0.5f).Clad(Concrete)

@@ -20,7 +20,7 @@ internal static class SeaTextures
         {
             float Height(int dx, int dy) => swell[(int)(u * Size) + dx & Size - 1, (int)(v * Size) + dy & Size - 1];
             var p = new Vector2(u, v);
-            var slope = new Vector2(Height(1, 0) - Height(-1, 0), Height(0, 1) - Height(0, -1)) * 1.7f;
+            var slope = new Vector2(Height(1, 0) - Height(-1, 0), Height(0, 1) - Height(0, -1)) * 1.25f;
             return new(0.5f + slope.X, 0.5f + slope.Y, Lace(p, 32), 0.5f + 0.6f * Fractal(p * 4, 8, 3, 4));
         });
     }
@@ -29,11 +29,12 @@ internal static class SeaTextures
     private static float Swell(Vector2 p)
     {
         var height = 0f;
-        for (var octave = 0; octave < 4; octave++)
+        for (var octave = 0; octave < 5; octave++)
         {
             var period = 8 << octave;
-            var noise = Smooth(new Vector2(p.X + (octave % 2 == 0 ? p.Y : 0), 2 * p.Y) * period, octave, period);
-            height += (noise * 0.6f - MathF.Sqrt(noise * noise + 0.03f) * 0.55f) * MathF.Pow(0.46f, octave);
+            var skewed = octave % 2 == 0 ? new Vector2(p.X, 2 * p.Y) : new Vector2(p.X + p.Y, p.Y - p.X);
+            var noise = Smooth(skewed * period, octave, period);
+            height += (noise * 0.6f - MathF.Sqrt(noise * noise + 0.03f) * 0.55f) * MathF.Pow(0.52f, octave);
         }
 
         return height;

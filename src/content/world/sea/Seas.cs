@@ -3,9 +3,9 @@ namespace Talvoran.Content;
 /// <summary>The sea and its two looks. Each scene has materials of its own, because they hold its island's chart.</summary>
 public static class Seas
 {
-    /// <summary>The shader keeps the disc under the camera; it is this wide so that it is never culled.</summary>
+    /// <summary>The shader keeps the disc under the camera; it is wide enough to meet the horizon from any height.</summary>
     private static readonly Mesh Disc = new(() =>
-        Shapes.Lathe(12, (26000, 0), (9000, 0), (3000, 0), (700, 0), (0, 0)).ToMeshData());
+        Shapes.Lathe(12, (400000, 0), (40000, 0), (9000, 0), (3000, 0), (700, 0), (0, 0)).ToMeshData());
 
     public static Material Clear() => new SeaMaterial
     {

@@ -12,7 +12,7 @@ void main()
     color = mix(color, vec3(0.97, 0.98, 1.0), sheetAt(direction, 0.17).r * 0.7);
 #endif
     float haze = 1.0 / (1.0 + height * 9.0);
-    color = mix(color, uFogColor, haze * haze);
+    color = mix(color, hazeColor(0.97), haze * haze);
 
     float away = 1.0 - dot(direction, uToSun);
     color += vec3(1.0, 0.9, 0.68) * (0.26 / (1.0 + away * 22.0) + 1.6 / (1.0 + away * 2600.0)) * (1.0 - haze);

@@ -13,7 +13,7 @@ void main()
     vec3 color = mix(uHigh, uLow, thin) + vec3(1.0, 0.9, 0.7) * glow * (0.1 + thin * thin * 0.9);
 
     float haze = 1.0 / (1.0 + height * height * 60.0);
-    pixel = vec4(mix(color, uFogColor, haze), 1.0);
+    pixel = vec4(mix(color, hazeColor(0.97), haze), 1.0);
 }
 
 #endif

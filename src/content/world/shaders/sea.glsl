@@ -1,5 +1,6 @@
 // The sea: two sizes of waves, the mirrored sky, the sun's glitter, and from an island's chart its shallows and surf.
 #include "common.glsl"
+#include "outdoors.glsl"
 
 VARYING vec3 vFromEye;
 
@@ -30,17 +31,18 @@ void main()
 
     // The two sizes are turned against each other and share no period, so no tiling shows.
     vec4 chart = texture(uChart, (world - uChartPlace.xy) * uChartPlace.zw);
-    vec4 swell = texture(uWaves, (mat2(0.83, 0.56, -0.56, 0.83) * world + vec2(4.0, 13.0) * uTime) / 3100.0);
+    vec4 swell = texture(uWaves, (mat2(0.83, 0.56, -0.56, 0.83) * world + vec2(4.0, 13.0) * uTime) / 2300.0);
 #ifdef DETAILED
-    vec4 chop = texture(uWaves, (world + swell.rg * 46.0 + vec2(3.0, -6.0) * uTime) / 430.0);
+    vec4 chop = texture(uWaves, (world + swell.rg * 9.0 + vec2(3.0, -6.0) * uTime) / 370.0);
 #else
     vec4 chop = vec4(0.5, 0.5, swell.b, 0.5);
 #endif
-    vec2 slope = ((swell.rg - 0.5) * 0.5 + (chop.rg - 0.5) * (0.35 + swell.a)) * (0.45 + 0.55 * chart.r);
+    vec2 slope = ((swell.rg - 0.5) * 0.45 + (chop.rg - 0.5) * (0.35 + swell.a * 0.8)) * (0.65 + 0.35 * chart.r);
 
     vec3 water = mix(uShallows, uShelf, smoothstep(0.12, 0.55, chart.r));
     water = mix(water, uDeep * (0.86 + 0.28 * swell.a), smoothstep(0.42, 1.0, chart.r));
-    water *= (1.0 - chart.b * vec3(0.5, 0.27, 0.2)) * (1.0 - 0.55 * dot(slope, uToSun.xz));
+    water *= (1.0 - chart.b * vec3(0.5, 0.27, 0.2)) * (1.0 - 0.6 * dot(slope, uToSun.xz));
+    water += (chop.b * chop.b - 0.25) * 0.13 * (1.0 - chart.r) * chart.g;
 
     float facing = clamp(dot(slope, view.xz) - view.y, 0.0, 1.0);
     float grazing = 1.0 - facing;
@@ -51,19 +53,20 @@ void main()
     // Breakers roll in towards the beach, where a sheet of foam runs up and draws back.
     float shore = chart.a - uTextureOffset.y * 0.7;
     float breaker = abs(fract(chart.a * 2.0 - uTime * 0.14 + swell.a * 3.0) - 0.5) * 2.0;
-    float froth = max(shore * shore, breaker * breaker * min(chart.a * 2.0, 0.72));
+    float froth = max(shore * shore, breaker * breaker * min(chart.a * 2.6, 0.8));
     froth = max(froth, (swell.b * swell.a + chop.a * 0.4 + slope.y) * (0.2 + 0.26 * uWeather.y) - 0.12);
     color = mix(color, uSunColor * 0.6 + 0.38, smoothstep(0.98, 1.4, froth + chop.b * 0.8));
-    color *= 1.0 - (1.0 - chart.g) * vec3(0.42, 0.34, 0.24) * uWeather.x;
+    color *= 1.0 - (1.0 - chart.g) * vec3(0.34, 0.26, 0.18) * uWeather.x;
 
     vec3 halfway = uToSun - view;
     vec2 miss = halfway.xz / halfway.y + slope;
     float away = dot(miss, miss);
-    float glitter = max(1.0 - away * 45.0, 0.0);
+    float glitter = max(1.0 - away * 70.0, 0.0);
     color += uSunColor * vec3(1.0, 0.95, 0.8) * ((glitter * glitter * 0.6 + 0.2 / (1.0 + away * 14.0)) * uWeather.x * chart.g);
 
-    float fog = fogAt(1.0 / nearness);
-    pixel = vec4(mix(color, uFogColor, fog), 1.0);
+    float haze = hazeAt(1.0 / nearness);
+    haze *= sqrt(haze);
+    pixel = vec4(mix(color, hazeColor(haze), haze), 1.0);
 }
 
 #endif

@@ -1,5 +1,6 @@
 // What both skies share: the direction of view, and the sheet of cloud that hangs over it.
 #include "common.glsl"
+#include "outdoors.glsl"
 
 VARYING vec3 vDirection;
 

@@ -20,7 +20,7 @@ void main()
     gl_Position = uViewProjection * vec4((foot + right * corner.x + cross(view, right) * corner.y) * max(1.0 - 14.0 / range, 0.0), 1.0);
     float haze = hazeAt(range);
     vUv = aUv;
-    vLight = aColor.rgb * bakedLight(aColor.a * 0.85) * (1.0 - haze);
+    vLight = aColor.rgb * bakedLight(aColor.a * 1.2) * (1.0 - haze);
     vHaze = hazeColor(haze) * haze;
 }
 

@@ -31,7 +31,7 @@ internal sealed class CloudField() : QuadVisual(Vapour)
         var air = Atmosphere.Current;
         if (air.Sky is not SkyMaterial sky)
             return;
-        DrawBank(batch, view, Color.Lerp(sky.Heaps, air.FogColor, 0.35f).WithAlpha(0.5f));
+        DrawBank(batch, view, Color.Lerp(sky.Heaps, air.FogColor, 0.15f).WithAlpha(0.42f));
 
         for (var i = 0; i < seen.Length; i++)
         {
@@ -44,12 +44,12 @@ internal sealed class CloudField() : QuadVisual(Vapour)
         Array.Sort(farthestFirst, seen);
         foreach (var (offset, number) in seen)
         {
-            var (distance, half) = (offset.Length(), Lerp(300, 850, Random(number, 2, 1) * Random(number, 3, 1)));
+            var (distance, half) = (offset.Length(), Lerp(330, 950, Random(number, 2, 1) * Random(number, 3, 1)));
 
             // A card gives itself away from straight above or below, and costs a whole screen from close by.
             var alpha = SmoothStep(half * 0.8f, half * 2, distance) * SmoothStep(Period * 0.5f, Period * 0.3f, distance)
-                * SmoothStep(0.97f, 0.8f, MathF.Abs(offset.Y) / distance);
-            var color = Color.Lerp(sky.Heaps, air.FogColor, distance / Period).WithAlpha(sky.Heaps.A * alpha);
+                * SmoothStep(0.85f, 0.6f, MathF.Abs(offset.Y) / distance);
+            var color = Color.Lerp(sky.Heaps, air.FogColor, 0.6f * distance / Period).WithAlpha(sky.Heaps.A * alpha);
             if (alpha > 0.02f)
                 DrawHeap(batch, view, offset, half, color, number);
         }
@@ -62,7 +62,7 @@ internal sealed class CloudField() : QuadVisual(Vapour)
         {
             var half = Lerp(900, 2300, Random(i, 4, 1));
             var offset = Rotations.Euler(0, (i + Random(i, 5, 1)) * 360 / BankClouds, 0).Apply(new(0, 0, BankDistance));
-            DrawHeap(batch, view, offset with { Y = half * 0.36f - view.Position.Y * 0.5f }, half, color, i);
+            DrawHeap(batch, view, offset with { Y = half * 0.34f - view.Position.Y * 0.1f }, half, color, i);
         }
     }
 

@@ -38,16 +38,16 @@ internal static class CloudTextures
     {
         const int Balls = 9;
         var heap = new Billow(2 * HeapHeight, HeapHeight, 40 + kind);
-        var (summit, tallness) = (heap.Next(0.3f, 0.7f), 1 - kind * 0.14f);
+        var (summit, tallness) = (heap.Next(0.36f, 0.64f), 1 - kind * 0.12f);
         for (var i = 0; i < Balls; i++)
         {
             var along = i / (Balls - 1f);
-            var bulk = SmoothStep(0.62f, 0, MathF.Abs(along - summit));
-            var radius = 22 + 36 * bulk * heap.Next(0.65f, 1);
-            var centre = new Vector3(Lerp(62, 450, along), 205 - radius * 0.35f, heap.Next(5, 35));
+            var bulk = SmoothStep(0.7f, 0, MathF.Abs(along - summit));
+            var radius = 30 + 26 * bulk * heap.Next(0.6f, 1);
+            var centre = new Vector3(Lerp(78, 434, along), 222 - radius * heap.Next(0.3f, 0.9f) * bulk, heap.Next(15, 45));
             heap.Grow(centre, radius, 3, 115);
-            if (bulk > 0.6f)
-                heap.Grow(centre + new Vector3(heap.Next(-15, 15), -radius * 1.3f * tallness * bulk, -5), radius * 0.85f, 3, 125);
+            if (bulk > 0.45f)
+                heap.Grow(centre with { Z = 10 } + new Vector3(heap.Next(-15, 15), -62 * tallness * bulk, 0), radius * 0.85f, 3, 125);
         }
 
         return heap;

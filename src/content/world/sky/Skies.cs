@@ -17,9 +17,9 @@ public static class Skies
     public static readonly Material Overcast = new SkyMaterial
     {
         Zenith = Color.Hex(0x343E52),
-        Low = Color.Hex(0xA4ACBA),
+        Low = Color.Hex(0xB4BCC8),
         IsOvercast = true,
-        Heaps = new(0.66f, 0.68f, 0.73f, 0.92f),
+        Heaps = new(0.7f, 0.71f, 0.75f, 0.9f),
     };
 
     private static readonly LensFlare.Ghost[] Ghosts =
@@ -46,7 +46,8 @@ public static class Skies
     public static MeshVisual Open(Node scene)
     {
         var air = Atmosphere.Current;
-        (air.Sky, air.ToSun, air.FogEnd) = (Clear, ToSun, 22000);
+        (air.Sky, air.ToSun, air.FogEnd) = (Clear, ToSun, 20000);
+        (air.SkyLight, air.GroundLight) = (new(0.64f, 0.68f, 0.75f), new(0.36f, 0.42f, 0.48f));
         scene.AddChild("clouds").Add(new CloudField());
         return scene.AddChild(Seas.Build()).Require<MeshVisual>();
     }

@@ -22,8 +22,8 @@ internal static class GroundTextures
         var p = new Vector2(u, v);
         var (fine, coarse) = (Fractal(p * 128, 1, 2, 128), Fractal(p * 16, 4, 3, 16));
         var crown = Cells(p * 16 + new Vector2(fine * 0.13f), 7, 16);
-        var canopy = 0.6f + 0.42f * Vector2.Dot(crown.XY(), new(Skies.ToSun.X, Skies.ToSun.Z))
-            - 0.62f * crown.XY().LengthSquared() + 0.16f * (crown.Z - 0.5f) + 0.13f * fine;
+        var canopy = 0.6f + 0.36f * Vector2.Dot(crown.XY(), new(Skies.ToSun.X, Skies.ToSun.Z))
+            - 0.5f * crown.XY().LengthSquared() + 0.16f * (crown.Z - 0.5f) + 0.13f * fine;
 
         var block = Cells(new Vector2(u * 16, v * 8) + new Vector2(coarse * 0.35f), 9, 8);
         var beds = Fractal(new(u * 4, v * 32 + coarse * 0.7f), 12, 3, 4);

@@ -8,11 +8,11 @@ internal sealed class TerrainMesher
 {
     private const int Chunk = IslandPlan.ChunkCells;
 
-    /// <summary>The sea hides all that lies deeper, so its shape is worth no triangles.</summary>
-    private const float HiddenDepth = -5;
+    /// <summary>The mesh never dips into the sea: the ground's picture cuts out the shore, equally fine at any distance.</summary>
+    private const float LowestHeight = 0.3f;
 
-    // A small error in height moves a waterline a long way, and lifts the ground through whatever lies on a pad.
-    private const float ShoreWeight = 2.5f;
+    // An error in height shows most where it lifts a shore off the water, or the ground through whatever lies on a pad.
+    private const float ShoreWeight = 2;
     private const float PadWeight = 14;
 
     private readonly IslandPlan plan;
@@ -23,7 +23,7 @@ internal sealed class TerrainMesher
     {
         this.plan = plan;
         var exact = plan.Heights;
-        heights = exact.Map((column, row) => MathF.Max(exact[column, row], HiddenDepth));
+        heights = exact.Map((column, row) => MathF.Max(exact[column, row], LowestHeight));
         errors = heights.Map((column, row) => Relief.Inside(plan.Levelled, heights.PlaceOf(column, row)) > 0 ? PadWeight : 1);
 
         // A corner's error takes in those of the smaller triangles around it, so neighbours always split together.
@@ -34,17 +34,8 @@ internal sealed class TerrainMesher
         }
     }
 
-    public static bool HasLand(IslandPlan plan, int east, int north)
-    {
-        var heights = plan.Heights;
-        for (var i = 0; i < (Chunk + 1) * (Chunk + 1); i++)
-        {
-            if (heights[east * Chunk + i % (Chunk + 1), north * Chunk + i / (Chunk + 1)] > 0)
-                return true;
-        }
-
-        return false;
-    }
+    public static bool HasLand(IslandPlan plan, int east, int north) =>
+        HasLand(plan.Heights, new(east * Chunk, north * Chunk), new((east + 1) * Chunk, (north + 1) * Chunk));
 
     /// <summary>The middle of a chunk at sea level, which is the origin of its meshes.</summary>
     public static Vector3 CentreOf(IslandPlan plan, int east, int north) =>
@@ -71,7 +62,7 @@ internal sealed class TerrainMesher
         void Hang(Point a, Point b)
         {
             var onEdge = a.X == b.X && a.X % Chunk == 0 || a.Y == b.Y && a.Y % Chunk == 0;
-            if (!onEdge || MathF.Max(heights[a.X, a.Y], heights[b.X, b.Y]) <= 0)
+            if (!onEdge || MathF.Max(heights[a.X, a.Y], heights[b.X, b.Y]) <= LowestHeight)
                 return;
             foreach (var (corner, drop) in (ReadOnlySpan<(Point, float)>)[(b, 0), (a, 0), (a, skirt), (b, 0), (a, skirt), (b, skirt)])
                 Add(corner, drop);
@@ -86,7 +77,7 @@ internal sealed class TerrainMesher
                 Split(c, a, middle);
                 Split(b, c, middle);
             }
-            else if (MathF.Max(heights[a.X, a.Y], MathF.Max(heights[b.X, b.Y], heights[c.X, c.Y])) > 0)
+            else if (HasLand(heights, a, b, c))
             {
                 Add(a);
                 Add(b);
@@ -103,6 +94,23 @@ internal sealed class TerrainMesher
         Split(square[first + 2], square[first], square[first + 1]);
         Split(square[first], square[first + 2], square[(first + 3) % 4]);
         return new([.. vertices], [.. indices]);
+    }
+
+    private static bool HasLand(HeightGrid heights, params ReadOnlySpan<Point> around)
+    {
+        var (min, max) = (around[0], around[0]);
+        foreach (var (x, y) in around)
+            (min, max) = (new(Math.Min(min.X, x), Math.Min(min.Y, y)), new(Math.Max(max.X, x), Math.Max(max.Y, y)));
+        for (var y = min.Y; y <= max.Y; y++)
+        {
+            for (var x = min.X; x <= max.X; x++)
+            {
+                if (heights[x, y] > LowestHeight)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private void MeasureAll(int half, bool diagonals)
@@ -135,7 +143,7 @@ internal sealed class TerrainMesher
     private float ErrorBetween(int x, int y, int dx, int dy)
     {
         float actual = heights[x, y], guessed = (heights[x - dx, y - dy] + heights[x + dx, y + dy]) / 2;
-        return MathF.Abs(actual - guessed) * (actual > 0 != guessed > 0 ? ShoreWeight : 1) * errors[x, y];
+        return MathF.Abs(actual - guessed) * (actual <= LowestHeight ? ShoreWeight : 1) * errors[x, y];
     }
 
     private readonly record struct Point(int X, int Y);

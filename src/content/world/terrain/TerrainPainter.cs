@@ -11,9 +11,9 @@ internal sealed class TerrainPainter
     private const int GrainSize = 256;
 
     /// <summary>Surf reaches this far out from the waterline.</summary>
-    private const float SurfWidth = 70;
+    private const float SurfWidth = 85;
 
-    private static readonly Vector3 Lagoon = Color.Hex(0x74D8CC).ToVector3();
+    private static readonly Vector3 Surf = Vector3.One;
     private static readonly Vector3 Tarmac = Color.Hex(0x8E8A80).ToVector3();
     private static readonly Vector3 Snow = new(0.95f, 0.97f, 1);
     private static readonly Vector3 Lava = new(1, 0.36f, 0.06f);
@@ -38,7 +38,7 @@ internal sealed class TerrainPainter
         woods = OnLand(WoodsAt);
     }
 
-    /// <summary>The colour of the ground, and in alpha how much sun it gets.</summary>
+    /// <summary>The colour of the ground. Alpha is below 0.2 in the sea, and on land runs from shade (0.3) to full sun.</summary>
     public Image PaintGround() => Paint(GroundPixelsPerCell, Ground);
 
     /// <summary>Red is the root of the depth, green the sunlight, blue dark coral, and alpha the nearness of the shore.</summary>
@@ -61,6 +61,9 @@ internal sealed class TerrainPainter
     public bool IsWild(Vector2 p) =>
         levelled.At(p) < -20 && roads.At(p) < -14 && heights.At(p) < plan.Climate.SnowLine && Ash(p, 0) == 0
         && new Vector2(east.At(p), north.At(p)).Length() < plan.Climate.Steepest;
+
+    /// <summary>How squarely the ground faces the sun, from 0 to 1.</summary>
+    public float Facing(Vector2 p) => FacingOf(new(east.At(p), north.At(p)));
 
     public float Sunlight(Vector2 p, float height) => SmoothStep(-26, 8, height - shadowTop.At(p));
 
@@ -85,8 +88,8 @@ internal sealed class TerrainPainter
     private Color Ground(Vector2 p, Vector3 grain)
     {
         var (climate, height) = (plan.Climate, heights.At(p));
-        if (height < -6)
-            return new(Lagoon.X, Lagoon.Y, Lagoon.Z, 0.7f);
+        if (height < -1)
+            return Color.White.WithAlpha(0);
 
         var (slope, ridge) = (new Vector2(east.At(p), north.At(p)), crest.At(p));
         var steepness = slope.Length();
@@ -94,11 +97,11 @@ internal sealed class TerrainPainter
 
         var color = Mix(climate.Grass.ToVector3(), climate.Meadow, 0.35f + dryness.At(p) * 0.8f + grain.X * 0.3f + ridge * 2.5f);
         color *= 1 + grain.Y * 0.06f;
-        color = Mix(color, climate.Sand, SmoothStep(8.6f, 7.2f, height + grain.X * 1.6f));
+        color = Mix(color, climate.Sand, SmoothStep(8.2f, 7, height + grain.X * 1.6f + steepness * 4));
 
         var ash = Ash(p, grain.X + rill);
         var bare = steepness + rill * 0.22f + grain.X * 0.16f + ridge * 0.9f + SmoothStep(300, 560, height) * 0.4f;
-        var rock = MathF.Max(SmoothStep(-0.14f, 0.14f, bare - climate.Steepest), ash);
+        var rock = MathF.Max(SmoothStep(-0.14f, 0.14f, bare - climate.Steepest + SmoothStep(22, 8, height) * steepness * 2), ash);
         var band = 0.5f + 0.7f * Smooth(new(height / 17, (p.X + p.Y) / 700), plan.Seed);
         var stone = Mix(Mix(climate.Rock.ToVector3(), climate.Strata, band), Climate.Ashen.Rock, ash * 0.9f);
         color = Lerp(color, stone * (1 + rill * 0.14f + grain.Y * 0.1f), rock);
@@ -108,19 +111,18 @@ internal sealed class TerrainPainter
         color = Lerp(color, Snow, SmoothStep(0, 30, height - climate.SnowLine + grain.X * 40 - rill * 40 - steepness * 25));
         color = Cultivate(color, p);
 
-        // Hollows see less of the sky; sand is dark where it is wet, and under water it takes the water's colour.
-        color *= Math.Clamp(1 + ridge * 1.1f + rill * 0.06f, 0.7f, 1.1f) * (0.84f + 0.16f * SmoothStep(0.6f, 2, height));
-        color = Lerp(color, Lagoon, SmoothStep(0, -1.5f, height));
+        // Hollows see less of the sky.
+        color *= Math.Clamp(1 + ridge * 1.1f + rill * 0.06f, 0.76f, 1.1f);
+        color = Lerp(color, Surf, SmoothStep(1, 0.2f, height));
 
-        var facing = Vector3.Dot(Vector3.Normalize(new(-slope.X, 1, -slope.Y)), Skies.ToSun);
-        var sun = Clamp01(facing * 1.05f + 0.14f + wooded * grain.Z * 0.2f) * Sunlight(p, height);
+        var sun = Clamp01(FacingOf(slope) + wooded * grain.Z * 0.2f) * Sunlight(p, height);
         foreach (var volcano in plan.Volcanoes)
         {
             var molten = SmoothStep(0.075f, 0.04f, volcano.Distance(p) / volcano.Radius + grain.X * 0.03f);
             (color, sun) = (Lerp(color, Lava * (1 + grain.Z * 0.4f), molten), Lerp(sun, 1, molten));
         }
 
-        return new(color.X, color.Y, color.Z, sun);
+        return new(color.X, color.Y, color.Z, MathF.Min(0.3f + 0.7f * sun, 0.2f + (height + 0.25f) * 0.6f));
     }
 
     /// <summary>Carries the erosion on below the size of a cell, in light alone. Gives the rills' height in about -1..1.</summary>
@@ -146,7 +148,7 @@ internal sealed class TerrainPainter
         var lawn = SmoothStep(-10, 90, levelled.At(p));
         if (lawn > 0)
         {
-            var mown = Mix(plan.Climate.Grass.ToVector3(), plan.Climate.Meadow, (int)MathF.Floor(p.X / 48) % 2 == 0 ? 0.3f : 0.48f);
+            var mown = Mix(plan.Climate.Grass.ToVector3(), plan.Climate.Meadow, (int)MathF.Floor(p.X / 48) % 2 == 0 ? 0.25f : 0.55f);
             color = Lerp(color, mown, lawn * 0.6f);
         }
 
@@ -206,6 +208,9 @@ internal sealed class TerrainPainter
 
     private HeightGrid OnLand(Func<Vector2, float> valueAt) =>
         heights.Map((column, row) => heights[column, row] > -Relief.OceanDepth ? valueAt(heights.PlaceOf(column, row)) : -100);
+
+    private static float FacingOf(Vector2 slope) =>
+        Clamp01(Vector3.Dot(Vector3.Normalize(new(-slope.X, 1, -slope.Y)), Skies.ToSun) * 1.05f + 0.14f);
 
     private static Vector3 Mix(Vector3 from, Color to, float t) => Lerp(from, to.ToVector3(), t);
 

@@ -31,9 +31,9 @@ internal static class Woods
                 continue;
 
             var kind = isPalm ? GroundTextures.TreeKinds - 1 : i % (GroundTextures.TreeKinds - 1);
-            var size = Lerp(24, 38, Random(i, 3, seed)) * (isPalm || woods < 0 ? 0.8f : 1);
-            var color = Color.Lerp(plan.Climate.Forest.Shaded(1.5f), Leaves, Random(i, 4, seed) * 0.7f + (isPalm ? 0.3f : 0));
-            var packed = color.WithAlpha(painter.Sunlight(p, height + size * 0.6f)).Pack();
+            var size = Lerp(22, 34, Random(i, 3, seed)) * (isPalm || woods < 0 ? 0.8f : 1);
+            var color = Color.Lerp(plan.Climate.Forest.Shaded(1.35f), Leaves, Random(i, 4, seed) * 0.3f + (isPalm ? 0.5f : 0));
+            var packed = color.WithAlpha(painter.Sunlight(p, height + size * 0.3f) * painter.Facing(p)).Pack();
             foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
                 indices.Add(vertices.Count + corner);
             for (var corner = 0; corner < 4; corner++)

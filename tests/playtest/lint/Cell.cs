@@ -34,4 +34,6 @@ public sealed class Cell(Lint lint, string place, ReadTXT reader, int row, int c
 
     /// <summary>The cell holds a part's index or none, and the other that part's chance.</summary>
     public bool IsDrop(Cell chance) => IsNone || (RefersTo("piece") && chance.Between(0, 100));
+
+    public override string ToString() => place;
 }

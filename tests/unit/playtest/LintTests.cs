@@ -36,6 +36,11 @@ public sealed class LintTests
     }
 
     [Fact]
+    public void AMissingSpriteIsNamedByTheCellThatNeedsIt() => Assert.Contains(
+        "TXT/piece.txt row 2 column 1 (id): there is no sprite \"GY_SP_55\"",
+        LintWith("piece", 1, "id", "55", new AssetRule()).Errors);
+
+    [Fact]
     public void AnIdSoldForPartsIsUniqueAcrossKinds()
     {
         var id = GameTables.Menu().piecedata[0].templateid;
@@ -54,13 +59,14 @@ public sealed class LintTests
         Assert.Contains(Lint.Run(new(texts), TableRules), error => error.StartsWith($"markers/zz.json {complaint}"));
     }
 
-    private static (List<string> Errors, int Column) LintWith(string table, int row, string heading, string value)
+    private static (List<string> Errors, int Column) LintWith(
+        string table, int row, string heading, string value, ILintRule? rule = null)
     {
         var rows = TableFiles.Shipped.Table(table)!.Rows.Select(cells => cells.ToArray()).ToList();
         var column = Array.IndexOf(rows[0], heading);
         rows[row][column] = value;
         var texts = TableFiles.Shipped.Texts.ToDictionary();
         texts[$"TXT/{table}.txt"] = string.Join('\r', rows.Select(cells => string.Join(',', cells)));
-        return (Lint.Run(new(texts), TableRules), column + 1);
+        return (Lint.Run(new(texts), rule is null ? TableRules : [rule]), column + 1);
     }
 }

@@ -14,9 +14,9 @@ internal static class KeyArt
         Sky = new SkyMaterial { Zenith = Color.Hex(0x0C2A66), Low = Color.Hex(0x6A78B4), Heaps = Color.White },
         FogColor = Color.Hex(0xFFB070),
         ZenithColor = Color.Hex(0x3060B0),
-        ToSun = Rotations.Euler(-5, 17, 0).Apply(Vector3.UnitZ),
+        ToSun = Rotations.Euler(-5, 21, 0).Apply(Vector3.UnitZ),
         SunColor = new(1.5f, 1.05f, 0.6f),
-        SkyLight = new(0.78f, 0.8f, 0.98f),
+        SkyLight = new(0.9f, 0.9f, 1.08f),
         GroundLight = new(0.6f, 0.42f, 0.36f),
         FogStart = 2500,
         FogEnd = 22000,
@@ -30,12 +30,20 @@ internal static class KeyArt
         var camera = set.AddChild("camera", Eye);
         camera.LocalEuler = new(-1, 0, 7);
         camera.Add(new Camera { FieldOfView = 30 });
-        set.AddChild(Seas.Build());
+        set.AddChild(Seas.Build()).Require<MeshVisual>().Material = new SeaMaterial
+        {
+            Deep = Color.Hex(0x0A2450),
+            Shelf = Color.Hex(0x0A2450),
+            Shallows = Color.Hex(0x0A2450),
+            Mirrored = Color.Hex(0x8C84B4),
+            Glitter = 0.7f,
+            Whitecaps = 0.1f,
+        };
         set.Add(new Clouds());
 
-        Fly(5, new(1.5f, 1.6f, 43), new(-7, 236, -34));
-        Fly(8, new(-37, 5, 125), new(-7, 232, -30));
-        Fly(6, new(44, 27, 160), new(-7, 240, -38));
+        Fly(5, new(0.6f, 0.4f, 39), new(-5, 232, 32));
+        Fly(8, new(-16, 21, 135), new(-5, 228, 36));
+        Fly(6, new(40, 33, 170), new(-5, 236, 48));
         Sail(2, new(-420, 0, 2100));
         Sail(1, new(-1050, 0, 2500));
         Sail(0, new(900, 0, 2200));

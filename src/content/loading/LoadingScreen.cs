@@ -38,12 +38,13 @@ public static class LoadingScreen
 
         screen.Caption("加载中", "LOADING", -BarWidth / 2, BarY + 30, 120, 16, TextAlign.Left);
         var percent = screen.Text("0%", BarWidth / 2, BarY + 28, 90, 22, TextAlign.Right, Theme.Amber, bold: true);
+        percent.Outlined = true;
         var groove = screen.Image("bar-track", 0, BarY, BarWidth, 10);
         var fill = groove.Node.Image("bar-fill", 0, 0, BarWidth - 2, 8, Theme.Cyan);
         var marker = groove.Node.Group("marker").Node;
         marker.Image("glow", -18, 0, 60, 26, Theme.Amber).Additive = true;
         marker.Icon("plane", -12, 0, 28).Node.LocalEuler = new(0, 0, -90);
-        return new(percent, screen.Text("", 0, BarY - 28, 600, 13, color: Theme.Muted), fill, marker, groove);
+        return new(percent, screen.Text("", 0, BarY - 28, 600, 13), fill, marker, groove);
     }
 
     private static LightSweep Sweep(Node screen)

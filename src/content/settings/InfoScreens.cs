@@ -37,9 +37,9 @@ public static class InfoScreens
             ("home", "进度与设置只保存在这台设备上。",
                 "Your progress and settings are kept on this device only, in the game's data folder."),
             ("lock", "无需账号，不收集个人信息。",
-                "There is no account. The game collects no personal information and uploads no statistics."),
+                "There is no account. No personal information or statistics are collected."),
             ("info", "游戏默认不联网。",
-                "The game stays offline unless you start it with --location-url; it then asks that address for your region."),
+                "It stays offline, unless you give it a --location-url to ask for your region."),
             ("close", "删除数据文件夹即可清除全部记录。",
                 "Deleting the data folder erases everything that the game has stored."),
         ];
@@ -47,8 +47,8 @@ public static class InfoScreens
         {
             var row = popup.Window.Image("panel-inset", 0, 90 - index * 72, 492, 66).Node;
             row.Icon(icon, -214, 0, 28, Theme.Cyan);
-            row.Text(chinese, -184, 15, 410, 15, TextAlign.Left, bold: true);
-            row.Paragraph(english, -184, -12, 414, 30, 10.5f, TextAlign.Left, Theme.Muted).AlignTop = true;
+            row.Text(chinese, -184, 10, 410, 15, TextAlign.Left, bold: true);
+            row.Text(english, -184, -12, 418, 10.5f, TextAlign.Left, Theme.Muted);
         }
 
         return popup.Root.Add(new PrivacyUI { animator = popup.Animator, closebtn = popup.Close });

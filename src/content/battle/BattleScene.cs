@@ -45,7 +45,9 @@ public static class BattleScene
         root.AddChild(BattlePools.Effects());
 
         BattleTasks.Build(root);
-        BattleHud.Build(root.Canvas());
+        var canvas = root.Canvas();
+        var hud = BattleHud.Build(canvas);
+        BattleScreens.Build(canvas, hud.mainui2d, hud.mainui3d, hud.gameguideui);
     }
 
     /// <summary>All that the coming battle can show, so that nothing is generated in the middle of a fight.</summary>

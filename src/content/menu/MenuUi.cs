@@ -58,6 +58,10 @@ public static class MenuUi
             PlaysOnShow = true,
         }).Node;
 
+    /// <summary>Fades a whole screen in from the dark whenever it is shown.</summary>
+    public static void Curtain(this Node screen) =>
+        screen.Layer("curtain", SheetDepth - 1).Node.Cover("white", Theme.Deep).Node.Add(new AlphaTween(1, 0) { PlaysOnShow = true });
+
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static Node Sunburst(this Node parent, float x, float y, float size, Color color)
     {

@@ -1,6 +1,6 @@
 namespace Talvoran.Content;
 
-/// <summary>The campaign map's pictures of its eight islands, "island-0" to "island-7".</summary>
+/// <summary>The campaign map's pictures of its eight islands, "island-0" to "island-7", and their close-ups.</summary>
 internal static class IslandPortraits
 {
     private const int Width = 200;
@@ -11,7 +11,10 @@ internal static class IslandPortraits
     public static void Register()
     {
         foreach (var (number, island) in Islands.Index())
+        {
             Sprites.Register($"island-{number}", new SpriteSource.Portrait(Width, Height, () => Stage(island)));
+            Sprites.Register($"island-close-{number}", new SpriteSource.Portrait(Width * 5 / 2, Height * 5 / 2, () => Stage(island)));
+        }
     }
 
     private static Node Stage(Island island)

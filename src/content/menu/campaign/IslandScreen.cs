@@ -14,6 +14,7 @@ public static class IslandScreen
         root.Cover("white", Theme.Navy).Node.Add(new Button());
         root.Image("map-sea", 0, 0, 1600, Display.DesignHeight);
         root.Cover("vignette", Theme.Deep.WithAlpha(0.75f));
+        root.Curtain();
         var flags = GameTables.Menu().levelinfo;
         var panels = Enumerable.Range(0, GameSize.Islands).Select(island => Panel(root, island)).ToList();
         return root.Add(new LevelUI
@@ -29,7 +30,7 @@ public static class IslandScreen
     private static biglevel Panel(Node root, int island)
     {
         var panel = root.Group($"island {island + 1}").Hidden().Node;
-        panel.Image($"island-{island}", 0, 0, 560, 392);
+        panel.Image($"island-close-{island}", 0, 0, 560, 392);
         panel.Route(Places, dotsPerLeg: 10);
         panel.ScreenTitle("flag", $"{island + 1}  {IslandNames.All[island].Chinese}", IslandNames.All[island].English);
 

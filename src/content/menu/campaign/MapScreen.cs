@@ -26,6 +26,7 @@ public static class MapScreen
 
         root.Cover("vignette", Theme.Deep.WithAlpha(0.6f));
         root.ScreenTitle("battle", "战役", "CAMPAIGN");
+        root.Curtain();
         var total = root.Anchored(1, 1).Image("pill", -62, -TopBar.Height - 26, 100, 30).Node;
         total.Image("JS_xing2", -32, 0, 26, 26);
         root.ScrollBar(view, 0, -226, 240);
@@ -52,7 +53,7 @@ public static class MapScreen
     {
         var site = chart.AddChild("island", new(place, 0));
         var button = site.Image($"island-{index}", 0, 0, 230, 161).Named($"btn{index + 1}").Clickable();
-        var plate = button.Node.Image("panel", 0, -76, 176, 40).Node;
+        var plate = button.Node.Image("panel", 0, -68, 176, 40).Node;
         plate.Text($"{index + 1}", -71, 0, 22, 22, color: Theme.Amber, bold: true);
         plate.Caption(IslandNames.All[index].Chinese, IslandNames.All[index].English, -56, 0, 74, 14, TextAlign.Left);
 
@@ -60,7 +61,7 @@ public static class MapScreen
         open.Image("JS_xing2", -20, 0, 17, 17);
         var shut = plate.Group("requirement", 52).Node;
         shut.Image("JS_xing2", 24, 0, 13, 13);
-        shut.Image("disc", -52, 76, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
+        shut.Image("disc", -52, 68, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
         return (button, open.Text("", -9, 0, 40, 13, TextAlign.Left, bold: true), shut.Text("", 16, 0, 46, 12, TextAlign.Right, Theme.Muted));
     }
 

@@ -30,7 +30,7 @@ public sealed record ChallengeArt(string Icon, string English, Action<Node> Stag
         }),
         [TaskID.chanllenge_survival] = new("survival", "SURVIVAL", stage =>
         {
-            Put(stage, PlaneModels.Player(6).Root, new(0, -4, -2), new(14, 204, 24));
+            Put(stage, PlaneModels.Player(6).Root, new(0, -2.5f, -10), new(24, 212, 20));
             for (var i = -2; i <= 2; i++)
                 Put(stage, Fighter(i & 1, Side.Enemy), new(i * 21, 36 - Math.Abs(i) * 8, 130), new(22, 180 + i * 12, i * 14));
         }),

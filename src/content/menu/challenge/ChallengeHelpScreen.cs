@@ -9,7 +9,7 @@ public static class ChallengeHelpScreen
         var window = frame.Window;
         window.Image("panel-inset", -151, 20, ChallengeArt.Width + 6, ChallengeArt.Height + 6);
         window.Heading("规则", "RULES", -22, 104, 284);
-        var rules = window.Paragraph("", -22, 4, 284, 156, 16, TextAlign.Left);
+        var rules = window.Paragraph("", -22, 4, 284, 156, 17, TextAlign.Left);
         rules.AlignTop = true;
         var tray = window.Image("panel-inset", 0, -123, 524, 72).Node;
         tray.Caption("可能获得", "POSSIBLE DROPS", -240, 0, 140, 16, TextAlign.Left);

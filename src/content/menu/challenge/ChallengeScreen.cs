@@ -21,6 +21,7 @@ public static class ChallengeScreen
         Challenge_item[] cards = [.. ChallengeModes.Ring.Zip(places, Card)];
         var front = root.Layer("front", Depths.Screen + 5).Node;
         front.ScreenTitle("challenge", "挑战", "CHALLENGES");
+        root.Curtain();
         return root.Add(new ChallengeUI
         {
             scrollpoint = ring.AddChild("pivot").Add(new CardRing(places)).Node,

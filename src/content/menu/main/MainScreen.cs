@@ -17,7 +17,8 @@ public static class MainScreen
         slideIn.JumpTo(0);
 
         middle.Cover("vignette", Theme.Deep.WithAlpha(0.45f));
-        middle.Anchored(0, 1).Image("logo", 0, UnderTopBar - 12, 228, 90);
+        var brand = middle.Anchored(0, 1).Image("glow", 0, UnderTopBar - 16, 420, 190, Theme.Deep.WithAlpha(0.55f)).Node;
+        brand.Image("logo", 0, 2, 228, 90);
         var pilot = middle.Anchored(-1, 1).Image("panel", 92, UnderTopBar, 164, 58).Named("rank").Clickable();
         pilot.Node.Text("军衔  RANK", -18, 13, 90, 9, TextAlign.Left, Theme.Cyan, bold: true);
         var side = middle.Anchored(1, 1);

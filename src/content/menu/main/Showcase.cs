@@ -5,12 +5,12 @@ public static class Showcase
 {
     public const string IslandTemplate = "Island/showisland";
 
-    private const float LoopRadius = 2300;
+    private const float LoopRadius = 2750;
     private const float Speed = 110;
 
     private static readonly Vector3[] Loop =
     [
-        .. new[] { 330f, 360, 400, 380, 340, 320 }
+        .. new[] { 390f, 400, 420, 410, 400, 380 }
             .Select((height, i) => Rotations.Euler(0, -60 * i - 120, 0).Apply(new(0, height, LoopRadius))),
     ];
 
@@ -24,13 +24,13 @@ public static class Showcase
         var pivot = root.AddChild("camera pivot", Loop[1]);
         pivot.LookAt(Vector3.Zero);
         var rig = pivot.AddChild("rig");
-        rig.LocalEuler = new(4, -22, 0);
-        rig.AddChild("camera", new(0, -0.5f, -34)).Add(new Camera { FieldOfView = 42 });
+        rig.LocalEuler = new(6, -52, 0);
+        rig.AddChild("camera", new(0.8f, -0.3f, -24)).Add(new Camera { FieldOfView = 50 });
         return root.Add(new ShowController
         {
             campointTra = pivot,
             pointshow = pivot.Add(new ShowtimePoint { rotateAreaBtn = dragArea }),
-            planeshow = [.. PlaneModels.Designs.Select((design, plane) => new Template($"show{plane}", () => Flyer(plane)))],
+            planeshow = [.. PlaneModels.Designs.Select((_, plane) => new Template($"show{plane}", () => Flyer(plane)))],
         });
     }
 
@@ -45,9 +45,13 @@ public static class Showcase
     {
         var flyer = new Node("flyer");
         var model = PlaneModels.Player(plane);
+        var body = flyer.AddChild("body");
+
+        // The plane leans towards the camera, which would otherwise see its wings edge on.
+        body.AddChild(model.Root).LocalEuler = new(-3, 11, -24);
         flyer.Add(new ShowTime
         {
-            body = flyer.AddChild(model.Root),
+            body = body,
             lookpoint = flyer.AddChild("look point"),
             speed = Speed,
             waypos = Loop,

@@ -66,7 +66,7 @@ public static class StoreScreen
         .. Enumerable.Range(0, ChargeUI.OffersPerPage).Select(i =>
         {
             var card = page.Image("card", (i % 3 - 1) * OffersWidth * 0.33f, 29 - i / 3 * 144, CardWidth, 136).Named(name + i).Clickable();
-            card.Node.Image($"{picture}-{i}", 0, 29, 104, 78);
+            card.Node.Image($"{picture}-{i}", 0, 31, 92, 69);
             card.Node.Text($"{Platform.coinCount[firstAmount + i]:N0}", 0, -15, 150, 19, color: color, bold: true);
             var face = card.Node.Image("button-secondary", 0, -46, 150, 32).Node;
             face.Icon("video", -36, 0, 18);

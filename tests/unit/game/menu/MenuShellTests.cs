@@ -1,0 +1,141 @@
+namespace Talvoran.Tests;
+
+public sealed class MenuShellTests
+{
+    private readonly Session session = new();
+
+    private static MenuUIState[] Stack => [.. MenuBackController.instance.prestate, MenuBackController.instance.curstate];
+
+    [Theory]
+    [InlineData(BeginShow.main, new[] { MenuUIState.mainui, MenuUIState.exitui, MenuUIState.mainui })]
+    [InlineData(BeginShow.level, new[] { MenuUIState.levelui, MenuUIState.battleui, MenuUIState.mainui })]
+    [InlineData(BeginShow.challenge, new[] { MenuUIState.challengeui, MenuUIState.mainui })]
+    [InlineData(BeginShow.level_energy, new[] { MenuUIState.chargeui, MenuUIState.battleui, MenuUIState.mainui })]
+    [InlineData(BeginShow.garage, new[] { MenuUIState.garageui, MenuUIState.mainui })]
+    public void TheMenuOpensWhereTheBattleAskedAndEscapeLeadsBackToAWorkingMainScreen(BeginShow first, MenuUIState[] way)
+    {
+        var driver = MenuDriver.Open(session, () => MenuUIController.beginshow = first);
+
+        Assert.Equal(way, way.Select((_, step) => step == 0 ? driver.State : driver.Back().State));
+        Assert.NotNull(ShowController.instance?.curshowtime);
+        driver.Click(driver.Menu.mainui.battlebtn, MenuUIState.battleui);
+        Assert.True(driver.Menu.uplineui.backbtn.IsReachable);
+    }
+
+    [Fact]
+    public void TheHangarButtonWalksBackFromTheBriefingAndDoesNothingInTheHangar()
+    {
+        var driver = MenuDriver.Open(session).OpenBriefing(0);
+        for (var click = 0; click < 2; click++)
+        {
+            driver.Click(driver.Menu.uplineui.homebtn);
+            Assert.Equal([MenuUIState.loading, MenuUIState.mainui, MenuUIState.garageui], Stack);
+        }
+
+        Assert.DoesNotContain("关卡1-1", session.VisibleTexts);
+    }
+
+    [Fact]
+    public void AToastHoldsTheBackKeyAndDropsOtherHintsUntilItHasFaded()
+    {
+        var driver = MenuDriver.Open(session);
+        session.Click(driver.Menu.mainui.moregamebtn);
+        driver.Menu.enable_hitinfoui(hitinfoid.boxnull);
+        session.Back();
+        session.Wait(1);
+
+        Assert.Equal(MenuUIState.hitinfoui, driver.State);
+        Assert.Contains("敬请期待", session.VisibleTexts);
+        session.Wait(0.7f);
+        Assert.Equal([MenuUIState.loading, MenuUIState.mainui], Stack);
+    }
+
+    [Fact]
+    public void ScreensThatOpenOrCloseDuringAToastLeaveTheStackSound()
+    {
+        var driver = MenuDriver.Open(session);
+        var main = driver.Menu.mainui;
+        session.Click(main.moregamebtn);
+        driver.Click(main.junxianbtn);
+        Assert.Equal([MenuUIState.loading, MenuUIState.mainui, MenuUIState.showjunxian], Stack);
+
+        driver.Menu.enable_hitinfoui(hitinfoid.boxnull);
+        driver.Click(driver.Menu.junxianui.closebtn);
+        Assert.Equal([MenuUIState.loading, MenuUIState.mainui], Stack);
+    }
+
+    [Fact]
+    public void TheBackKeyDuringAPopupsClosingAnimationPopsOnlyOnce()
+    {
+        var driver = MenuDriver.Open(session);
+        driver.Click(driver.Menu.mainui.junxianbtn);
+        session.Click(driver.Menu.junxianui.closebtn);
+
+        Assert.Equal(MenuUIState.mainui, driver.Back().State);
+    }
+
+    [Theory]
+    [InlineData(0, "0/160", 0)]
+    [InlineData(477, "10/1010", 0.0625f)]
+    [InlineData(500_000, "", 1)]
+    public void TheRankScreenShowsTheWayToTheNextRank(int experience, string figures, float ladder)
+    {
+        var driver = MenuDriver.Open(session, () => SaveKeys.Experience.Value = experience);
+        var rank = driver.Click(driver.Menu.mainui.junxianbtn).Menu.junxianui;
+
+        Assert.Equal((figures, ladder), (rank.exp_label.Text, rank.infoslider.Value));
+        Assert.Equal(driver.Menu.mainui.currankflag.SpriteName, rank.currankflag.SpriteName);
+        Assert.Single(rank.selectflag, flag => flag.IsShown);
+    }
+
+    [Fact]
+    public void TheCarouselWrapsAmongOwnedPlanesAndTheChoiceIsFittedOutOnLeaving()
+    {
+        var driver = MenuDriver.Open(session, () => SaveKeys.PlaneLocked[2].Value = SaveKeys.PlaneLocked[5].Value = 0);
+        var main = driver.Menu.mainui;
+        Assert.Equal([-24f, 0, 24], main.points.Where(dot => dot.Node.IsShown).Select(dot => dot.Node.LocalPosition.X));
+
+        session.Click(main.lastbtn);
+        session.Click(main.lastbtn);
+        Assert.Equal((5, 0), (main.CurPlane, SaveKeys.ChosenPlane.Value));
+        Assert.Equal(2, Scenes.Root.All<ShowTime>().Count());
+
+        driver.Settle().Click(main.nextbtn).Click(main.nextbtn);
+        Assert.True(Camera.Main!.Node.IsWithin(Assert.Single(Scenes.Root.All<ShowTime>()).Node));
+        driver.Click(main.battlebtn);
+        Assert.Equal((2, 2), (SaveKeys.ChosenPlane.Value, GlobalInf.CurPlayerAtt.planeindex));
+        Assert.True(GlobalInf.CurPlayerAtt.curheal.maxhp > MenuDataController.instance.PlaneData[2].hp);
+    }
+
+    [Fact]
+    public void TheShowcasePlaneFliesItsLoopInViewAndADragTurnsTheCamera()
+    {
+        MenuDriver.Open(session);
+        var (plane, visited) = (ShowController.instance!.curshowtime!, new List<int>());
+        for (var second = 0; second < 160; second++)
+        {
+            if (!visited.Contains(plane.curpoint))
+                visited.Add(plane.curpoint);
+            Assert.InRange(Display.ToUi(Camera.Main!.ToScreen(plane.Node.Position).XY()).Length(), 0, 60);
+            session.Wait(1);
+        }
+
+        Assert.Equal([2, 3, 4, 5, 0, 1], visited);
+        var pivot = ShowController.instance.campointTra;
+        var before = pivot.LocalEuler.Y;
+        session.Drag(Vector2.Zero, new(100, 0));
+        Assert.Equal(100 * Display.PixelsPerUnit * 3 * 8 / 60, Maths.AngleDelta(before, pivot.LocalEuler.Y), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(2, "FF")]
+    [InlineData(2.25f, "FFh")]
+    [InlineData(3.04f, "FFF")]
+    public void RatingsShowAHalfStarForAnyRemainder(float rating, string expected)
+    {
+        Sprite[] stars = [.. Enumerable.Range(0, 5).Select(_ => new Node("star").Add(new Sprite()))];
+        StarRating.Show(stars, rating);
+
+        Assert.Equal(expected, string.Concat(stars.Where(star => star.Node.IsShown).Select(star => star.SpriteName == "JS_xing2" ? 'F' : 'h')));
+    }
+}

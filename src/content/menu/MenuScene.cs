@@ -62,7 +62,8 @@ public static class MenuScene
             guideui = Overlays.Guide(canvas),
         });
 
-        T Place<T>(MenuUIState state) where T : Component => Templates.Create(MenuUIController.TemplateOf(state)!, canvas).Require<T>();
+        T Place<T>(MenuUIState state) where T : Component =>
+            Templates.Create(MenuUIController.TemplateOf(state)!, canvas).Require<T>();
     }
 
     private static void RegisterScreen(MenuUIState state, Func<Node, Component> build) =>
@@ -72,7 +73,8 @@ public static class MenuScene
     private static IEnumerable<Asset> Assets()
     {
         var portraits = Sprites.Names.Select(Sprites.Find).OfType<SpriteSource.Portrait>().Select(portrait => portrait.Build());
-        var stages = new[] { Showcase.IslandTemplate, MenuUIController.HangarTemplate }.Select(path => Templates.Get(path).Build());
+        string[] paths = [Showcase.IslandTemplate, MenuUIController.HangarTemplate];
+        var stages = paths.Select(path => Templates.Get(path).Build());
         return portraits.Concat(stages).Append(Showcase.Outdoors())
             .SelectMany(node => node.All<Visual>()).SelectMany(visual => visual.Assets)
             .Concat(Skies.Clear.Textures).Concat(Sounds.All);

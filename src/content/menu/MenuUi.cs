@@ -33,7 +33,8 @@ public static class MenuUi
     }
 
     /// <summary>A hidden dot that beats while something waits behind a button.</summary>
-    public static Node HintDot(this Node parent, float x, float y) => parent.Image("hint-dot", x, y, 16, 16).Hidden().Node.Pulsing(1.25f);
+    public static Node HintDot(this Node parent, float x, float y) =>
+        parent.Image("hint-dot", x, y, 16, 16).Hidden().Node.Pulsing(1.25f);
 
     /// <summary>A tween that makes a node beat once it is played.</summary>
     public static ScaleTween Pulse(this Node node, float size, float seconds = 0.55f, bool always = false) =>
@@ -60,7 +61,8 @@ public static class MenuUi
 
     /// <summary>Fades a whole screen in from the dark whenever it is shown.</summary>
     public static void Curtain(this Node screen) =>
-        screen.Layer("curtain", SheetDepth - 1).Node.Cover("white", Theme.Deep).Node.Add(new AlphaTween(1, 0) { PlaysOnShow = true });
+        screen.Layer("curtain", SheetDepth - 1).Node.Cover("white", Theme.Deep).Node
+            .Add(new AlphaTween(1, 0) { PlaysOnShow = true });
 
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static Node Sunburst(this Node parent, float x, float y, float size, Color color)
@@ -74,6 +76,14 @@ public static class MenuUi
             Repeat = TweenRepeat.Loop,
             PlaysOnShow = true,
         }).Node;
+    }
+
+    /// <summary>A cloud that drifts over a sea chart, with its shadow on the water.</summary>
+    public static void Cloud(this Node chart, float x, float y, float width)
+    {
+        var cloud = chart.AddChild("cloud", new(x, y, 0)).Drifting(width * 0.3f, 0, width * 0.06f);
+        cloud.Image("map-cloud", 12, -26, width, width * 0.4f, Theme.Deep.WithAlpha(0.35f));
+        cloud.Image("map-cloud", 0, 0, width, width * 0.4f);
     }
 
     /// <summary>A dotted route that swings from one place to the next.</summary>

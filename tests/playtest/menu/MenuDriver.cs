@@ -1,6 +1,6 @@
 namespace Talvoran.Playtest;
 
-/// <summary>Finds its way through the menu as a player does: it looks at the screens, and changes things only by clicks.</summary>
+/// <summary>Finds its way through the menu as a player does: it reads the screens, and acts only by clicks.</summary>
 public sealed partial class MenuDriver(Session session)
 {
     // Longer than any popup, slide or entrance takes.
@@ -49,7 +49,9 @@ public sealed partial class MenuDriver(Session session)
     public MenuDriver Click(Button button, MenuUIState expected)
     {
         Click(button);
-        return State == expected ? this : throw new InvalidOperationException($"'{button.Node}' led to {State}, not to {expected}.");
+        return State == expected
+            ? this
+            : throw new InvalidOperationException($"'{button.Node}' led to {State}, not to {expected}.");
     }
 
     public MenuDriver Back()

@@ -11,7 +11,8 @@ public static class Saves
         {
             var (island, place) = Math.DivRem(won, GameSize.LevelsPerIsland);
             var stars = island == 0 ? 3 : 3 - won * won % 7 % 3;
-            SaveKeys.Islands[island].Value = IslandValue.WithStars(IslandValue.Opened(SaveKeys.Islands[island].Value), place, stars);
+            var saved = SaveKeys.Islands[island];
+            saved.Value = IslandValue.WithStars(IslandValue.Opened(saved.Value), place, stars);
             SaveKeys.StarPatterns[won].Value = stars switch { 1 => 1, 2 => 101, _ => 111 };
         }
     }

@@ -5,6 +5,7 @@ public static class BriefingScreen
 {
     private const float Column = -76;
     private const float ColumnWidth = 358;
+    private const float ColumnMiddle = Column + ColumnWidth / 2;
 
     public static StartUI Build(Node parent)
     {
@@ -17,7 +18,7 @@ public static class BriefingScreen
         postcard.Caption("最佳战绩", "BEST RESULT", 0, -120, 160, 13, color: Theme.Muted);
 
         window.Heading("任务目标", "OBJECTIVES", Column, 116, ColumnWidth);
-        Node[] goals = [.. Enumerable.Range(0, 3).Select(i => window.Image("panel-inset", Column + ColumnWidth / 2, 82 - i * 34, ColumnWidth, 31).Node)];
+        Node[] goals = [.. new[] { 82, 48, 14 }.Select(y => window.Image("panel-inset", ColumnMiddle, y, ColumnWidth, 31).Node)];
         window.Heading("奖励", "REWARDS", Column, -20, ColumnWidth);
         var drops = new[] { 196f, 254 }.Select(x => PartViews.Icon(window, x, -66, 52, hasCount: false)).ToArray();
 
@@ -29,8 +30,8 @@ public static class BriefingScreen
             titlename = title,
             closebtn = close,
             islandpicture = island,
-            bigstar = [.. new[] { -1, 0, 1 }.Select(i => Star(postcard, "star-big", i * 56, -64 - Math.Abs(i) * 8, i == 0 ? 66 : 54))],
-            smallstar = [.. goals.Select(row => Star(row, "JS_xing2", -ColumnWidth / 2 + 20, 0, 21))],
+            bigstar = [BigStar(postcard, -56, -72, 54), BigStar(postcard, 0, -64, 66), BigStar(postcard, 56, -72, 54)],
+            smallstar = [.. goals.Select(row => SmallStar(row, -ColumnWidth / 2 + 20))],
             starinfo = [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 38, 0, ColumnWidth - 48, 14, TextAlign.Left))],
             explabel = Reward(window, Column + 56, "exp", 30, 30),
             moneylabel = Reward(window, Column + 176, Price.CoinIcon, 34, 27),
@@ -41,8 +42,11 @@ public static class BriefingScreen
         });
     }
 
-    private static Sprite Star(Node parent, string won, float x, float y, float size) =>
-        parent.Image(won == "star-big" ? "star-big-empty" : "star-empty", x, y, size, size).Node.Image(won, 0, 0, size, size);
+    private static Sprite BigStar(Node parent, float x, float y, float size) =>
+        parent.Image("star-big-empty", x, y, size, size).Node.Image("star-big", 0, 0, size, size);
+
+    private static Sprite SmallStar(Node row, float x) =>
+        row.Image("star-empty", x, 0, 21, 21).Node.Image("JS_xing2", 0, 0, 21, 21);
 
     private static Label Reward(Node window, float x, string icon, float width, float height)
     {

@@ -6,14 +6,17 @@ public static class IslandScreen
     private const float BarWidth = 320;
     private const float ChestWidth = 58;
 
-    private static readonly Vector2[] Places = [new(-215, -52), new(-135, 44), new(-45, -46), new(45, 56), new(135, -40), new(215, 62)];
+    private static readonly Vector2[] Places =
+        [new(-215, -52), new(-135, 44), new(-45, -46), new(45, 56), new(135, -40), new(215, 62)];
 
     public static LevelUI Build(Node parent)
     {
         var root = parent.Screen("island page");
         root.Cover("white", Theme.Navy).Node.Add(new Button());
         root.Image("map-sea", 0, 0, 1600, Display.DesignHeight);
-        root.Cover("vignette", Theme.Deep.WithAlpha(0.75f));
+        root.Cover("vignette", Theme.Deep.WithAlpha(0.6f));
+        root.Cloud(-440, -90, 280);
+        root.Cloud(330, 140, 240);
         root.Curtain();
         var flags = GameTables.Menu().levelinfo;
         var panels = Enumerable.Range(0, GameSize.Islands).Select(island => Panel(root, island)).ToList();
@@ -84,7 +87,8 @@ public static class IslandScreen
         var padlock = item.Image("disc", 0, 4, 66, 66, Theme.Deep.WithAlpha(0.55f)).Node;
         padlock.Icon("lock", 0, 2, 24);
         item.Image("pill", 0, -30, 50, 20).Node.Text(LevelNames.Number(level), 0, 0, 42, 13, bold: true);
-        Node[] holders = [.. Enumerable.Range(-1, 3).Select(i => item.Image("star-empty", i * 22, 44 - Math.Abs(i) * 7, 23, 23).Node)];
+        Node[] holders =
+            [.. Enumerable.Range(-1, 3).Select(i => item.Image("star-empty", i * 22, 44 - Math.Abs(i) * 7, 23, 23).Node)];
         return item.Add(new level_item_ui
         {
             levelnum = level,

@@ -8,6 +8,9 @@ public static class MapScreen
     private static readonly Vector2[] Places =
         [new(160, -62), new(345, 78), new(525, -84), new(715, 70), new(895, -78), new(1080, 76), new(1255, -84), new(1440, 60)];
 
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(110, 96, 170), (490, 130, 220), (200, -190, 220), (860, 110, 170), (1040, -170, 230), (1230, 126, 200)];
+
     public static BattleUI Build(Node parent)
     {
         var root = parent.Screen("map");
@@ -21,20 +24,21 @@ public static class MapScreen
         var islands = Places.Select((place, index) => Island(chart, index, place)).ToList();
         var front = chart.AddChild("front");
         front.Image("map-pin", 0, 62, 34, 42).Node.Drifting(0, 8, 0.6f);
-        foreach (var (x, y, width) in new[] { (40, 150, 260), (560, 170, 300), (330, -222, 280), (1010, -226, 320), (1260, 160, 280) })
-            chart.Image("map-cloud", x, y, width, width * 0.4f).Node.Drifting(width * 0.3f, 0, width * 0.06f);
+        foreach (var (x, y, width) in Clouds)
+            chart.Cloud(x, y, width);
 
-        root.Cover("vignette", Theme.Deep.WithAlpha(0.6f));
+        root.Cover("vignette", Theme.Deep.WithAlpha(0.45f));
         root.ScreenTitle("battle", "战役", "CAMPAIGN");
         root.Curtain();
         var total = root.Anchored(1, 1).Image("pill", -62, -TopBar.Height - 26, 100, 30).Node;
         total.Image("JS_xing2", -32, 0, 26, 26);
         root.ScrollBar(view, 0, -226, 240);
+        var arrows = new ListGlide { scrollview = view, lastbtn = root.EdgeArrow(-1), nextbtn = root.EdgeArrow(1) };
         var question = Question(root, out var stars, out var coins);
         return root.Add(new BattleUI
         {
             scrollview = view,
-            arrows = view.Node.Add(new ListGlide { scrollview = view, lastbtn = root.EdgeArrow(-1), nextbtn = root.EdgeArrow(1) }),
+            arrows = view.Node.Add(arrows),
             allstarlabel = total.Text("", 12, 0, 56, Theme.HeadingSize, color: Theme.Amber, bold: true),
             frontflag = front,
             islandbtns = [.. islands.Select(island => island.Button)],
@@ -62,7 +66,8 @@ public static class MapScreen
         var shut = plate.Group("requirement", 52).Node;
         shut.Image("JS_xing2", 24, 0, 13, 13);
         shut.Image("disc", -52, 68, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
-        return (button, open.Text("", -9, 0, 40, 13, TextAlign.Left, bold: true), shut.Text("", 16, 0, 46, 12, TextAlign.Right, Theme.Muted));
+        var stars = open.Text("", -9, 0, 40, 13, TextAlign.Left, bold: true);
+        return (button, stars, shut.Text("", 16, 0, 46, 12, TextAlign.Right, Theme.Muted));
     }
 
     private static void Ship(Node chart)

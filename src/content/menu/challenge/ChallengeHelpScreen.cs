@@ -19,7 +19,7 @@ public static class ChallengeHelpScreen
             closebtn = frame.Close,
             name_label = frame.Title,
             info_label = rules,
-            pictures = [.. ChallengeModes.Ring.OrderBy(ChallengeModes.Index).Select(mode => ChallengeArt.Picture(window, mode, -151, 20))],
+            pictures = [.. ChallengeModes.Ring.Order().Select(mode => ChallengeArt.Picture(window, mode, -151, 20))],
             pieceitem = [.. Enumerable.Range(0, 3).Select(slot => PartViews.Icon(tray, 6 + slot * 66, 0, 56, hasCount: false))],
         });
     }

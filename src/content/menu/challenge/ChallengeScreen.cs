@@ -15,7 +15,7 @@ public static class ChallengeScreen
         root.Cover("white", Theme.Deep).Node.Add(new Button());
         root.Image("backdrop", 0, 0, 1120, Display.DesignHeight);
         root.Image("glow", 0, -30, 700, 560, Theme.Cyan.WithAlpha(0.28f));
-        root.Image("card-stage", 0, -178, 760, 110);
+        root.Image("card-stage", 0, -178, 860, 110);
         var ring = root.AddChild("ring", new(0, -34, 0)).Entering(0, -40);
         Node[] places = [.. ChallengeModes.Ring.Select(mode => ring.Layer($"{mode}", Depths.Screen).Node)];
         Challenge_item[] cards = [.. ChallengeModes.Ring.Zip(places, Card)];
@@ -49,7 +49,7 @@ public static class ChallengeScreen
         open.Image("panel-inset", 0, 0, 200, 56);
         open.Icon(art.Icon, -76, 0, 26, Theme.Cyan);
         var locked = picture.Group("locked", 0, -114).Node;
-        locked.Image("white", 0, 174, ChallengeArt.Width, ChallengeArt.Height, Theme.Deep.WithAlpha(0.45f));
+        locked.Image("white", 0, 174, ChallengeArt.Width, ChallengeArt.Height, Theme.Deep.WithAlpha(0.2f));
         locked.Image("panel-inset", 0, 0, 200, 56).Node.Icon("lock", -76, 0, 24, Theme.Muted);
 
         back.Node.Icon(art.Icon, -88, 126, 26, Theme.Cyan);
@@ -97,6 +97,7 @@ public static class ChallengeScreen
         cost.Image("energy", -16, 0, 26, 26);
         var locked = row.Group("locked", 46).Node;
         locked.Icon("lock", 0, 12, 20, Theme.Muted);
-        return (button, cost.Text("", 13, 0, 34, 19, color: Theme.OnAmber, bold: true), locked.Text("", 0, -13, 96, 12, color: Theme.Muted));
+        var energy = cost.Text("", 13, 0, 34, 19, color: Theme.OnAmber, bold: true);
+        return (button, energy, locked.Text("", 0, -13, 96, 12, color: Theme.Muted));
     }
 }

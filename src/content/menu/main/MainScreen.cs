@@ -25,7 +25,8 @@ public static class MainScreen
         var daily = Tile(side, 0, "icon-calendar", "签到", "DAILY");
         var rewards = Tile(side, 1, "icon-trophy", "奖励", "REWARDS");
 
-        lower.Anchored(0, -1).Image("fade-up", 0, 80, 0, 160, Theme.Deep.WithAlpha(0.85f)).Node.Add(new Stretch { WidthMargin = -2 });
+        lower.Anchored(0, -1).Image("fade-up", 0, 80, 0, 160, Theme.Deep.WithAlpha(0.85f)).Node
+            .Add(new Stretch { WidthMargin = -2 });
         var (left, right) = (lower.Anchored(-1, -1), lower.Anchored(1, -1));
         var hangar = right.Button(ButtonStyle.Secondary, "hangar", "机库", "HANGAR", -394, BottomRow - 4, 118, 48);
         var challenge = right.Button(ButtonStyle.Secondary, "challenge", "挑战", "CHALLENGE", -268, BottomRow - 4, 118, 48);
@@ -37,7 +38,8 @@ public static class MainScreen
         var badge = plate.Image("panel-inset", -90, 0, 38, 36).Node;
         badge.Text("等级 LV", 0, 10, 32, 7, color: Theme.Cyan, bold: true);
         var dots = plate.AddChild("dots", new(0, -74, 0));
-        Sprite[] points = [.. Enumerable.Range(0, GameSize.Planes).Select(_ => dots.Image("disc", 0, 0, 6, 6, Theme.Text.WithAlpha(0.55f)))];
+        Sprite[] points =
+            [.. Enumerable.Range(0, GameSize.Planes).Select(_ => dots.Image("disc", 0, 0, 6, 6, Theme.Text.WithAlpha(0.55f)))];
         for (var star = 0; star < 5; star++)
             plate.Image("star-empty", StarX(star), -12, 15, 15);
         return root.Add(new MainUI

@@ -23,7 +23,8 @@ public static class Overlays
         var flyer = root.AddChild("flyer");
         flyer.Hide();
         var look = flyer.AddChild("look");
-        Sprite[] sparks = [.. Enumerable.Range(0, Sparks).Select(i => look.Image("sparkle", 0, 0, 34 - 3 * i, 34 - 3 * i, Theme.Amber))];
+        Sprite[] sparks =
+            [.. Enumerable.Range(0, Sparks).Select(i => look.Image("sparkle", 0, 0, 34 - 3 * i, 34 - 3 * i, Theme.Amber))];
         look.Image("glow", 0, 0, 70, 70, Theme.Amber).Additive = true;
         return root.Add(new EffectUI
         {

@@ -21,7 +21,8 @@ public static class StoreScreen
         var well = energy.Image("panel-inset", 0, 66, OffersWidth - 16, 58).Node;
         well.Image("energy", -246, 0, 38, 38);
         var gauge = well.Bar(-62, 0, 310, 22, Theme.Green);
-        var offers = ChargeUI.EnergyPacks.Select((amount, i) => EnergyOffer(energy, i, $"energy-{i}", $"体力 +{amount}", "ENERGY", amount))
+        var offers = ChargeUI.EnergyPacks
+            .Select((amount, i) => EnergyOffer(energy, i, $"energy-{i}", $"体力 +{amount}", "ENERGY", amount))
             .Append(EnergyOffer(energy, 2, "CZ_0_3", $"体力上限 +{ChargeUI.EnergyPerRaise}", "ENERGY LIMIT", 0)).ToList();
         return root.Add(new ChargeUI
         {
@@ -65,7 +66,8 @@ public static class StoreScreen
     [
         .. Enumerable.Range(0, ChargeUI.OffersPerPage).Select(i =>
         {
-            var card = page.Image("card", (i % 3 - 1) * OffersWidth * 0.33f, 29 - i / 3 * 144, CardWidth, 136).Named(name + i).Clickable();
+            var card = page.Image("card", (i % 3 - 1) * OffersWidth * 0.33f, 29 - i / 3 * 144, CardWidth, 136)
+                .Named(name + i).Clickable();
             card.Node.Image($"{picture}-{i}", 0, 31, 92, 69);
             card.Node.Text($"{Platform.coinCount[firstAmount + i]:N0}", 0, -15, 150, 19, color: color, bold: true);
             var face = card.Node.Image("button-secondary", 0, -46, 150, 32).Node;

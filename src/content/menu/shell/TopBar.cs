@@ -13,7 +13,8 @@ public static class TopBar
     public static UplineUI Build(Node canvas)
     {
         var root = canvas.Screen("top bar", Depths.TopBar);
-        var entrance = root.AddChild("entrance").Add(new PositionTween(OutOfSight, default) { Duration = 0.4f, Easing = Ease.Out });
+        var entrance = root.AddChild("entrance")
+            .Add(new PositionTween(OutOfSight, default) { Duration = 0.4f, Easing = Ease.Out });
         entrance.JumpTo(0);
         var bar = entrance.Node.AddChild("bar");
         var strip = bar.Anchored(0, 1).Image("bar-strip", 0, Middle, 0, Height).Node;
@@ -24,8 +25,9 @@ public static class TopBar
         var back = left.IconButton("back", 27, Middle);
         var video = left.Group("video", 148, Middle, 96, 36).Clickable();
         var screen = video.Node.Image("GY_shiPinGuangGao", -26, 0, 39, 32);
-        var (coins, diamonds, energy) =
-            (Counter(right, 2, Price.CoinIcon, 32, 25), Counter(right, 1, Price.DiamondIcon, 32, 24), Counter(right, 0, "energy", 28, 28));
+        var coins = Counter(right, 2, Price.CoinIcon, new(32, 25));
+        var diamonds = Counter(right, 1, Price.DiamondIcon, new(32, 24));
+        var energy = Counter(right, 0, "energy", new(28, 28));
         return root.Add(new UplineUI
         {
             backbtn = back,
@@ -46,11 +48,11 @@ public static class TopBar
         });
     }
 
-    private static (Button Button, Label Amount) Counter(Node corner, int fromRight, string icon, float iconWidth, float iconHeight)
+    private static (Button Button, Label Amount) Counter(Node corner, int fromRight, string icon, Vector2 iconSize)
     {
         var x = -10 - CounterWidth / 2 - fromRight * (CounterWidth + 16);
         var button = corner.Image("pill", x, Middle, CounterWidth, 26).Named(icon).Clickable();
-        button.Node.Image(icon, -CounterWidth / 2 + 8, 0, iconWidth, iconHeight);
+        button.Node.Image(icon, -CounterWidth / 2 + 8, 0, iconSize.X, iconSize.Y);
         button.Node.Image("disc", CounterWidth / 2 - 13, 0, 18, 18, Theme.Amber).Node.Icon("plus", 0, 0, 12, Theme.OnAmber);
         return (button, button.Node.Text("", CounterWidth / 2 - 27, 0, CounterWidth - 54, 15, TextAlign.Right, bold: true));
     }

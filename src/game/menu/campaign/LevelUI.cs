@@ -54,7 +54,8 @@ public sealed class LevelUI : MenuScreen
         nextbtn.Clicked += onclicknextbtn;
     }
 
-    private static bool IsOpen(int island) => island is >= 0 and < GameSize.Islands && IslandValue.IsOpen(Progress.biglevelinfo[island]);
+    private static bool IsOpen(int island) =>
+        island is >= 0 and < GameSize.Islands && IslandValue.IsOpen(Progress.biglevelinfo[island]);
 
     private void show_info()
     {

@@ -29,8 +29,7 @@ public abstract class DragPivot : Component
     /// <summary>Uses the drag up, so that a finger that rests does not go on turning the pivot.</summary>
     protected void FollowDrag()
     {
-        var angles = Node.LocalEuler;
-        Node.LocalEuler = angles with { Y = Maths.Lerp(angles.Y, angles.Y + dragDeta.X * DegreesPerPixel, Clock.Delta * FollowRate) };
+        Node.LocalEuler += Vector3.UnitY * (dragDeta.X * DegreesPerPixel * Maths.Clamp01(Clock.Delta * FollowRate));
         dragDeta = default;
     }
 }

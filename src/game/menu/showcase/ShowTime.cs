@@ -59,7 +59,8 @@ public sealed class ShowTime : Component
         Node.Move(new(0, 0, speed * Clock.Delta));
         var target = waypos[curpoint];
         var aside = Node.ToLocal(target).X;
-        Node.Rotation = Rotations.Slerp(Node.Rotation, Rotations.Look(target - Node.Position, Node.Rotation), Clock.Delta * TurnRate);
+        var onCourse = Rotations.Look(target - Node.Position, Node.Rotation);
+        Node.Rotation = Rotations.Slerp(Node.Rotation, onCourse, Clock.Delta * TurnRate);
 
         var wantedBank = -aside / MathF.Max(MathF.Abs(aside), FullBankOffset) * maxangleZ;
         var bank = Maths.AngleDelta(0, Maths.LerpAngle(body.LocalEuler.Z, wantedBank, Clock.Delta));

@@ -102,7 +102,8 @@ public sealed class ChargeUI : MenuScreen
         closebtn.Clicked += clickclose;
         foreach (var offer in energyitems)
             offer.Clicked += OnClickbuyenergyBtn;
-        SellForVideos(moneyitems, AndroidTool.AndroidToolEnum.VideoClick, 0, (store, amount) => store.AddMoney(amount, late: false));
+        SellForVideos(moneyitems, AndroidTool.AndroidToolEnum.VideoClick, 0,
+            (store, amount) => store.AddMoney(amount, late: false));
         SellForVideos(diamonditems, AndroidTool.AndroidToolEnum.whosyourdaddy, OffersPerPage,
             (store, amount) => store.AddDiamod(amount, late: false));
     }
@@ -116,7 +117,8 @@ public sealed class ChargeUI : MenuScreen
         timelabel.Text = calenergy ? $"恢复时间 : {MyMath.TimeSet(pretime)}" : "";
     }
 
-    private static void SellForVideos(Button[] offers, AndroidTool.AndroidToolEnum slot, int firstAmount, Action<MenuPlayerprefs, int> pay)
+    private static void SellForVideos(
+        Button[] offers, AndroidTool.AndroidToolEnum slot, int firstAmount, Action<MenuPlayerprefs, int> pay)
     {
         foreach (var (index, offer) in offers.Take(OffersPerPage).Index())
         {

@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>The bar over every menu screen: the balances, the way back and the video button. It also regenerates energy.</summary>
+/// <summary>The bar over the menu: the balances, the way back and the video button. It also regenerates energy.</summary>
 public sealed class UplineUI : MenuScreen
 {
     public const int onetime = MenuPlayerprefs.SecondsPerEnergy;
@@ -74,7 +74,8 @@ public sealed class UplineUI : MenuScreen
         AdAnima.JumpTo(0);
         if (isReady)
             AdAnima.PlayForward();
-        (AdMoneySp.SpriteName, AdLabel.Text) = MenuPlayerprefs.IsDiamondADReward ? (Price.DiamondIcon, "+1") : (Price.CoinIcon, "+100");
+        (AdMoneySp.SpriteName, AdLabel.Text) =
+            MenuPlayerprefs.IsDiamondADReward ? (Price.DiamondIcon, "+1") : (Price.CoinIcon, "+100");
     }
 
     public void AnimaPlayF() => uplineanima.PlayForward();
@@ -160,7 +161,8 @@ public sealed class UplineUI : MenuScreen
     {
         public Balances Towards(Balances end, double share)
         {
-            return new(Mix(Coins, end.Coins), Mix(Diamonds, end.Diamonds), Mix(Energy, end.Energy), Mix(MaxEnergy, end.MaxEnergy));
+            return new(
+                Mix(Coins, end.Coins), Mix(Diamonds, end.Diamonds), Mix(Energy, end.Energy), Mix(MaxEnergy, end.MaxEnergy));
 
             int Mix(int from, int to) => (int)double.Lerp(from, to, share);
         }

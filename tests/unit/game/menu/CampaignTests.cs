@@ -12,7 +12,8 @@ public sealed class CampaignTests
         while (MenuUIController.Current?.guideui.Awaited is { } awaited)
         {
             states.Add(driver.Back().State);
-            Assert.Equal([awaited], Scenes.Root.All<Button>().Where(button => button.IsReachable && button != driver.Menu.guideui.bgbtn));
+            Assert.Equal([awaited],
+                Scenes.Root.All<Button>().Where(button => button.IsReachable && button != driver.Menu.guideui.bgbtn));
             driver.Click(awaited);
         }
 

@@ -44,7 +44,8 @@ public sealed class ChallengeMenuTests
         var cost = MenuDataController.instance.Challenge(Mode)[1].challdata.energy;
 
         Assert.True(driver.StartChallenge(Mode, 1));
-        Assert.Equal((TASKMODE.chanllenge, (int)Mode, 1), (GlobalInf.gamemode, GlobalInf.chanllengeid, GlobalInf.chanllenge_mode));
+        Assert.Equal((TASKMODE.chanllenge, (int)Mode, 1),
+            (GlobalInf.gamemode, GlobalInf.chanllengeid, GlobalInf.chanllenge_mode));
         Assert.Equal((left - 1, stampHours, 30 - cost), (Attempts.Value, HoursSinceStamp, SaveKeys.Energy.Value));
         Assert.Equal(1, SaveKeys.ChallengeTried[7].Value);
     }

@@ -11,7 +11,8 @@ public sealed class MenuCameraTests
         {
             var target = root.AddChild("target", new(100, 10, 0));
             target.Euler = new(0, 90, 0);
-            root.AddChild("camera").Add(new Camshowtime { target = target, distance = 30, height = 5, heightDamping = 3, rotationDamping = 3 });
+            root.AddChild("camera")
+                .Add(new Camshowtime { target = target, distance = 30, height = 5, heightDamping = 3, rotationDamping = 3 });
         }).Wait(8);
 
         Assert.InRange(Vector3.Distance(new(70, 15, 0), session.Find<Camshowtime>().Node.Position), 0, 0.1f);

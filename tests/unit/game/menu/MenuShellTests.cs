@@ -136,6 +136,7 @@ public sealed class MenuShellTests
         Sprite[] stars = [.. Enumerable.Range(0, 5).Select(_ => new Node("star").Add(new Sprite()))];
         StarRating.Show(stars, rating);
 
-        Assert.Equal(expected, string.Concat(stars.Where(star => star.Node.IsShown).Select(star => star.SpriteName == "JS_xing2" ? 'F' : 'h')));
+        var shown = stars.Where(star => star.Node.IsShown);
+        Assert.Equal(expected, string.Concat(shown.Select(star => star.SpriteName == "JS_xing2" ? 'F' : 'h')));
     }
 }

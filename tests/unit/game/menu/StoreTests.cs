@@ -73,7 +73,8 @@ public sealed class StoreTests
         Assert.Equal(-store.energyitems[0].Centre.X, store.energyitems[1].Centre.X);
         Assert.StartsWith("恢复时间 : 4:5", store.timelabel.Text);
         driver.Click(store.energyitems[1]);
-        Assert.Equal((StorePage.Diamonds, 4, "30/60"), (store.curitem, SaveKeys.Diamonds.Value, driver.Menu.uplineui.energylabel.Text));
+        Assert.Equal((StorePage.Diamonds, 4, "30/60"),
+            (store.curitem, SaveKeys.Diamonds.Value, driver.Menu.uplineui.energylabel.Text));
     }
 
     [Theory]

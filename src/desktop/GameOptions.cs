@@ -16,7 +16,8 @@ internal sealed record GameOptions(
         var qualities = string.Join('|', Enum.GetNames<Quality>()).ToLowerInvariant();
         var folder = Valued("--data-dir", "DIR", "Where progress is kept (default: the per-user folder)",
             "a folder", text => text.Length > 0 ? text : null);
-        var size = Valued("--size", "WxH", $"The window's size (default: {PixelSize.Default})", PixelSize.Expected, PixelSize.Parse);
+        var size = Valued("--size", "WxH", $"The window's size (default: {PixelSize.Default})",
+            PixelSize.Expected, PixelSize.Parse);
         var quality = Valued("--quality", qualities, "Detail of the picture (default: detected)", qualities, ParseQuality);
         var seed = Valued<int?>("--seed", "N", "Repeats the same chances",
             "a whole number", text => int.TryParse(text, out var number) ? number : null);
@@ -52,7 +53,8 @@ internal sealed record GameOptions(
     private static Uri? ParseUrl(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;
 
-    private static Option<T?> Valued<T>(string name, string placeholder, string description, string expected, Func<string, T?> parse)
+    private static Option<T?> Valued<T>(
+        string name, string placeholder, string description, string expected, Func<string, T?> parse)
     {
         return new(name) { HelpName = placeholder, Description = description, CustomParser = Parse };
 

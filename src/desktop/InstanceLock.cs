@@ -3,7 +3,7 @@ namespace Talvoran.Desktop;
 /// <summary>Keeps a second copy of the game off a data folder, where the two would overwrite each other's progress.</summary>
 public static class InstanceLock
 {
-    /// <summary>Holds the folder until the result is disposed. The system lets go when a process dies, so no lock goes stale.</summary>
+    /// <summary>Holds the folder until the result is disposed or the process dies, so no lock goes stale.</summary>
     public static IDisposable Take(string folder)
     {
         var path = Path.Combine(folder, "game.lock");

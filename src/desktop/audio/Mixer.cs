@@ -1,6 +1,6 @@
 namespace Talvoran.Desktop;
 
-/// <summary>Plays what the game's <see cref="SoundSource"/>s say is playing. It follows on the main thread and mixes on another.</summary>
+/// <summary>Plays what the <see cref="SoundSource"/>s say. It follows them on the main thread and mixes on another.</summary>
 internal sealed class Mixer
 {
     /// <summary>The clips are levelled so that all of them at once reach full scale, which is rare.</summary>

@@ -16,7 +16,8 @@ internal sealed class GpuAssets(GL gl, GraphicsDevice device) : IDisposable
 
     public GpuMesh Get(Mesh mesh) => (GpuMesh)(Find(mesh) ?? (current[mesh] = new GpuMesh(gl, mesh.Data)));
 
-    public GpuTexture Get(Texture texture) => (GpuTexture)(Find(texture) ?? (current[texture] = new GpuTexture(gl, texture, device)));
+    public GpuTexture Get(Texture texture) =>
+        (GpuTexture)(Find(texture) ?? (current[texture] = new GpuTexture(gl, texture, device)));
 
     /// <summary>Frees what has not been asked for since the last sweep.</summary>
     public void Sweep()

@@ -5,8 +5,11 @@ namespace Talvoran.Desktop;
 /// <summary>Draws the running game, world and then interface, at the size of the <see cref="Display"/>.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int SmoothFromQuality = 2;
     private const uint WindowFramebuffer = 0;
+
+    // From this quality on the world is multisampled. Below it, software draws the world smaller and stretches it.
+    private const int FineFromQuality = 2;
+    private const float CoarseScale = 2 / 3f;
 
     private readonly GL gl;
     private readonly GpuAssets assets;
@@ -51,15 +54,18 @@ public sealed class Renderer : IDisposable
     /// <summary>The hidden parts of the scene are ready too.</summary>
     public bool IsWarm => warmer.IsDone;
 
+    private static PixelSize DisplaySize => new(Display.Width, Display.Height);
+
     /// <summary>Draws into the window, at a moment between the step before (0) and the latest one (1).</summary>
-    public void Draw(float blend)
-    {
-        var picture = Compose(blend);
-        picture.CopyTo(WindowFramebuffer, picture.Size);
-    }
+    public void Draw(float blend) => Compose(WindowFramebuffer, blend);
 
     /// <summary>Draws the latest step into an image.</summary>
-    public Image Capture() => Compose(1).Read();
+    public Image Capture()
+    {
+        using var picture = new RenderTarget(gl, DisplaySize);
+        Compose(picture.Handle, blend: 1);
+        return picture.Read();
+    }
 
     public void Dispose()
     {
@@ -72,25 +78,28 @@ public sealed class Renderer : IDisposable
         assets.Dispose();
     }
 
-    private RenderTarget Compose(float blend)
+    private void Compose(uint framebuffer, float blend)
     {
-        var size = new PixelSize(Display.Width, Display.Height);
         warmer.BeforeDrawing();
 
-        // Laying out the interface may photograph portraits, so it comes before the frame's target is bound.
+        // Laying out the interface may photograph portraits, so it comes before the world's target is bound.
         ui.Prepare(blend);
+        DrawWorld(blend).CopyTo(framebuffer, DisplaySize);
+        ui.Draw();
+    }
 
+    private RenderTarget DrawWorld(float blend)
+    {
+        var isFine = Runtime.Device.QualityIndex >= FineFromQuality;
+        var size = Device.IsSoftware && !isFine ? PixelSize.Round(Display.Size * CoarseScale) : DisplaySize;
         var picture = Fit(ref frame, size, samples: 0);
-        var isSmooth = Samples > 0 && Runtime.Device.QualityIndex >= SmoothFromQuality;
-        var target = isSmooth ? Fit(ref multisampled, size, Samples) : picture;
+        var target = isFine && Samples > 0 ? Fit(ref multisampled, size, Samples) : picture;
         target.Bind();
         world.Stats = default;
         world.DrawScene(size, blend);
         warmer.AfterDrawing();
         if (target != picture)
             target.CopyTo(picture.Handle, size);
-
-        ui.Draw();
         return picture;
     }
 

@@ -56,7 +56,7 @@ internal sealed class WorldRenderer(GL gl, GpuAssets assets, ShaderLibrary shade
         Draw(items[solids..], ref nextQuadIndex);
     }
 
-    /// <summary>Draws nothing with a material. Drivers finish compiling a shader at its first use, which would cost a frame.</summary>
+    /// <summary>Draws nothing with a material. Drivers finish compiling a shader at its first use, which is slow.</summary>
     public void Rehearse(Material material, bool asQuads) => DrawOnScreen(material, asQuads, firstIndex: 3);
 
     public void Dispose()
@@ -81,7 +81,7 @@ internal sealed class WorldRenderer(GL gl, GpuAssets assets, ShaderLibrary shade
         foreach (ref readonly var item in queue.Items)
         {
             for (var first = item.Quads.Start.Value; first < item.Quads.End.Value; first += 4)
-                quadIndices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+                quadIndices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         }
 
         if (quadIndices.Count == 0)

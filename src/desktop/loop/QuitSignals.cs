@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Talvoran.Desktop;
 
-/// <summary>Turns Ctrl+C, a closed terminal and a polite kill into a request that the loop answers with an orderly quit.</summary>
+/// <summary>Turns Ctrl+C, a closed terminal and a polite kill into a request for an orderly quit.</summary>
 public sealed class QuitSignals : IDisposable
 {
     private const int Interrupt = 2;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Talvoran.Desktop;
 
-/// <summary>Packs the interface's glyphs, sprites and portraits onto shelves in a few large textures, so that they draw in batches.</summary>
+/// <summary>Packs glyphs, sprites and portraits onto shelves in a few large textures, so that they draw in batches.</summary>
 internal sealed class Atlas(GL gl) : IDisposable
 {
     private const int PageSide = 2048;

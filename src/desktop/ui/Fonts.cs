@@ -6,7 +6,7 @@ namespace Talvoran.Desktop;
 /// <summary>The system's Chinese typeface: measures characters and paints them.</summary>
 public sealed class Fonts
 {
-    /// <summary>How far the baseline lies under the middle of a line, in font sizes; it centres ideographs and capitals.</summary>
+    /// <summary>From the middle of a line down to its baseline, in font sizes; it centres ideographs and capitals.</summary>
     public const float BaselineDrop = 0.375f;
 
     private const float MeasuringSize = 256;
@@ -34,9 +34,9 @@ public sealed class Fonts
     internal (Image Image, Vector2 Offset) Paint(Glyph glyph)
     {
         using var font = FontFor(glyph.Character, glyph.Bold, glyph.Size);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (glyph.Outline > 0)
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * glyph.Outline, SKStrokeJoin.Round);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * glyph.Outline);
 
         var text = glyph.Character.ToString();
         font.MeasureText(text, out var ink, paint);

@@ -1,6 +1,6 @@
 namespace Talvoran.Desktop;
 
-/// <summary>Where a widget's rectangle lies on the screen. Points inside are unscaled pixels from its lower left corner.</summary>
+/// <summary>Where a widget lies on the screen. Points inside are unscaled pixels from its lower left corner.</summary>
 internal readonly record struct Placement(Vector2 Origin, Vector2 Across, Vector2 Up, Vector2 Size)
 {
     // A widget may grow by this much of an octave, as in a pulse, before it is rasterised more finely.
@@ -8,9 +8,8 @@ internal readonly record struct Placement(Vector2 Origin, Vector2 Across, Vector
     private const float LeastFineness = 0.5f;
     private const float MostFineness = 4;
 
-    /// <summary>Texels per unscaled pixel. It moves in octaves, so that a scale tween does not rasterise in every frame.</summary>
-    public float Fineness => Math.Clamp(
-        float.Exp2(MathF.Ceiling(MathF.Log2(MathF.Max(Across.Length(), Up.Length())) - OctaveSlack)), LeastFineness, MostFineness);
+    /// <summary>Texels per unscaled pixel. It moves in octaves, or a scale tween would rasterise in every frame.</summary>
+    public float Fineness => Math.Clamp(float.Exp2(MathF.Ceiling(MathF.Log2(Scale) - OctaveSlack)), LeastFineness, MostFineness);
 
     public Rect Bounds
     {
@@ -20,6 +19,8 @@ internal readonly record struct Placement(Vector2 Origin, Vector2 Across, Vector
             return new(ToScreen(Size / 2) - reach, ToScreen(Size / 2) + reach);
         }
     }
+
+    private float Scale => MathF.Max(Across.Length(), Up.Length());
 
     public static Placement Of(Widget widget, float blend)
     {
@@ -31,9 +32,12 @@ internal readonly record struct Placement(Vector2 Origin, Vector2 Across, Vector
 
         // An upright widget at its own size lies on the pixel grid, texel on pixel, which keeps it sharp.
         var isUpright = (across - Vector2.UnitX).Length() + (up - Vector2.UnitY).Length() < 1e-4f;
-        return isUpright
-            ? new(Snap(origin), Vector2.UnitX, Vector2.UnitY, Vector2.Max(Snap(size), Vector2.Min(Vector2.Round(size * 4), Vector2.One)))
-            : new(origin, across, up, size);
+        if (!isUpright)
+            return new(origin, across, up, size);
+
+        // A hairline keeps one pixel.
+        var least = new Vector2(size.X > 0 ? 1 : 0, size.Y > 0 ? 1 : 0);
+        return new(Snap(origin), Vector2.UnitX, Vector2.UnitY, Vector2.Max(Snap(size), least));
     }
 
     /// <summary>Rounds off-centre: layouts land on exact halves, which would flicker between two pixels.</summary>

@@ -17,7 +17,8 @@ internal sealed class SpritePainter(UiBatch batch, UiPictures pictures)
         if (sprite.Fill <= 0 || place.Size.X <= 0 || place.Size.Y <= 0)
             return;
         var isDial = sprite is { FillDirection: FillDirection.Clockwise, Fill: < 1 };
-        var sliced = !isDial && source is SpriteSource.Svg svg && Drawing.Of(svg) is { Borders: not null } drawing ? drawing : null;
+        var drawing = source is SpriteSource.Svg svg ? Drawing.Of(svg) : null;
+        var sliced = drawing?.Borders is null || isDial ? null : drawing;
         var natural = sliced is null ? place.Size : Placement.Snap(sliced.Size * Display.PixelsPerUnit);
         if (pictures.Get(source, natural * place.Fineness) is not { } region)
             return;
@@ -55,9 +56,11 @@ internal sealed class SpritePainter(UiBatch batch, UiPictures pictures)
         batch.AddFan(place, region, points, parts);
     }
 
-    private void PaintSlices(in Placement place, in AtlasRegion region, Vector2 natural, (Vector2 Low, Vector2 High) borders, Vector2 limit)
+    private void PaintSlices(
+        in Placement place, in AtlasRegion region, Vector2 natural, (Vector2 Low, Vector2 High) borders, Vector2 limit)
     {
-        var (low, high) = (Placement.Snap(borders.Low * Display.PixelsPerUnit), Placement.Snap(borders.High * Display.PixelsPerUnit));
+        var low = Placement.Snap(borders.Low * Display.PixelsPerUnit);
+        var high = Placement.Snap(borders.High * Display.PixelsPerUnit);
 
         // In a rectangle too small for them the borders shrink, keeping the shape of the corners.
         var room = place.Size / Vector2.Max(low + high, Vector2.One);

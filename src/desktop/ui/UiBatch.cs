@@ -22,7 +22,8 @@ internal sealed class UiBatch(GL gl, ShaderLibrary shaders) : IDisposable
         runs.Clear();
     }
 
-    public void SetInk(Color color, bool additive = false) => ink = color.Shaded(color.A).WithAlpha(additive ? 0 : color.A).Pack();
+    public void SetInk(Color color, bool additive = false) =>
+        ink = color.Shaded(color.A).WithAlpha(additive ? 0 : color.A).Pack();
 
     /// <summary>Lays a part of a picture, in 0..1 from its lower left, on an area of a widget.</summary>
     public void AddQuad(in Placement place, Rect area, in AtlasRegion region, Rect part) => AddFan(place, region,
@@ -38,7 +39,7 @@ internal sealed class UiBatch(GL gl, ShaderLibrary shaders) : IDisposable
         for (var i = 0; i < points.Length; i++)
             vertices.Add(new(new(place.ToScreen(points[i]), 0), default, region.UvAt(parts[i]), ink));
         for (var i = 2; i < points.Length; i++)
-            indices.AddRange([first, first + i - 1, first + i]);
+            indices.AddRange(first, first + i - 1, first + i);
     }
 
     public void Draw()

@@ -15,7 +15,8 @@ internal sealed class UiPictures(Atlas atlas, Fonts fonts, PortraitStudio studio
     private const long BudgetScreens = 8;
 
     private readonly Dictionary<Glyph, (AtlasRegion, Vector2)> glyphs = [];
-    private readonly Dictionary<SpriteSource, Dictionary<PixelSize, AtlasRegion>> sprites = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SpriteSource, Dictionary<PixelSize, AtlasRegion>> sprites =
+        new(ReferenceEqualityComparer.Instance);
     private float pixelsPerUnit;
 
     public int TextureCount => atlas.TextureCount;

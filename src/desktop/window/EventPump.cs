@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Talvoran.Desktop;
 
-/// <summary>Passes the window's events on to the game. It reads the queue, never the state, so the shortest click arrives.</summary>
+/// <summary>Passes the window's events on. It reads the queue, never the state, so that the shortest click arrives.</summary>
 public sealed unsafe class EventPump(GameWindow window)
 {
     private static readonly Dictionary<SDL_Scancode, Key> Keys = new()

@@ -37,7 +37,7 @@ public sealed class PreferenceFile(string folder) : IPreferenceFile
         catch (Exception fault) when (IsDiskFault(fault))
         {
             if (!failing)
-                Log.Warning($"Progress could not be saved ({fault.Message}); the old file is kept and saving will be tried again.");
+                Log.Warning($"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
             failing = true;
         }
 

@@ -11,7 +11,7 @@ public sealed class QuadBatch
 
     public void Clear() => vertices.Clear();
 
-    public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => vertices.AddRange([a, b, c, d]);
+    public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => vertices.AddRange(a, b, c, d);
 
     /// <summary>A quad from its centre and two half-axes; the texture's first row lies along the upper edge.</summary>
     public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color, Rect uv)

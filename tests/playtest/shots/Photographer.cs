@@ -16,7 +16,7 @@ public sealed class Photographer(Renderer renderer, string folder, string prefix
         return new(adjust?.Invoke(options) ?? options);
     }
 
-    /// <summary>A fresh run of a scene built on the spot, with a camera that <see cref="Aim"/> moves, after its first step.</summary>
+    /// <summary>A fresh run, one step old, of a scene built on the spot, with a camera for <see cref="Aim"/>.</summary>
     /// <param name="build">Fills the scene's root; it may set <see cref="Atmosphere.Current"/>.</param>
     /// <param name="outdoors">Sky and fog in place of a plain backdrop.</param>
     public Session Studio(Action<Node> build, bool outdoors = false)

@@ -6,7 +6,8 @@ public sealed class RendererShots : IShotSet
     private static readonly Mesh Ball = new(() =>
     {
         var ball = Shapes.Sphere(6, 32).ToMeshData();
-        return new([.. ball.Vertices.Select(vertex => vertex with { Uv = vertex.Position.XY() / 12 + new Vector2(0.5f) })], ball.Indices);
+        var mapped = ball.Vertices.Select(vertex => vertex with { Uv = vertex.Position.XY() / 12 + new Vector2(0.5f) });
+        return new([.. mapped], ball.Indices);
     });
 
     private static readonly Mesh Slab = new(() => Shapes.Box(1, 1, 1).ToMeshData());

@@ -26,7 +26,8 @@ public sealed class ShotsVerb : IVerb
         var shots = 0;
         foreach (var set in Program.Discover<IShotSet>())
         {
-            if (!set.Prefix.StartsWith(only, StringComparison.Ordinal) && !only.StartsWith(set.Prefix + "-", StringComparison.Ordinal))
+            var stem = set.Prefix + "-";
+            if (!stem.StartsWith(only, StringComparison.Ordinal) && !only.StartsWith(stem, StringComparison.Ordinal))
                 continue;
             var photographer = new Photographer(screen.Renderer, folder, set.Prefix, only,
                 () => new() { Seed = seed, Quality = quality, Width = size.Width, Height = size.Height, IsDrawn = true });

@@ -3,7 +3,7 @@ using Talvoran.Desktop;
 
 namespace Talvoran.Playtest;
 
-/// <summary>Lets a person watch and hear a scripted run: it slows the run to real time and draws as many steps as it can.</summary>
+/// <summary>Lets a person watch and hear a scripted run: it slows the run to real time and draws what it can.</summary>
 public sealed class LiveView : IDisposable
 {
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(Clock.StepSeconds);

@@ -94,7 +94,8 @@ public class MixerTests
 
     private static SoundSource Source(Func<int, float> wave)
     {
-        var clip = new SoundClip("test", ClipFrames / (float)SoundClip.SampleRate, 1, () => [.. Enumerable.Range(0, ClipFrames).Select(wave)]);
+        var clip = new SoundClip("test", ClipFrames / (float)SoundClip.SampleRate, 1,
+            () => [.. Enumerable.Range(0, ClipFrames).Select(wave)]);
         clip.Prepare();
         return Scenes.Root.AddChild("Source").Add(new SoundSource(clip));
     }

@@ -63,7 +63,8 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     public void EveryOptionReachesTheGame()
     {
         GameOptions? given = null;
-        var arguments = "--data-dir here --size 800x600 --fullscreen --quality low --seed -5 --location-url http://localhost --no-host --verbose";
+        var arguments = "--data-dir here --size 800x600 --fullscreen --quality low --seed -5 "
+            + "--location-url http://localhost --no-host --verbose";
 
         GameOptions.Run(arguments.Split(' '), options => (given = options).Seed, TextWriter.Null);
 
@@ -78,7 +79,8 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
 
     private Process Start(string options, string variable)
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{folder}\" {options}")
+        var program = typeof(GameWindow).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder}\" {options}")
         {
             RedirectStandardError = true,
             WorkingDirectory = folder,

@@ -101,7 +101,8 @@ public sealed class RendererTests : IClassFixture<ScreenFixture>, IDisposable
     [Fact]
     public void ALabelsInkStaysInsideItsBox()
     {
-        canvas.AddChild("Label").Add(new Label { Text = "击落敌机，返回机场降落。Land again", FontSize = 40, Size = new(160, 60), Wraps = true });
+        canvas.AddChild("Label")
+            .Add(new Label { Text = "击落敌机，返回机场降落。Land again", FontSize = 40, Size = new(160, 60), Wraps = true });
 
         var image = screen.Renderer.Capture();
 
@@ -112,6 +113,27 @@ public sealed class RendererTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     [Fact]
+    public void ASteadyPictureAllocatesNothing()
+    {
+        Put(Green, 10);
+        Scenes.Root.AddChild("Spark").Add(new Spark());
+        canvas.AddChild("Panel").Add(new Sprite { SpriteName = "panel", Size = new(200) });
+        canvas.AddChild("Label").Add(new Label { Text = "得分 1250", Size = new(100, 20), Outlined = true });
+        screen.Show();
+        session.WaitUntil(() =>
+        {
+            screen.Show();
+            return screen.Renderer.IsWarm;
+        }, seconds: 600);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        screen.Show();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, screen.Renderer.Stats.DrawCalls);
+    }
+
+    [Fact]
     public void DeviceResourcesDoNotGrowFromSceneToScene()
     {
         var counts = new List<int>();
@@ -119,7 +141,8 @@ public sealed class RendererTests : IClassFixture<ScreenFixture>, IDisposable
         {
             OpenEmptyScene();
             var texture = new Texture(() => Image.Paint(4, 4, (_, _) => Green));
-            Scenes.Root.AddChild("Own", new(0, 0, 10)).Add(new MeshVisual(new(SquareFacingTheCamera), new() { Texture = texture }));
+            var own = new MeshVisual(new(SquareFacingTheCamera), new() { Texture = texture });
+            Scenes.Root.AddChild("Own", new(0, 0, 10)).Add(own);
             Put(Color.Red, 5);
             Assert.Equal(Color.Red.Pack(), PixelAt(0, 0));
             counts.Add(screen.Renderer.ResourceCount);
@@ -128,9 +151,10 @@ public sealed class RendererTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Single(counts.Skip(2).Distinct());
     }
 
-    private static MeshData SquareFacingTheCamera() => new(
-        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(at => new Vertex(new(at, 0), -Vector3.UnitZ, at))],
-        [0, 1, 2, 0, 2, 3]);
+    private static MeshData SquareFacingTheCamera() =>
+        new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+
+    private static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, default);
 
     private static MeshVisual Put(Color color, float distance, float size = 2, BlendMode blend = BlendMode.Opaque)
     {
@@ -150,5 +174,11 @@ public sealed class RendererTests : IClassFixture<ScreenFixture>, IDisposable
     {
         var image = screen.Renderer.Capture();
         return image.Pixels[(image.Height / 2 - 1 - (int)y) * image.Width + image.Width / 2 + (int)x];
+    }
+
+    private sealed class Spark() : QuadVisual(new() { Blend = BlendMode.Additive })
+    {
+        public override void Draw(QuadBatch batch, in Viewpoint view) =>
+            batch.Add(view.Forward * 5, view.Right, view.Up, Color.White, Rect.Unit);
     }
 }

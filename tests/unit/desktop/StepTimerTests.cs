@@ -11,8 +11,9 @@ public class StepTimerTests
     public void TheGameKeepsTimeAtAnyPictureRate(int picturesPerSecond)
     {
         var timer = new StepTimer();
+        var frame = TimeSpan.FromSeconds(1.0 / picturesPerSecond);
 
-        var steps = Enumerable.Range(0, 10 * picturesPerSecond).Sum(_ => timer.StepsFor(TimeSpan.FromSeconds(1.0 / picturesPerSecond)));
+        var steps = Enumerable.Range(0, 10 * picturesPerSecond).Sum(_ => timer.StepsFor(frame));
 
         Assert.Equal(600, steps + timer.Blend, 0.05);
     }

@@ -9,7 +9,8 @@ public sealed class PreferenceFileTests : IDisposable
 
     public static TheoryData<byte[]> Damaged =>
     [
-        [], "{\"coins\": 1"u8.ToArray(), new byte[64], "[1, 2]"u8.ToArray(), "null"u8.ToArray(), [.. "{\"a\": \""u8, 0xff, .. "\"}"u8],
+        [], "{\"coins\": 1"u8.ToArray(), new byte[64], "[1, 2]"u8.ToArray(), "null"u8.ToArray(),
+        [.. "{\"a\": \""u8, 0xff, .. "\"}"u8],
     ];
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -90,5 +91,6 @@ public sealed class PreferenceFileTests : IDisposable
 
     private Dictionary<string, object> Load() => new PreferenceFile(folder).Load();
 
-    private void Save(int coins) => Assert.True(new PreferenceFile(folder).TrySave(new Dictionary<string, object> { ["coins"] = coins }));
+    private void Save(int coins) =>
+        Assert.True(new PreferenceFile(folder).TrySave(new Dictionary<string, object> { ["coins"] = coins }));
 }

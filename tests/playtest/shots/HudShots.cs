@@ -1,0 +1,38 @@
+namespace Talvoran.Playtest;
+
+/// <summary>The HUD at its busiest, in both layouts and at both ends of the window's shapes.</summary>
+public sealed class HudShots : IShotSet
+{
+    public string Prefix => "hud";
+
+    public void Take(Photographer photographer)
+    {
+        var game = BattlePlan.Challenge(TaskID.defendthebase, loadout: new(Plane: 6)).Start(photographer.Start());
+        var (hud, player, height) = (UIController.instance, plane_smothfollow.instance, Display.Height);
+        game.Wait(2);
+        photographer.Save("opening");
+
+        // An enemy is towed along ahead of the nose, so that every lock holds.
+        game.Wait(6);
+        game.Stepped += () => AIPool.instance.AIList[0].Node.Position = player.Node.ToWorld(new(70, 45, 420));
+        game.Press(Key.J, seconds: 2);
+        hud.show_fight_info($"{PilotNames.Friend(0)} 击败 {PilotNames.Enemy(2)}");
+        hud.show_fight_info("你摧毁了塔楼");
+        photographer.Save("locks");
+
+        Display.Resize(height * 4 / 3, height);
+        hud.planeisaim(true);
+        for (var hit = 0; hit < 4; hit++)
+            player.getdamage(player.PlayerHealth.MaxHP / 5, player.PlayerHealth.ArmorVal, Shooter.Nobody, true);
+        game.Step(6);
+        photographer.Save("under-fire-4x3");
+
+        Display.Resize(height * 21 / 9, height);
+        GlobalInf.PlaneCtrlType = PLANECTRLTYPE.GRAVITY;
+        hud.setcontrollUI();
+        hud.planeisaim(false);
+        player.getdamage(player.PlayerHealth.MaxHP, player.PlayerHealth.ArmorVal, Shooter.Nobody, false);
+        game.Wait(2);
+        photographer.Save("respawn-tilt-21x9");
+    }
+}

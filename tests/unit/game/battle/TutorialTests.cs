@@ -1,0 +1,90 @@
+using static Talvoran.Tests.StagedBattle;
+
+namespace Talvoran.Tests;
+
+public sealed class TutorialTests
+{
+    private readonly Session game = BattlePlan.Tutorial.Start(new());
+
+    private static GuideTask Guide => Tasks.guidetask;
+
+    private static bool IsFrozen => Clock.TimeScale == 0;
+
+    [Fact]
+    public void TimeWaitsForEachControlAndOnlyTheTaughtOnesWork()
+    {
+        game.Press(Key.Z, seconds: 1);
+        game.Back();
+        Assert.Equal((0, GameUIState.normal), (PlaneMoveController.instance.speed, gamebackctl.instance.curstate));
+
+        game.WaitUntil(() => IsFrozen);
+        game.Press(Key.Z, seconds: 1);
+        Assert.True(IsFrozen && Guide.curstep == 1 && PlaneMoveController.instance.speed > 0);
+
+        SpeedUp();
+        game.Press(Key.Down, seconds: 1);
+        Assert.True(IsFrozen);
+        game.Press(Key.Up, seconds: 0.5f);
+        Assert.False(IsFrozen || Hud.pausebtn.IsRunning || Hud.machinegunbtn.IsRunning);
+    }
+
+    [Fact]
+    public void TheLastMissileEndsTheFreezeAndTheKillEndsTheTutorialForGood()
+    {
+        ReachMissilePrompt();
+        Hud.weaponUIcon.LongRange.Add(1 - Hud.weaponUIcon.cur_singlemissile);
+        game.Press(Key.L);
+        Assert.Equal((false, 3), (IsFrozen, Guide.step4_index));
+
+        KillEnemies();
+        game.WaitUntil(() => gamebackctl.instance.curstate == GameUIState.result);
+        Assert.Equal((3, 0), (GameUIController.instance.resultuilevel_win.StarsEarned, SaveKeys.TutorialDue.Value));
+    }
+
+    [Fact]
+    public void AnEnemyThatFallsDuringAPromptDoesNotLeaveTimeFrozen()
+    {
+        ReachMissilePrompt();
+        KillEnemies();
+        game.WaitUntil(() => gamebackctl.instance.curstate == GameUIState.result);
+    }
+
+    [Fact]
+    public void ADownedPupilReturnsByThemselvesToTheSameEnemy()
+    {
+        ReachEnemy();
+        KillPlayer();
+        game.WaitUntil(() => !Player.isdied, seconds: 3.1f);
+        game.Wait(1);
+        Assert.Equal((GameUIState.normal, Guide.curaiplane), (gamebackctl.instance.curstate, Assert.Single(Enemies)));
+    }
+
+    private void SpeedUp()
+    {
+        Input.PostKey(Key.Z, isDown: true);
+        game.WaitUntil(() => Guide.curstep == 2 && IsFrozen);
+        Input.PostKey(Key.Z, isDown: false);
+    }
+
+    private void ReachEnemy()
+    {
+        SpeedUp();
+        game.Press(Key.W, seconds: 0.5f);
+        game.WaitUntil(() => Guide.desobj.IsShown);
+        MoveTo(Guide.despos);
+        game.WaitUntil(() => Guide.curaiplane is not null);
+    }
+
+    private void ReachMissilePrompt()
+    {
+        ReachEnemy();
+        var enemy = Guide.curaiplane!;
+        game.Stepped += () => (enemy.Node.Position, enemy.Node.Rotation) = (Player.Node.ToWorld(new(0, 0, 400)), Player.Node.Rotation);
+        game.WaitUntil(() => IsFrozen);
+        Assert.Contains(GuideTask.GunHint, game.VisibleTexts);
+
+        Input.PostKey(Key.Space, isDown: true);
+        game.WaitUntil(() => IsFrozen && Guide.step4_index == 2);
+        Input.PostKey(Key.Space, isDown: false);
+    }
+}

@@ -28,7 +28,8 @@ public sealed record BattlePlan
     {
         Loadout?.WriteToSave(GameTables.Menu());
         session.Open(GameTables.AddToMenu);
-        MenuDataController.instance.SetGlobalWeapon(MenuPlayerprefs.instance.StartPlane);
+        GlobalInf.CurPlayerAtt.planeindex = MenuPlayerprefs.instance.StartPlane;
+        MenuDataController.instance.SetGlobalWeapon(GlobalInf.CurPlayerAtt.planeindex);
 
         SaveKeys.TutorialDue.Value = IsTutorial ? 1 : 0;
         (GlobalInf.gamemode, GlobalInf.CurrentLevel) = (Mode is null ? TASKMODE.level : TASKMODE.chanllenge, LevelIndex);

@@ -20,12 +20,12 @@ internal sealed class HudFlightControls
             gravityCurve = FlightFeel.TiltResponse,
         });
 
-        var keys = StickGroup.Group("keys", 36, 20).Node;
+        var keys = StickGroup.Group("keys", StickCentre.X, StickCentre.Y).Node;
         keys.Add(new VisibleWhile(() => Stick.Node.IsShown));
-        keys.KeyCap("W", 0, 16);
-        keys.KeyCap("A", -16, 0);
-        keys.KeyCap("S", 0, 0);
-        keys.KeyCap("D", 16, 0);
+        keys.KeyCap("W", 0, 56);
+        keys.KeyCap("A", -56, 0);
+        keys.KeyCap("S", 0, -56);
+        keys.KeyCap("D", 56, 0);
 
         ThrottleAnchor = hud.AddChild("throttle").Add(new Anchor());
         ThrottlePanel = ThrottleAnchor.Node.Group("face");

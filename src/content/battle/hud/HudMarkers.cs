@@ -38,27 +38,27 @@ internal sealed class HudMarkers
 
     public static Slots<Sprite> Bars(Node parent, Color side) => new(_ =>
     {
-        var bar = parent.Image("white", 0, 0, 29, 3, side).Hidden();
-        bar.Node.Image("hud-unit-bar", 0, 0, 31, 5);
+        var bar = parent.Image("white", 0, 0, 26, 2.6f, side).Hidden();
+        bar.Node.Image("hud-unit-bar", 0, 0, 27.5f, 4);
         return bar;
     });
 
     public Slots<Label> Names(string nodeName, Color side) => new(_ =>
-        NameParent.Text("", 0, 0, 120, 10, color: Color.Lerp(side, Color.White, 0.5f), bold: true).Haloed().Named(nodeName).Hidden());
+        NameParent.Text("", 0, 0, 120, 8.5f, color: Color.Lerp(side, Color.White, 0.7f), bold: true).Haloed().Named(nodeName).Hidden());
 
     public Sprite MultiTargetLock(int slot) => Frames[slot].Node.Children[0].Require<Sprite>();
 
     /// <summary>A lock frame that closes in on its target.</summary>
     private static Sprite Lock(Node parent, string sprite)
     {
-        var frame = parent.Image(sprite, 0, 0, 46, 46);
+        var frame = parent.Image(sprite, 0, 0, 42, 42);
         frame.Node.Add(new ScaleTween(2.6f, 1) { Duration = 0.25f, Easing = Ease.Out });
         return frame;
     }
 
     private Sprite Frame()
     {
-        var frame = FrameParent.Image("DT_A_suoDing_01", 0, 0, 36, 36).Named(UIController.FrameNodeName).Hidden();
+        var frame = FrameParent.Image("DT_A_suoDing_01", 0, 0, 32, 32).Named(UIController.FrameNodeName).Hidden();
         Lock(frame.Node, "hud-lock-multi").Enabled = false;
         return frame;
     }

@@ -6,7 +6,7 @@ internal sealed class HudMessages
     public HudMessages(Node hud)
     {
         MissileWarning = hud.Group("missile warning").Hidden();
-        var alert = MissileWarning.Node.Image("hud-alert", 0, 92, 230, 34).Throbbing(0.6f).Node;
+        var alert = MissileWarning.Node.Image("hud-alert", 0, 120, 230, 32).Throbbing(0.6f).Node;
         alert.Icon("warning", -58, 0, 20);
         alert.Caption("导弹来袭", "INCOMING MISSILE", 0, 0, 92, englishColor: Theme.Text);
         alert.Icon("warning", 58, 0, 20);
@@ -16,7 +16,7 @@ internal sealed class HudMessages
         clock.Icon("clock", -25, 0, 14, Theme.Cyan);
         Time = clock.Text("", 8, 0, 48, 16, bold: true);
 
-        var strip = top.Image("hud-banner", 0, -82, 420, 40);
+        var strip = top.Image("hud-banner", 0, -72, 420, 40);
         strip.Alpha = 0;
         HintFade = strip.Node.Add(new AlphaTween(0, 1));
         Hint = strip.Node.Paragraph("", 0, 0, 340, 46, 16).Haloed();

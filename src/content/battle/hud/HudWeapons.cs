@@ -15,8 +15,9 @@ internal sealed class HudWeapons
         LongRangeLock = LockMark(LongRange, UIController.yellowcolor);
         MultiTargetLock = LockMark(MultiTarget, Theme.Red);
 
-        // The warning shows and dims the decoy's face, so a plane without decoys hides the node above it.
-        Decoy = Build(Missiles.AddChild("decoys"), "decoy", -72, -30, 48, Theme.Green, Key.F);
+        // The warning shows and dims the decoy's face, so a plane without decoys hides the socket that it sits in.
+        var socket = Missiles.Image("hud-weapon", -72, -30, 48, 48).Node;
+        Decoy = Build(socket, "decoy", 0, 0, 48, Theme.Green, Key.F);
         Decoy.Button.Widget.Alpha = UIController.DimAlpha;
     }
 

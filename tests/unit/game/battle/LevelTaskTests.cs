@@ -156,7 +156,7 @@ public sealed class LevelTaskTests
         Assert.NotNull(FightingTask.instance);
         game.Click(Hud.pausebtn);
         game.Wait(1);
-        game.Click(GameUIController.instance.pauseuilevel.mainbtn);
+        game.Click(GameUIController.instance.pauseuilevel.Buttons.quitbtn);
         Assert.Null(FightingTask.instance);
     }
 }

@@ -48,6 +48,8 @@ public sealed class TasksController : SceneService<TasksController>
 
     private bool initobjflag;
 
+    protected override int UpdateOrder => BattleOrder.Tasks;
+
     private bool IsCampaign => !GlobalInf.gamefirst && taskmode == TASKMODE.level;
 
     public int GetTasknum() => curtaskindex;

@@ -1,7 +1,7 @@
 namespace Talvoran.Playtest;
 
-/// <summary>Sets up the battle's world, without a battle in it, for pictures.</summary>
-internal static class Outdoors
+/// <summary>Sets up the battle's world, without a battle in it, for pictures and tests.</summary>
+public static class Outdoors
 {
     public static Session Open(Photographer photographer, int islandSet, bool overcast = false)
     {
@@ -10,7 +10,8 @@ internal static class Outdoors
         return session;
     }
 
-    private static void Fill(Node root, int islandSet, bool overcast)
+    /// <summary>With every base that the set has room for.</summary>
+    public static void Fill(Node root, int islandSet, bool overcast = false)
     {
         var (sea, air) = (Skies.Open(root), Atmosphere.Current);
         if (overcast)

@@ -29,7 +29,7 @@ internal static class Airfield
             new(Props.Hangar(Blue), new(-430, 0, 205), 180), new(Props.Tower(Blue), new(-320, 0, 195), 180),
             new(Props.Warehouse(Blue), new(380, 0, 200), 180), new(Props.Tanks, new(500, 0, 200)), new(Props.Radome, new(610, 0, 200)),
         ],
-        () => (Shapes.Tile(400, 98).Moved(-475, 0.1f, 191) + Shapes.Tile(330, 98).Moved(485, 0.1f, 191)).Painted(Color.Hex(0xB8B4AA)));
+        () => (Shapes.Tile(400, 98).Moved(-475, 0.1f, 191) + Shapes.Tile(330, 98).Moved(485, 0.1f, 191)).Painted(Color.Hex(0xD4D0C4)));
 
     /// <summary>In its own space the runway runs along z, with the taxiway on the left.</summary>
     public static Node Build()

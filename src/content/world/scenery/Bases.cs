@@ -15,9 +15,9 @@ internal static class Bases
 
     private static readonly Color Red = Color.Hex(0xB04434);
     private static readonly Color Blue = Color.Hex(0x3C78C0);
-    private static readonly Color Road = Color.Hex(0x74767A);
-    private static readonly Color Lawn = Color.Hex(0x789850);
-    private static readonly Color Concrete = Color.Hex(0xB8B09C);
+    private static readonly Color Road = Color.Hex(0x8C8E92);
+    private static readonly Color Lawn = Color.Hex(0x88A85C);
+    private static readonly Color Concrete = Color.Hex(0xE4DCC6);
 
     /// <summary>By base kind; the buildings go clockwise from the north, two to a side.</summary>
     public static readonly Compound[] Kinds =

@@ -4,7 +4,7 @@
 
 VARYING vec2 vUv;
 VARYING vec4 vDetailUv;       // seen from above, and from the side
-VARYING vec2 vCliffAndFog;
+VARYING vec3 vCliffSideHaze;
 
 #ifdef VERTEX
 
@@ -14,7 +14,11 @@ void main()
     vec3 world = fromEye + uEye;
     vUv = aUv;
     vDetailUv = vec4(world.xz / 230.0, (world.x * 0.6 + world.z * 0.9) / 250.0, world.y / 200.0);
-    vCliffAndFog = vec2(smoothstep(0.75, 0.55, aNormal.y), hazeAt(length(fromEye)));
+
+    // The side view would smear along a cliff that it sees edge-on.
+    float cliff = smoothstep(0.75, 0.55, aNormal.y);
+    float faced = smoothstep(0.15, 0.45, abs(aNormal.x * 0.83 - aNormal.z * 0.55));
+    vCliffSideHaze = vec3(cliff, cliff * faced, hazeAt(length(fromEye)));
 }
 
 #else
@@ -30,12 +34,12 @@ void main()
     float wooded = clamp((ground.g / (ground.r + 0.01) - 1.42) * 4.0, 0.0, 1.0);
     vec3 top = texture(uDetail, vDetailUv.xy).rgb;
     vec3 side = texture(uDetail, vDetailUv.zw).rgb;
-    vec2 grain = mix(top.rg, side.bg, vCliffAndFog.x);
+    vec2 grain = mix(vec2(mix(top.r, top.b, vCliffSideHaze.x), top.g), side.bg, vCliffSideHaze.y);
     color *= 0.15 + 1.7 * mix(grain.x, grain.y, wooded);
 #endif
     if (ground.a < 0.2)
         discard;
-    pixel = vec4(mix(color, hazeColor(vCliffAndFog.y), vCliffAndFog.y), 1.0);
+    pixel = vec4(mix(color, hazeColor(vCliffSideHaze.z), vCliffSideHaze.z), 1.0);
 }
 
 #endif

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Talvoran.Content.TerrainNoise;
 using static Talvoran.Engine.Maths;
 
@@ -26,6 +27,7 @@ internal static class SeaTextures
     }
 
     /// <summary>Crests are sharper than troughs, and longer across the wind than along it.</summary>
+    [MethodImpl(Baking.Hot)]
     private static float Swell(Vector2 p)
     {
         var height = 0f;
@@ -40,6 +42,7 @@ internal static class SeaTextures
         return height;
     }
 
+    [MethodImpl(Baking.Hot)]
     private static float Lace(Vector2 p, int period)
     {
         var ragged = Fractal(p * period, 6, 3, period);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Talvoran.Content.TerrainNoise;
 using static Talvoran.Engine.Maths;
 
@@ -6,6 +7,9 @@ namespace Talvoran.Content;
 /// <summary>A heap of balls, each budding smaller ones, seen from the side and lit from above: a cloud, or a puff of smoke.</summary>
 internal sealed class Billow
 {
+    /// <summary>Light shines through the thin rim.</summary>
+    private const float EdgeLight = 0.9f;
+
     private static readonly Vector3 Light = Vector3.Normalize(new(0.45f, -0.75f, 0.5f));
 
     private readonly HeightGrid front, thickness;
@@ -35,24 +39,30 @@ internal sealed class Billow
     }
 
     /// <summary>How brightly a pixel is lit in X and how opaque it is in Y, both in 0..1.</summary>
+    [MethodImpl(Baking.Hot)]
     public Vector2 At(Vector2 pixel)
     {
         var scale = front.Rows / 256f;
         var p = pixel + 5 * scale * new Vector2(Fractal(pixel / (22 * scale), seed, 3), Fractal(pixel / (22 * scale), seed + 5, 3));
+        var opacity = 1 - MathF.Exp(-thickness.At(p) / (15 * scale));
+        if (opacity == 0)
+            return new(EdgeLight, 0);
+
         var depth = front.At(p);
         var facing = 0.45f * Facing(p, 2.5f * scale) + 0.55f * Facing(p, 9 * scale);
         var shade = 0f;
         for (var step = 6 * scale; step < 70 * scale; step *= 1.7f)
             shade += Clamp01((front.At(p + Light.XY() * step) - depth - Light.Z * step * 0.5f) / (26 * scale));
-        var opacity = 1 - MathF.Exp(-thickness.At(p) / (15 * scale));
-        return new(Lerp(0.9f, Clamp01(0.56f + 0.56f * facing - shade * 0.11f), opacity * opacity), opacity);
+        return new(Lerp(EdgeLight, Clamp01(0.56f + 0.56f * facing - shade * 0.11f), opacity * opacity), opacity);
     }
 
+    [MethodImpl(Baking.Hot)]
     private float Facing(Vector2 p, float reach) => Vector3.Dot(Light, Vector3.Normalize(new(
         front.At(p.X - reach, p.Y) - front.At(p.X + reach, p.Y),
         front.At(p.X, p.Y - reach) - front.At(p.X, p.Y + reach),
         2.6f * reach)));
 
+    [MethodImpl(Baking.Hot)]
     private void Stamp(Vector3 centre, float radius)
     {
         for (var y = Math.Max(0, (int)(centre.Y - radius)); y < Math.Min(front.Rows, centre.Y + radius); y++)

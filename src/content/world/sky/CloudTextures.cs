@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Talvoran.Content.TerrainNoise;
 using static Talvoran.Engine.Maths;
 
@@ -53,6 +54,7 @@ internal static class CloudTextures
         return heap;
     }
 
+    [MethodImpl(Baking.Hot)]
     private static Color PaintSheet(float u, float v)
     {
         var p = new Vector2(u, v);

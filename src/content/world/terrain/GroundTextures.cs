@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Talvoran.Content.TerrainNoise;
 using static Talvoran.Engine.Maths;
 
@@ -17,6 +18,7 @@ internal static class GroundTextures
     /// <summary>Pale trees, to be tinted by the climate.</summary>
     public static readonly Texture Trees = new(PaintTrees);
 
+    [MethodImpl(Baking.Hot)]
     private static Color PaintDetail(float u, float v)
     {
         var p = new Vector2(u, v);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvoran.Content;
 
 /// <summary>Values on a regular grid over the ground plane, in rows of rising z: heights, mostly.</summary>
@@ -33,6 +35,7 @@ internal sealed class HeightGrid(Vector2 origin, int columns, int rows, float sp
 
     public float At(Vector2 p) => At(p.X, p.Y);
 
+    [MethodImpl(Baking.Hot)]
     public float At(float x, float z)
     {
         var u = Math.Clamp((x - origin.X) / spacing, 0, columns - 1.001f);

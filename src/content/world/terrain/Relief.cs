@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Talvoran.Content.TerrainNoise;
 using static Talvoran.Engine.Maths;
 
@@ -24,6 +25,7 @@ internal static class Relief
     }
 
     /// <summary>How far inside the nearest of the forms a point lies; negative outside them all.</summary>
+    [MethodImpl(Baking.Hot)]
     public static float Inside(Landform[] forms, Vector2 p)
     {
         var deepest = -1e5f;
@@ -32,6 +34,7 @@ internal static class Relief
         return deepest;
     }
 
+    [MethodImpl(Baking.Hot)]
     private static float Shape(IslandPlan plan, Vector2 p)
     {
         float levelled = Inside(plan.Levelled, p), crags = Inside(plan.Crags, p);
@@ -57,6 +60,7 @@ internal static class Relief
         return MathF.Min(height, CanyonWall(plan, p));
     }
 
+    [MethodImpl(Baking.Hot)]
     private static float SeaBed(IslandPlan plan, Vector2 p, Vector2 bent, float inland)
     {
         var offshore = -inland / (270 + 150 * Smooth(p / 800, plan.Seed + 30));
@@ -70,6 +74,7 @@ internal static class Relief
         return -Lerp(OceanDepth, MathF.Min(depth, OceanDepth), SmoothStep(0, 260, MathF.Min(fromEdge.X, fromEdge.Y)));
     }
 
+    [MethodImpl(Baking.Hot)]
     private static float Mountains(IslandPlan plan, Vector2 p, Vector2 bent)
     {
         var height = 0f;
@@ -82,6 +87,7 @@ internal static class Relief
         return height > 0 ? height * (0.55f + 0.55f * Ridged(p / 760, plan.Seed + 40, 3)) : 0;
     }
 
+    [MethodImpl(Baking.Hot)]
     private static float Crags(IslandPlan plan, Vector2 p, Vector2 bent)
     {
         var height = -OceanDepth;
@@ -117,6 +123,7 @@ internal static class Relief
         return outside < 0 ? MathF.Max(outside * 0.3f, -11) : wall + 17 * MathF.Sin(wall / 21);
     }
 
+    [MethodImpl(Baking.Hot)]
     private static float Erode(HeightGrid rough, int column, int row, int seed)
     {
         var height = rough[column, row];
@@ -138,6 +145,7 @@ internal static class Relief
         return height;
     }
 
+    [MethodImpl(Baking.Hot)]
     private static float Level(IslandPlan plan, Vector2 p, float height)
     {
         var (weight, level) = (0f, 0f);

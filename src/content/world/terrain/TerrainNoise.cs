@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvoran.Content;
 
 /// <summary>The repeatable noises from which land, waves and clouds are shaped. Coordinates are in features, not units.</summary>
@@ -12,6 +14,7 @@ internal static class TerrainNoise
     public static float Random(int x, int y, int seed) => (Hash(x, y, seed) >> 8) / (float)(1 << 24);
 
     /// <summary>Smooth noise in about -1..1 that repeats after <paramref name="period"/>, a power of two.</summary>
+    [MethodImpl(Baking.Hot)]
     public static float Smooth(Vector2 p, int seed, int period = NoRepeat)
     {
         int x = (int)MathF.Floor(p.X), y = (int)MathF.Floor(p.Y), wrap = period - 1;
@@ -26,6 +29,7 @@ internal static class TerrainNoise
     }
 
     /// <summary>Octaves of <see cref="Smooth"/>, each half the size and strength of the last.</summary>
+    [MethodImpl(Baking.Hot)]
     public static float Fractal(Vector2 p, int seed, int octaves, int period = NoRepeat)
     {
         var sum = 0f;
@@ -35,6 +39,7 @@ internal static class TerrainNoise
     }
 
     /// <summary>Sharp crests at 1 between round valleys near 0; the valleys stay smooth, as if filled with debris.</summary>
+    [MethodImpl(Baking.Hot)]
     public static float Ridged(Vector2 p, int seed, int octaves)
     {
         float sum = 0, weight = 1;
@@ -53,6 +58,7 @@ internal static class TerrainNoise
     /// Ribs and gullies that run straight down a slope, as rain cuts them: X is the height in -1..1, and Y how fast
     /// it changes along <paramref name="across"/>, the unit vector of the contour line.
     /// </summary>
+    [MethodImpl(Baking.Hot)]
     public static Vector2 Gullies(Vector2 p, Vector2 across, int seed)
     {
         int x = (int)MathF.Floor(p.X), y = (int)MathF.Floor(p.Y);
@@ -70,6 +76,7 @@ internal static class TerrainNoise
     }
 
     /// <summary>The offset from the nearest of points scattered one to a cell, and in Z that point's own number in 0..1.</summary>
+    [MethodImpl(Baking.Hot)]
     public static Vector3 Cells(Vector2 p, int seed, int period = NoRepeat)
     {
         int x = (int)MathF.Floor(p.X), y = (int)MathF.Floor(p.Y);

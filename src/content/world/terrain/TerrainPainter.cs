@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Talvoran.Content.TerrainNoise;
 using static Talvoran.Engine.Maths;
 
@@ -85,6 +86,7 @@ internal sealed class TerrainPainter
         return new(width, height, pixels);
     }
 
+    [MethodImpl(Baking.Hot)]
     private Color Ground(Vector2 p, Vector3 grain)
     {
         var (climate, height) = (plan.Climate, heights.At(p));
@@ -126,6 +128,7 @@ internal sealed class TerrainPainter
     }
 
     /// <summary>Carries the erosion on below the size of a cell, in light alone. Gives the rills' height in about -1..1.</summary>
+    [MethodImpl(Baking.Hot)]
     private float Roughen(Vector2 p, ref Vector2 slope, float strength)
     {
         if (strength < 0.04f)
@@ -143,6 +146,7 @@ internal sealed class TerrainPainter
     }
 
     /// <summary>Mown stripes on the levelled ground, and the roads.</summary>
+    [MethodImpl(Baking.Hot)]
     private Vector3 Cultivate(Vector3 color, Vector2 p)
     {
         var lawn = SmoothStep(-10, 90, levelled.At(p));
@@ -166,6 +170,7 @@ internal sealed class TerrainPainter
         return ash;
     }
 
+    [MethodImpl(Baking.Hot)]
     private Color Waters(Vector2 p, Vector3 grain)
     {
         var depth = -heights.At(p);
@@ -186,6 +191,7 @@ internal sealed class TerrainPainter
     }
 
     /// <summary>The height below which a place lies in the shadow of the land between it and the sun.</summary>
+    [MethodImpl(Baking.Hot)]
     private float ShadowTop(int column, int row)
     {
         const float Reach = 900, Nothing = -60;

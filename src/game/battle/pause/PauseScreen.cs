@@ -33,6 +33,13 @@ public abstract class PauseScreen : Component
         Buttons.quitbtn.Clicked += OnClickquitBtn;
     }
 
+    // The battle can end in the very step that pauses it. Quitting then would pay twice or throw away a win.
+    protected override void OnUpdate()
+    {
+        if (GlobalInf.gameover)
+            GameUIController.instance.ClosePause(State);
+    }
+
     private void OnClickcontinueBtn(Button button)
     {
         AudioController.instance.play(AudioType.UI_BTN);

@@ -23,7 +23,7 @@ internal static class HelpScreen
     {
         var page = window.Group($"page {number}");
         var style = ButtonStyle.Primary;
-        page.Node.Text($"{number} / 2", 284, 201, 60, 16, TextAlign.Right, Theme.Amber, bold: true);
+        page.Node.Text($"{number} / 2", 268, 202, 60, 16, TextAlign.Right, Theme.Amber, bold: true);
         page.Node.Icon(icon, -32, ButtonY, 22, style.Ink);
         page.Node.Caption(chinese, english, 14, ButtonY, 70, 16, TextAlign.Centre, style.Ink, style.SoftInk);
         fill(page.Node);
@@ -43,13 +43,12 @@ internal static class HelpScreen
 
         var tilt = Card(page, 191, 52, 202, 232, "tilt", "倾斜模式", "TILT MODE");
         tilt.Image("ring", 0, 12, 104, 104, Theme.Cyan.WithAlpha(0.3f));
-        tilt.Image("disc", 0, 12, 6, 6, Theme.Cyan);
-        tilt.Icon("mouse", -24, 2, 40).Node.Drifting(48, 20, 1.2f);
+        tilt.Icon("mouse", -24, 2, 36).Node.Drifting(48, 20, 1.2f);
         tilt.Text("在设置中开启，用鼠标驾驶", 0, -60, 184, 13, bold: true);
         tilt.Paragraph("Choose it in the settings, then move the mouse off centre to steer.", 0, -88, 180, 32, 10, color: Theme.Muted);
 
         Control(page, -149, -110, 286, 78, "throttle", "加速", "THROTTLE", "按住起飞  Hold to take off", "Z", "Shift");
-        Control(page, 149, -110, 286, 78, "brake", "减速", "BRAKE", "转弯与着陆  Turn tight, land", "X", "Ctrl");
+        Control(page, 149, -110, 286, 78, "brake", "减速", "BRAKE", "用于峡谷与着陆  For canyons and landing", "X", "Ctrl");
     }
 
     private static void Fighting(Node page)
@@ -67,10 +66,10 @@ internal static class HelpScreen
         aim.Image("DT_A_suoDing_01", 38, 52, 76, 76);
         for (var dot = 1; dot <= 4; dot++)
             aim.Image("disc", 8 - dot * 10, 34 - dot * 7, 3, 3, Theme.Muted);
-        aim.Image("disc", -46, -4, 9, 9, Theme.Red);
-        aim.Icon("target", -46, -4, 56, Theme.Green).Node.Pulsing(1.15f);
+        aim.Image("hud-lead", -44, -2, 24, 24);
+        aim.Image("hud-reticle", -44, -2, 76, 76).Node.Pulsing(1.15f);
         aim.Text("对准敌机前方的瞄准点", 0, -88, 190, Theme.BodySize, bold: true);
-        aim.Paragraph("Put your sight on the aiming point ahead of the enemy, and fire.", 0, -120, 184, 34, 10, color: Theme.Muted);
+        aim.Paragraph("Put the reticle on the yellow mark ahead of the enemy, and fire.", 0, -120, 184, 34, 10, color: Theme.Muted);
     }
 
     private static Node Card(Node page, float x, float y, float width, float height, string icon, string chinese, string english)

@@ -74,7 +74,8 @@ public sealed class BattleScreenShots : IShotSet
 
         void ShootDown()
         {
-            plane_smothfollow.instance.getdamage(1_000_000, 1_000_000, Shooter.Nobody, isbullet: false);
+            var player = plane_smothfollow.instance;
+            player.getdamage(player.PlayerHealth.MaxHP, player.PlayerHealth.ArmorVal, Shooter.Nobody, isbullet: false);
             session.Wait(GameUIController.ReviveDelaySeconds + 0.5f);
         }
     }

@@ -10,14 +10,14 @@ internal static class LevelResultScreens
         Sprite[] stars = [BigStar(page.Body, -82, 58, 66, 14), BigStar(page.Body, 0, 66, 84, 0), BigStar(page.Body, 82, 58, 66, -14)];
 
         var report = page.Body.Image("panel", 0, -39, 588, 112).Node;
-        var conditions = ScoreLayouts.StarConditions(report, -82, 400, 32);
+        var (goals, marks) = ScoreLayouts.StarConditions(report, -82, 400, 32);
         report.Icon("clock", 166, 16, 26, Theme.Cyan);
         report.Caption("战斗用时", "BATTLE TIME", 206, -24, 130, 13, color: Theme.Muted);
         return page.Root.Add(new ResultUI_level_win
         {
             upstarflag = stars,
-            taskstarlabel = [.. conditions.Select(condition => condition.Text)],
-            starflag = [.. conditions.Select(condition => SmallStar(condition.Mark))],
+            Goals = goals,
+            starflag = marks.ConvertAll(SmallStar),
             timelabel = report.Text("", 186, 17, 84, 28, TextAlign.Left, bold: true),
             getobj = [page.Part(), page.Part()],
             nextbtn = page.Buttons.Button(ButtonStyle.Primary, "play", "下一关", "NEXT MISSION", 95, 0, 170, 48),
@@ -84,7 +84,7 @@ internal static class LevelResultScreens
         var flash = star.Node.Image("ring", 0, 0, size, size, Theme.Amber).Node;
         flash.Add(new ScaleTween(0.4f, 2.2f) { PlaysOnShow = true, Duration = 0.6f, Easing = Ease.Out });
         flash.Add(new AlphaTween(1, 0) { PlaysOnShow = true, Duration = 0.6f });
-        star.Node.Image("sparkle", -size * 0.16f, size * 0.2f, size * 0.5f, size * 0.5f).Node.Pulsing(0.2f, 0.7f);
+        star.Node.Image("sparkle", -size * 0.16f, size * 0.2f, size * 0.34f, size * 0.34f).Node.Pulsing(0.2f, 0.7f);
         return star;
     }
 

@@ -3,24 +3,23 @@ namespace Talvoran.Content;
 /// <summary>The five pause screens: how the battle stands, over the same three buttons.</summary>
 internal static class PauseScreens
 {
-    private const int Depth = Depths.Screen;
     private const float ChallengeWidth = 620;
     private const float ChallengeHeight = 334;
     private const float HeaderY = ChallengeHeight / 2 - 25;
 
     public static PauseUI_level Level(Node canvas)
     {
-        var frame = canvas.Dialog("pause", "暂停", "PAUSED", 490, 300, Depth);
+        var frame = canvas.Dialog("pause", "暂停", "PAUSED", 490, 300, Depths.Screen);
         var window = frame.Window;
         window.Text("星级目标  STAR GOALS", -218, 84, 200, Theme.SmallSize, TextAlign.Left, Theme.Muted, bold: true);
-        var conditions = ScoreLayouts.StarConditions(window.Group("conditions", 0, 4).Node, 0, 440, 44);
-        foreach (var (_, mark) in conditions)
+        var (goals, marks) = ScoreLayouts.StarConditions(window.Group("conditions", 0, 4).Node, 0, 440, 44);
+        foreach (var mark in marks)
             mark.Image("JS_xing2", 0, 0, 24, 24);
         return frame.Root.Add(new PauseUI_level
         {
             Buttons = Buttons(window, -104, "home", "主菜单", "MAIN MENU"),
-            titlename = window.Text("", 218, 125, 160, Theme.TitleSize, TextAlign.Right, Theme.Amber, bold: true),
-            taskstarlabel = [.. conditions.Select(condition => condition.Text)],
+            titlename = window.Text("", 202, 126, 160, Theme.TitleSize, TextAlign.Right, Theme.Amber, bold: true),
+            Goals = goals,
         });
     }
 
@@ -52,7 +51,7 @@ internal static class PauseScreens
 
     private static (PopupFrame Frame, Node Body, PauseButtons Buttons) Challenge(Node canvas, string chinese, string english)
     {
-        var frame = canvas.Dialog("pause", $"暂停 · {chinese}", $"PAUSED · {english}", ChallengeWidth, ChallengeHeight, Depth);
+        var frame = canvas.Dialog("pause", $"暂停 · {chinese}", $"PAUSED · {english}", ChallengeWidth, ChallengeHeight, Depths.Screen);
         return (frame, frame.Window.Group("score", 0, 15).Node, Buttons(frame.Window, -122, "flag", "结束比赛", "END MATCH"));
     }
 

@@ -33,7 +33,9 @@ internal static class ScoreLayouts
 
     public static WaveCount Waves(Node parent)
     {
-        return new(Figure(-ColumnX, "survival", "已完成波数", "WAVES CLEARED", Theme.Amber), Figure(ColumnX, "trophy", "最佳纪录", "BEST SO FAR", Theme.Cyan));
+        return new(
+            Figure(-ColumnX, "survival", "已完成波数", "WAVES CLEARED", Theme.Amber),
+            Figure(ColumnX, "trophy", "最佳纪录", "BEST SO FAR", Theme.Cyan));
 
         Label Figure(float x, string icon, string chinese, string english, Color color)
         {
@@ -47,17 +49,18 @@ internal static class ScoreLayouts
     }
 
     /// <summary>A level's star conditions, each with a place for its mark.</summary>
-    public static (Label Text, Node Mark)[] StarConditions(Node parent, float x, float width, float rowHeight) =>
-    [
-        .. Enumerable.Range(0, GameSize.StarsPerLevel).Select(index =>
-        {
-            var row = parent.Image("panel-inset", x, (1 - index) * rowHeight, width, rowHeight - 3).Node;
-            var mark = row.Group("mark", -width / 2 + 24).Node;
-            return (row.Text("", -width / 2 + 46, 0, width - 60, 15, TextAlign.Left), mark);
-        }),
-    ];
+    public static (StarGoals Goals, List<Node> Marks) StarConditions(Node parent, float x, float width, float rowHeight)
+    {
+        var rows = Enumerable.Range(0, GameSize.StarsPerLevel)
+            .Select(index => parent.Image("panel-inset", x, (1 - index) * rowHeight, width, rowHeight - 3).Node).ToList();
+        var goals = new StarGoals(
+            rows.ConvertAll(row => row.Text("", -width / 2 + 44, 0, width * 0.46f, 15, TextAlign.Left)),
+            rows.ConvertAll(row => row.Text("", width / 2 - 14, 0, width * 0.38f, 9, TextAlign.Right, Theme.Cyan, bold: true)));
+        return (goals, rows.ConvertAll(row => row.Group("mark", -width / 2 + 24).Node));
+    }
 
-    private static (List<UIfightinfo>, Label Score) Team(Node parent, float x, string chinese, string english, Color color, bool withBuildings)
+    private static (List<UIfightinfo> Rows, Label Score) Team(
+        Node parent, float x, string chinese, string english, Color color, bool withBuildings)
     {
         var column = Column(parent, x, chinese, english, color);
         var score = column.Text("", ColumnWidth / 2 - 14, 75, 130, Theme.TitleSize, TextAlign.Right, bold: true);

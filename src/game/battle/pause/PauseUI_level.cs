@@ -4,16 +4,15 @@ namespace Talvoran.Game;
 public sealed class PauseUI_level : PauseScreen
 {
     public required Label titlename;
-    public required IReadOnlyList<Label> taskstarlabel;
+
+    public required StarGoals Goals { get; init; }
 
     protected override GameUIState State => GameUIState.pauselevel;
 
     protected override void init_ui_info()
     {
-        var tasks = TasksController.instance;
-        titlename.Text = "关卡 " + LevelNames.Number(tasks.curlevelnum);
-        foreach (var (index, label) in taskstarlabel.Index())
-            label.Text = StarTexts.Line(index, tasks.StarList[index]);
+        titlename.Text = "关卡 " + LevelNames.Number(TasksController.instance.curlevelnum);
+        Goals.Show();
     }
 
     protected override void OnClickquitBtn(Button button) => BattleExit.ToMenu(BeginShow.main);

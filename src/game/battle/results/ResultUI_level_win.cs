@@ -11,12 +11,13 @@ public sealed class ResultUI_level_win : ResultScreen
 
     public required Button nextbtn;
     public required Label timelabel;
-    public required IReadOnlyList<Label> taskstarlabel;
 
     /// <summary>The mark beside each condition, and the large stars, which light from the first whichever were met.</summary>
     public required IReadOnlyList<Sprite> starflag, upstarflag;
 
     public required IReadOnlyList<PartSlot> getobj;
+
+    public required StarGoals Goals { get; init; }
 
     public int StarsEarned { get; private set; }
 
@@ -42,11 +43,9 @@ public sealed class ResultUI_level_win : ResultScreen
         var isSlowTutorial = GlobalInf.gamefirst && tasks.alltime > TutorialLimitSeconds;
         timelabel.Text = MyMath.TimeSet(isSlowTutorial ? TutorialShownSeconds : tasks.alltime);
         StarsEarned = met.Count(isMet => isMet);
-        foreach (var (index, label) in taskstarlabel.Index())
-        {
-            label.Text = StarTexts.Line(index, tasks.StarList[index]);
-            starflag[index].Node.Show(met[index]);
-        }
+        Goals.Show();
+        foreach (var (mark, isMet) in starflag.Zip(met))
+            mark.Node.Show(isMet);
 
         var level = tasks.curgamelevel;
         foreach (var (slot, drop) in getobj.Zip(level.dropitem))

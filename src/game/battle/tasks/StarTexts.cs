@@ -5,6 +5,7 @@ public static class StarTexts
 {
     private static readonly string[] DefeatTexts = ["击败所有敌人", "击落所有战斗机", "摧毁所有建筑", "击沉所有战舰"];
     private static readonly string[] ProtectTexts = ["保护所有友方单位", "保护所有友方战斗机", "保护所有友方建筑", "保护所有友方战舰"];
+    private static readonly string[] EnglishClasses = ["UNITS", "FIGHTERS", "BUILDINGS", "SHIPS"];
 
     /// <summary>The numbered line of a level's star; the first star has index 0.</summary>
     public static string Line(int index, LevelStar star) => $"{index + 1}. {Of(star)}";
@@ -19,6 +20,19 @@ public static class StarTexts
         StarRule.FinishInTime => $"在 {star.sontype / 60} 分钟内完成关卡",
         StarRule.StayUnseen => "潜在任务成功",
         StarRule.WinRace => "成功完成速度竞赛",
+        _ => "",
+    };
+
+    /// <summary>The small English line that goes with a condition.</summary>
+    public static string English(LevelStar star) => (StarRule)star.type switch
+    {
+        StarRule.Finish => "FINISH THE MISSION",
+        StarRule.KeepHealth => $"KEEP OVER {star.sontype}% HEALTH",
+        StarRule.DefeatAll when EnglishClasses.ElementAtOrDefault(star.sontype) is { } units => $"DESTROY ALL ENEMY {units}",
+        StarRule.ProtectAll when EnglishClasses.ElementAtOrDefault(star.sontype) is { } units => $"LOSE NO FRIENDLY {units}",
+        StarRule.FinishInTime => $"FINISH WITHIN {MyMath.TimeSet(star.sontype)}",
+        StarRule.StayUnseen => "STAY UNSEEN",
+        StarRule.WinRace => "BEAT THE CLOCK TO THE GOAL",
         _ => "",
     };
 }

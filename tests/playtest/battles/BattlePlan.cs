@@ -26,6 +26,7 @@ public sealed record BattlePlan
     /// <summary>Opens the battle scene without the menu. No step has run yet, so its tables may still be edited.</summary>
     public Session Open(Session session)
     {
+        GlobalInf.SetBegin();
         Loadout?.WriteToSave(GameTables.Menu());
         session.Open(GameTables.AddToMenu);
         GlobalInf.CurPlayerAtt.planeindex = MenuPlayerprefs.instance.StartPlane;

@@ -120,6 +120,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ChangingReadoutsAndMarkersAllocateNothing()
+    {
+        var game = Level(() =>
+            [Step(TaskID.flyto, new(900, 900, 5000), 99, Units(Building, Barracks, new(0, 300, 1800), new(900, 0, -900)))]).SkipOpening().Game;
+        PlaneMoveController.instance.isdied = false;
+        Array.ForEach([Key.Z, Key.Up], key => Input.PostKey(key, isDown: true));
+        Ammo.Gun.Add(-Ammo.gun_max);
+        game.Wait(2);
+
+        var (before, readings) = (GC.GetAllocatedBytesForCurrentThread(), (Hud.heightlabel.Text, Hud.timelabel.Text));
+        game.Wait(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(readings, (Hud.heightlabel.Text, Hud.timelabel.Text));
+    }
+
+    [Fact]
     public void ANewHintIsNotFadedOutByTheOneBefore()
     {
         var game = Level(() => []).SkipOpening().Game;

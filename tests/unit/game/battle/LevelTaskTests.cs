@@ -113,7 +113,7 @@ public sealed class LevelTaskTests
     [Fact]
     public void EnemiesKeepComingWhileThePlayerMustSurvive()
     {
-        var battle = Level(() => [new() { steptype = (int)TaskID.survival, timelimit = 30, enemy_id_num = [Units(Aircraft, 0, Ahead)] }]);
+        var battle = Level(() => [Step(TaskID.survival, default, 30, Units(Aircraft, 0, Ahead))]);
         battle.SkipOpening();
         KillEnemies();
         battle.Game.WaitUntil(() => !Enemies[0].isdie, seconds: 7);

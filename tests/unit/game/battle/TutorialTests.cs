@@ -11,6 +11,13 @@ public sealed class TutorialTests
     private static bool IsFrozen => Clock.TimeScale == 0;
 
     [Fact]
+    public void TheNoviceWinsItWithKeysAlone()
+    {
+        game.Stepped += () => Assert.Empty(Input.Touches);
+        Assert.True(game.PlayBattle(Skill.Novice, seconds: 300) is { Won: true, Stars: 3 });
+    }
+
+    [Fact]
     public void TimeWaitsForEachControlAndOnlyTheTaughtOnesWork()
     {
         game.Press(Key.Z, seconds: 1);

@@ -24,11 +24,9 @@ public static class BattleDriver
     {
         session.AwaitControls();
         var (pilot, tasks, states) = (new Pilot(session, skill), TasksController.instance, gamebackctl.instance);
-        while (!tasks.is_gameover && pilot.FlyUntil(() => tasks.is_gameover || states.curstate == GameUIState.relive, seconds - tasks.alltime))
-        {
-            if (!tasks.is_gameover)
-                session.AnswerRevive(buys: revives-- > 0);
-        }
+        bool IsInterrupted() => tasks.is_gameover || states.curstate == GameUIState.relive;
+        while (pilot.FlyUntil(IsInterrupted, seconds - tasks.alltime) && !tasks.is_gameover)
+            session.AnswerRevive(buys: revives-- > 0);
 
         if (tasks.is_gameover)
             pilot.FlyUntil(() => states.curstate != GameUIState.normal, seconds: 10);

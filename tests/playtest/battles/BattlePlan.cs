@@ -35,7 +35,8 @@ public sealed record BattlePlan
         SaveKeys.TutorialDue.Value = IsTutorial ? 1 : 0;
         (GlobalInf.gamemode, GlobalInf.CurrentLevel) = (Mode is null ? TASKMODE.level : TASKMODE.chanllenge, LevelIndex);
         (GlobalInf.chanllengeid, GlobalInf.chanllenge_mode) = ((int?)Mode ?? GlobalInf.chanllengeid, Difficulty);
-        (GlobalInf.gameover, GlobalInf.loading_over, MidLoading.loadlevel, Clock.TimeScale) = (false, false, MidLoading.BattleLevel, 1);
+        (GlobalInf.gameover, GlobalInf.loading_over) = (false, false);
+        (MidLoading.loadlevel, Clock.TimeScale) = (MidLoading.BattleLevel, 1);
         return session.Open(SceneNames.Battle);
     }
 

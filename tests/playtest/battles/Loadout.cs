@@ -1,10 +1,11 @@
 namespace Talvoran.Playtest;
 
-/// <summary>A plane and what it carries. An item left out is the best that the plane can take; <see cref="None"/> leaves a slot empty.</summary>
+/// <summary>A plane and what it carries. An item left out is the best that fits; <see cref="None"/> is none.</summary>
 /// <param name="Plane">The plane's index.</param>
 /// <param name="Upgrades">The upgrade level of every item, 0 to 9.</param>
 public sealed record Loadout(
-    int Plane, int Upgrades = 0, int? Armour = null, int? Gun = null, int? LongRange = null, int? MultiTarget = null, int? Lure = null)
+    int Plane, int Upgrades = 0,
+    int? Armour = null, int? Gun = null, int? LongRange = null, int? MultiTarget = null, int? Lure = null)
 {
     public const int None = -1;
 

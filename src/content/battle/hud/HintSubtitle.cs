@@ -1,6 +1,6 @@
 namespace Talvoran.Content;
 
-/// <summary>Writes a small English line, which names the keys, under the upper banner's hint, and fits the strip to both.</summary>
+/// <summary>Writes a small English line, which names the keys, under the hint, and fits the strip to both.</summary>
 internal sealed class HintSubtitle(Sprite strip, Label hint, Label english) : Component
 {
     private const float LineHeight = 22;

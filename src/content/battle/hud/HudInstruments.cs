@@ -1,6 +1,6 @@
 namespace Talvoran.Content;
 
-/// <summary>The part of the HUD that shakes with the plane: the two tapes, the health bar and the canopy with its holes.</summary>
+/// <summary>What shakes with the plane: the tapes, the health bar and the canopy with its holes.</summary>
 internal sealed class HudInstruments
 {
     private const float TapeRadius = 150;

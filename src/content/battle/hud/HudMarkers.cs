@@ -34,7 +34,8 @@ internal sealed class HudMarkers
     public Sprite Lead { get; }
     public Sprite Reticle { get; }
 
-    public static Slots<Sprite> Arrows(Node parent, Color side) => new(_ => parent.Image("DT_A_jiantou_01", 0, 0, 40, 40, side).Hidden());
+    public static Slots<Sprite> Arrows(Node parent, Color side) =>
+        new(_ => parent.Image("DT_A_jiantou_01", 0, 0, 40, 40, side).Hidden());
 
     public static Slots<Sprite> Bars(Node parent, Color side) => new(_ =>
     {
@@ -44,7 +45,8 @@ internal sealed class HudMarkers
     });
 
     public Slots<Label> Names(string nodeName, Color side) => new(_ =>
-        NameParent.Text("", 0, 0, 120, 8.5f, color: Color.Lerp(side, Color.White, 0.7f), bold: true).Haloed().Named(nodeName).Hidden());
+        NameParent.Text("", 0, 0, 120, 8.5f, color: Color.Lerp(side, Color.White, 0.7f), bold: true)
+            .Haloed().Named(nodeName).Hidden());
 
     public Sprite MultiTargetLock(int slot) => Frames[slot].Node.Children[0].Require<Sprite>();
 

@@ -17,7 +17,8 @@ internal static class HudMinimap
         map.Image("hud-compass", 0, 0, BezelSize, BezelSize);
         radar.Image("hud-map-plane", 0, 0, 11, 11);
 
-        Slots<Sprite> Icons(string name, string sprite, Color side) => new(_ => map.Image(sprite, 0, 0, 10, 10, side).Named(name));
+        Slots<Sprite> Icons(string name, string sprite, Color side) =>
+            new(_ => map.Image(sprite, 0, 0, 10, 10, side).Named(name));
 
         rules.Add(new minimapcontroller
         {

@@ -28,5 +28,6 @@ public static class ScreenEdge
         return (new(PullIn(x, Display.Width, margin), PullIn(y, Display.Height, margin), point.Z), scale);
     }
 
-    private static float PullIn(float value, float size, float margin) => value < 0 ? margin : value > size ? size - margin : value;
+    private static float PullIn(float value, float size, float margin) =>
+        value < 0 ? margin : value > size ? size - margin : value;
 }

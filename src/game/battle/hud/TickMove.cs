@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>A curved tape beside the reticle that turns with the speed or the altitude; only a window of its ticks is shown.</summary>
+/// <summary>A curved tape that turns with the speed or the altitude; only a window of its ticks is shown.</summary>
 public sealed class TickMove : Component
 {
     public const float DegreesPerTick = 10;

@@ -96,5 +96,6 @@ public sealed partial class UIController
 
     private bool IsInLockCircle(Widget frame) => DistanceToReticle(frame) < LockRadius * GlobalInf.ratioReltoUI;
 
-    private float DistanceToReticle(Widget marker) => Vector3.Distance(marker.Node.LocalPosition, playerAimFlag.Node.LocalPosition);
+    private float DistanceToReticle(Widget marker) =>
+        Vector3.Distance(marker.Node.LocalPosition, playerAimFlag.Node.LocalPosition);
 }

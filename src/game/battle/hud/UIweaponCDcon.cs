@@ -13,7 +13,8 @@ public sealed class UIweaponCDcon : Component
 
     public Magazine MultiTarget => field ??= new(missilelabel, missileFillSprite, isOn => Player.guidedmissileFlag = isOn);
 
-    public Magazine LongRange => field ??= new(singlemissilelabel, singlemissileFillSprite, isOn => Player.singlemissileFlag = isOn);
+    public Magazine LongRange =>
+        field ??= new(singlemissilelabel, singlemissileFillSprite, isOn => Player.singlemissileFlag = isOn);
 
     public Magazine Decoys => field ??= new(youdaodanlabel);
 

@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>Leads the player to a point: a marker while it is in view, an edge arrow while not, and an icon on the minimap.</summary>
+/// <summary>Leads the player to a point: a marker in view, an edge arrow out of it, and an icon on the minimap.</summary>
 public static class Destination
 {
     private const float ReachDistance = 100;
@@ -32,7 +32,8 @@ public static class Destination
         var distance = Vector3.Distance(point, maincam.Node.Position);
         if (ScreenEdge.Contains(onScreen))
         {
-            hud.Des_flagshow(onScreen, true, Math.Clamp((FarDistance - distance) / FarDistance + MinMarkerScale, MinMarkerScale, 1));
+            var nearness = (FarDistance - distance) / FarDistance;
+            hud.Des_flagshow(onScreen, true, Math.Clamp(nearness + MinMarkerScale, MinMarkerScale, 1));
             hud.Des_dirshow(default, false, MinMarkerScale);
             return;
         }

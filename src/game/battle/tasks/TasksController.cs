@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>Runs a battle: chains a level's three steps or runs one mode or the tutorial, ends it, and judges the stars.</summary>
+/// <summary>Runs a battle: a level's three steps, one mode or the tutorial. It ends it and judges the stars.</summary>
 public sealed class TasksController : SceneService<TasksController>
 {
     private const float ResultDelaySeconds = 3.5f;

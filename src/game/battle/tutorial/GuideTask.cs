@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>The first battle: five lessons from the runway to the first kill. Time stands still while it waits for a control.</summary>
+/// <summary>The first battle: five lessons from the runway to a kill. Time stands still until a control is tried.</summary>
 public sealed class GuideTask : BaseTask
 {
     public const string WelcomeHint = "欢迎来到Talvoran，\n让我们一起来学习如何飞行和战斗！";
@@ -33,7 +33,7 @@ public sealed class GuideTask : BaseTask
     /// <summary>The lesson that is running, from 0.</summary>
     public int curstep;
 
-    /// <summary>In the last lesson: 0 to fire the gun, 1 to halve the enemy's health, 2 to fire a missile, 3 to finish it.</summary>
+    /// <summary>In the last lesson: 0 fire the gun, 1 halve the enemy's health, 2 fire a missile, 3 finish it.</summary>
     public int step4_index;
     public AIController? curaiplane;
 

@@ -19,11 +19,13 @@ public sealed class HudMarkerTests
     [Fact]
     public void LocksBeyondTheMissilesLeftAreWhiteAndALostLockGivesTheFrameBack()
     {
-        var battle = Level(() => [Fight([Units(Building, Barracks, new(0, 0, 600), new(-90, 0, 700), new(90, 0, 700), new(0, 90, 700))])]);
+        var battle = Level(() =>
+            [Fight([Units(Building, Barracks, new(0, 0, 600), new(-90, 0, 700), new(90, 0, 700), new(0, 90, 700))])]);
         Hud.weaponUIcon.initinfo(new() { missile_duo_max = 2, missile_max = 1, missile_fill_time = 99 });
         battle.SkipOpening().Game.Step(2);
         Color?[] locks = [Color.Red, Color.Red, Color.White, null];
-        Assert.Equal(locks, Enumerable.Range(0, 4).Select(slot => Hud.frameflags_red[slot] is { IsRunning: true } red ? red.Color : (Color?)null));
+        var frames = Enumerable.Range(0, 4).Select(slot => Hud.frameflags_red[slot]);
+        Assert.Equal(locks, frames.Select(red => red.IsRunning ? red.Color : (Color?)null));
 
         Enemies[1].Node.Position = Sky + new Vector3(-90, 0, 3000);
         battle.Game.Step(2);
@@ -38,7 +40,8 @@ public sealed class HudMarkerTests
     public void APlaneWithoutMissilesLocksNothing()
     {
         var unarmed = Loadout.Starter with { LongRange = Loadout.None };
-        Level(() => [Fight([Units(Building, Headquarters, new Vector3(0, 0, 700))])], loadout: unarmed).SkipOpening().Game.Step(2);
+        Level(() => [Fight([Units(Building, Headquarters, new Vector3(0, 0, 700))])], loadout: unarmed)
+            .SkipOpening().Game.Step(2);
         Assert.False(Hud.frameflag_yellow.IsRunning || Hud.frameflags_red[0].IsRunning);
         Assert.Equal((true, "DT_A_suoDing_Boss"), (Hud.frameflags[0].IsRunning, Hud.frameflags[0].SpriteName));
     }
@@ -79,7 +82,8 @@ public sealed class HudMarkerTests
         MoveTo(Sky, heading: 90);
         battle.SkipOpening();
         var map = minimapcontroller.instance;
-        Vector2 PlaceOf(int icon) => (map.building[icon].Node.Position - map.sector.Node.Position).XY() / (map.sector.Width / 2 - 3);
+        Vector2 PlaceOf(int icon) =>
+            (map.building[icon].Node.Position - map.sector.Node.Position).XY() / (map.sector.Width / 2 - 3);
         Assert.True(Vector2.Distance(new(0, 0.5f), PlaceOf(0)) < 0.01f, $"{PlaceOf(0)}");
         Assert.True(Vector2.Distance(new(1, 0), PlaceOf(1)) < 0.01f, $"{PlaceOf(1)}");
 

@@ -23,8 +23,10 @@ public sealed class HudTests
         Assert.All(controls, control =>
         {
             var bounds = control.Widget.Bounds;
-            Assert.True(control.IsReachable && Vector2.Distance(screen.Intersect(bounds).Size, bounds.Size) < 0.01f, $"{control.Node}");
-            Assert.DoesNotContain(controls, other => other != control && other.Widget.Bounds.Intersect(bounds).Size is { X: > 6, Y: > 6 });
+            Assert.True(control.IsReachable, $"{control.Node}");
+            Assert.InRange(Vector2.Distance(screen.Intersect(bounds).Size, bounds.Size), 0, 0.01f);
+            Assert.DoesNotContain(controls.Except([control]),
+                other => other.Widget.Bounds.Intersect(bounds).Size is { X: > 6, Y: > 6 });
         });
     }
 
@@ -83,7 +85,10 @@ public sealed class HudTests
     {
         Level(() => []);
         (int Height, bool Warns, string Text)[] flight =
-            [(-5, false, "0m"), (200, false, "400m"), (199, false, "398m"), (201, false, "402m"), (199, true, "398m"), (200, false, "400m")];
+        [
+            (-5, false, "0m"), (200, false, "400m"), (199, false, "398m"),
+            (201, false, "402m"), (199, true, "398m"), (200, false, "400m"),
+        ];
         foreach (var (height, warns, text) in flight)
         {
             Hud.showspeedandheight(960, height);
@@ -123,7 +128,8 @@ public sealed class HudTests
     public void ChangingReadoutsAndMarkersAllocateNothing()
     {
         var game = Level(() =>
-            [Step(TaskID.flyto, new(900, 900, 5000), 99, Units(Building, Barracks, new(0, 300, 1800), new(900, 0, -900)))]).SkipOpening().Game;
+            [Step(TaskID.flyto, new(900, 900, 5000), 99, Units(Building, Barracks, new(0, 300, 1800), new(900, 0, -900)))])
+            .SkipOpening().Game;
         PlaneMoveController.instance.isdied = false;
         Array.ForEach([Key.Z, Key.Up], key => Input.PostKey(key, isDown: true));
         Ammo.Gun.Add(-Ammo.gun_max);

@@ -9,7 +9,8 @@ public sealed class LevelTaskTests
     [Fact]
     public void ALevelChainsItsStepsPastAFailureAndEndsOnceWithItsResult()
     {
-        var battle = Level(() => [Step(TaskID.takeoff, Sky + Ahead), Step(TaskID.flyto, Sky, seconds: 2), Step(TaskID.survival, seconds: 1)]);
+        var battle = Level(() =>
+            [Step(TaskID.takeoff, Sky + Ahead), Step(TaskID.flyto, Sky, seconds: 2), Step(TaskID.survival, seconds: 1)]);
         var game = battle.SkipOpening().Game;
         Assert.Contains("hint of takeoff", game.VisibleTexts);
         MoveTo(Sky + Ahead - new Vector3(0, 0, 105));
@@ -66,8 +67,9 @@ public sealed class LevelTaskTests
     [InlineData(true, true)]
     public void AHeadquartersDecidesAFightAndLosingOursComesFirst(bool theirsFalls, bool oursFalls)
     {
-        var battle = Level(() =>
-            [Fight([Units(Building, Headquarters, Ahead), Units(Building, Barracks, 2 * Ahead)], Units(Building, Headquarters, -Ahead))]);
+        var battle = Level(() => [Fight(
+            [Units(Building, Headquarters, Ahead), Units(Building, Barracks, 2 * Ahead)],
+            Units(Building, Headquarters, -Ahead))]);
         battle.SkipOpening();
         if (theirsFalls)
             AIPool.instance.bossai!.Setdied();

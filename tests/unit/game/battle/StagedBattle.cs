@@ -37,8 +37,14 @@ internal sealed class StagedBattle
     public static StagedBattle Challenge(TaskID mode, int difficulty = 0, Session? game = null) =>
         Begin(BattlePlan.Challenge(mode, difficulty).Open(game ?? new()));
 
-    public static GameStep Step(TaskID kind, Vector3 point = default, float seconds = 0, params NPC_ID_num[] enemies) =>
-        new() { steptype = (int)kind, hitinfo = $"hint of {kind}", despos = point, timelimit = seconds, enemy_id_num = [.. enemies] };
+    public static GameStep Step(TaskID kind, Vector3 point = default, float seconds = 0, params NPC_ID_num[] enemies) => new()
+    {
+        steptype = (int)kind,
+        hitinfo = $"hint of {kind}",
+        despos = point,
+        timelimit = seconds,
+        enemy_id_num = [.. enemies],
+    };
 
     public static GameStep Fight(NPC_ID_num[] enemies, params NPC_ID_num[] friends) =>
         new() { steptype = (int)TaskID.Peregon, enemy_id_num = [.. enemies], fri_id_num = [.. friends] };
@@ -48,7 +54,8 @@ internal sealed class StagedBattle
     {
         var kinds = DataController.instance.DataNPC;
         kinds.Add(new() { npctype = type, npcmode = model });
-        return new() { ID = kinds.Count - 1, num = offsets.Length, pos_rot = [.. offsets.Select(at => new PosRot { pos = Sky + at })] };
+        var poses = offsets.Select(offset => new PosRot { pos = Sky + offset });
+        return new() { ID = kinds.Count - 1, num = offsets.Length, pos_rot = [.. poses] };
     }
 
     public static void MoveTo(Vector3 position, float heading = 0)

@@ -17,6 +17,23 @@ public sealed class TutorialTests
         Assert.True(game.PlayBattle(Skill.Novice, seconds: 300) is { Won: true, Stars: 3 });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void KeysMashedInAnyLessonNeverSpoilIt(int seed)
+    {
+        var (random, keys, pilot) = (new Random(seed), Enum.GetValues<Key>(), new Pilot(game, Skill.Novice));
+        for (var round = 0; round < 100 && !Tasks.is_gameover; round++)
+        {
+            for (var press = 0; press < 8; press++)
+                game.Press(keys[random.Next(keys.Length)], seconds: random.NextSingle() / 10);
+            pilot.FlyUntil(() => Tasks.is_gameover, seconds: 3);
+        }
+
+        game.WaitUntil(() => GameUIController.instance.resultuilevel_win.IsRunning);
+    }
+
     [Fact]
     public void TimeWaitsForEachControlAndOnlyTheTaughtOnesWork()
     {
@@ -86,7 +103,8 @@ public sealed class TutorialTests
     {
         ReachEnemy();
         var enemy = Guide.curaiplane!;
-        game.Stepped += () => (enemy.Node.Position, enemy.Node.Rotation) = (Player.Node.ToWorld(new(0, 0, 400)), Player.Node.Rotation);
+        game.Stepped += () =>
+            (enemy.Node.Position, enemy.Node.Rotation) = (Player.Node.ToWorld(new(0, 0, 400)), Player.Node.Rotation);
         game.WaitUntil(() => IsFrozen);
         Assert.Contains(GuideTask.GunHint, game.VisibleTexts);
 

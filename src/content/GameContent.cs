@@ -13,6 +13,5 @@ public static class GameContent
         PlanePortraits.Register();
         LoadingScreen.Register();
         MenuScene.Register();
-        PendingScreens.Register();
     }
 }

@@ -7,14 +7,16 @@ public static class MenuScene
     {
         Scenes.Register(SceneNames.Menu, Build, Assets);
         ChallengeArt.Register();
-        RegisterScreen(MenuUIState.garageui, PendingScreens.Make<GarageUI>);
+        HangarSet.Register();
+        BoxPage.Register();
+        RegisterScreen(MenuUIState.garageui, HangarScreen.Build);
         RegisterScreen(MenuUIState.chargeui, StoreScreen.Build);
         RegisterScreen(MenuUIState.challengeui, ChallengeScreen.Build);
         RegisterScreen(MenuUIState.battleui, MapScreen.Build);
         RegisterScreen(MenuUIState.levelui, IslandScreen.Build);
         RegisterScreen(MenuUIState.startui, BriefingScreen.Build);
-        RegisterScreen(MenuUIState.rewardui, PendingScreens.Make<RewardUI>);
-        RegisterScreen(MenuUIState.upgradeui, PendingScreens.Make<UpgradeUI>);
+        RegisterScreen(MenuUIState.rewardui, RewardScreen.Build);
+        RegisterScreen(MenuUIState.upgradeui, LoadoutScreen.Build);
         RegisterScreen(MenuUIState.showpieceui, PartViews.Detail);
         RegisterScreen(MenuUIState.showjunxian, RankScreen.Build);
         RegisterScreen(MenuUIState.showprivacy, InfoScreens.Privacy);
@@ -46,10 +48,10 @@ public static class MenuScene
             getpieceui = Place<GetPieceUI>(MenuUIState.getpiece),
             privacyui = Place<PrivacyUI>(MenuUIState.showprivacy),
 
-            dailybonusui = PendingScreens.Make<DailyBonusUI>(canvas),
-            getreward = PendingScreens.Make<GetRewards>(canvas),
-            boxinfoui = PendingScreens.Make<boxinfoUI>(canvas),
-            AdReward = PendingScreens.Make<ADrewards>(canvas),
+            dailybonusui = LoginBonusScreen.Build(canvas),
+            getreward = RewardPopups.Chest(canvas),
+            boxinfoui = BoxPage.Help(canvas),
+            AdReward = RewardPopups.Video(canvas),
             showpieceui = Place<ShowPieceUI>(MenuUIState.showpieceui),
 
             optionui = SettingsScreen.Build(canvas, inBattle: false),

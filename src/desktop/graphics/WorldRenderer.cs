@@ -26,7 +26,7 @@ internal sealed class WorldRenderer(GL gl, GpuAssets assets, ShaderLibrary shade
         for (var i = 0; i < Camera.All.Count; i++)
         {
             var outdoors = i == 0 && Camera.All[i].Backdrop is null;
-            var view = new View(Camera.All[i], blend, size, Atmosphere.Current) { HasFog = outdoors };
+            var view = new View(Camera.All[i], blend, size, Camera.All[i].Lighting ?? Atmosphere.Current) { HasFog = outdoors };
             Draw(Visual.Running, view, outdoors ? Atmosphere.Current.Sky ?? DefaultSky : null);
         }
     }

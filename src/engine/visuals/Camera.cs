@@ -35,6 +35,9 @@ public sealed class Camera : Visual
     /// <summary>A plain backdrop in place of the sky and fog, as indoors. Only the first camera has either.</summary>
     public Color? Backdrop { get; set; }
 
+    /// <summary>The light of an indoor stage, in place of the scene's.</summary>
+    public Atmosphere? Lighting { get; init; }
+
     /// <summary>Pixels from the lower left, with the depth in z: negative behind the camera.</summary>
     public Vector3 ToScreen(Vector3 worldPoint)
     {

@@ -86,7 +86,7 @@ public sealed class MenuDataController : TableSet<MenuDataController>
     [
         .. Enumerable.Range(0, levelinfo.Count)
             .Where(level => levelinfo[level].dropitem.Exists(drop => drop.dropid == pieceindex))
-            .Select(level => new gotoinfo { curlv = level, islock = level > Progress.curgamelevel }),
+            .Select(level => new gotoinfo { curlv = level, islock = !IsPlayable(level) }),
     ];
 
     /// <summary>The challenge modes that may drop a part, each judged by its easiest difficulty that does.</summary>
@@ -112,6 +112,10 @@ public sealed class MenuDataController : TableSet<MenuDataController>
     public void list_join() => join_level_star();
 
     public void join_level_star() => levelinfo.ForEach(level => JoinStars(level.starid, starinfo));
+
+    // A briefing starts its level whatever the island, so a jump to one on a closed island would open that for free.
+    private static bool IsPlayable(int level) =>
+        level <= Progress.curgamelevel && IslandValue.IsOpen(Progress.biglevelinfo[level / GameSize.LevelsPerIsland]);
 
     private (int Damage, int Penetration, int Rounds, float RefillSeconds)? Weapon(int plane, weapontype kind)
     {

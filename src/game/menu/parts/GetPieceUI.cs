@@ -21,6 +21,8 @@ public sealed class GetPieceUI : MenuPopup
         namelabel.Text = pd.description;
         havelabel.Text = MenuPlayerprefs.instance.piecenum[pd.id].ToString();
 
+        // Opens an island that the player has the stars for, as the map would, so that its levels are not shown locked.
+        MenuPlayerprefs.instance.readAllLevel();
         var tables = MenuDataController.instance;
         List<gotoinfo> levellist = [.. tables.Getpiecelevel(pd.id), new() { curlv = gotoinfo.Boxes }, .. tables.Getpiecechallenge(pd.id)];
         KeepRows(levellist.Count);

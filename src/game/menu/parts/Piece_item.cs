@@ -21,10 +21,11 @@ public sealed class Piece_item : Component
 
     public void OnClickitembtn(Button? _)
     {
-        AudioController.instance.play(AudioType.UI_BTN);
-        if (curpiecedata is null)
+        // A popup that is closing would pop the detail's state in place of its own.
+        if (curpiecedata is null || Node.GetAbove<MenuPopup>() is { isshow: false })
             return;
 
+        AudioController.instance.play(AudioType.UI_BTN);
         if (MidLoading.InBattle)
             GameUIController.instance.enable_pieceui(curpiecedata);
         else if (MidLoading.loadlevel == MidLoading.MenuLevel)

@@ -23,8 +23,9 @@ public sealed class ListGlide : MenuScreen
 
     public void ChangeScroll()
     {
-        lastbtn.Node.Show(scrollview.Value >= EndMargin);
-        nextbtn.Node.Show(scrollview.Value <= 1 - EndMargin);
+        var overflows = scrollview.ContentLength > scrollview.ViewLength;
+        lastbtn.Node.Show(overflows && scrollview.Value >= EndMargin);
+        nextbtn.Node.Show(overflows && scrollview.Value <= 1 - EndMargin);
     }
 
     protected override void OnWake()
@@ -39,6 +40,9 @@ public sealed class ListGlide : MenuScreen
 
     protected override void OnUpdate()
     {
+        // A list that is as wide as the window may come to fit, or cease to, without moving.
+        ChangeScroll();
+
         // A finger, the wheel or the screen itself takes the list over from a glide.
         scrollmoveflag &= !scrollview.IsPressed && scrollview.Value == reached;
         if (!scrollmoveflag)

@@ -1,0 +1,129 @@
+namespace Talvoran.Content;
+
+/// <summary>The opening of supply boxes: a box on the hangar's turntable, its light, and the band of rewards.</summary>
+internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[] Parts)
+{
+    /// <summary>Only the opening's camera draws this layer.</summary>
+    private const int StageLayer = 20;
+    private const float BoxScale = 1.9f;
+    private const float IconSize = 62;
+    private const float ClipSeconds = OpenBoxUI.FirstLightSeconds + OpenBoxUI.GlowSeconds + OpenBoxUI.FlashSeconds;
+
+    /// <summary>Deep under the sea of the showcase, whose camera goes on running.</summary>
+    private static readonly Vector3 StagePlace = new(0, -5000, 0);
+
+    /// <param name="sheet">The interface is drawn over every camera, so this has to go while the stage shows.</param>
+    public static BoxOpening Build(Node parent, Node sheet)
+    {
+        var root = parent.Screen("box opening", Depths.Popup);
+        var close = root.Blocker();
+        var (stage, camera, animator) = Stage(root);
+
+        var frame = root.Cover("vignette", Theme.Deep.WithAlpha(0.9f)).Node;
+        frame.Add(new StandIn(sheet));
+
+        var panel = root.Group("rewards");
+        var (band, shelf, hint) = Backdrop(panel.Node);
+        (Sprite Frame, Label Amount)[] currencies =
+            [Currency(shelf, "GY_zuanShi_03", 48, 35), Currency(shelf, Price.CoinIcon, 46, 36), Currency(shelf, "energy", 40, 40)];
+        Piece_item[] parts = [.. Enumerable.Range(0, GameSize.Parts).Select(_ => PartViews.Icon(shelf, 0, 0, IconSize))];
+        Widget[] icons = [.. currencies.Select(currency => currency.Frame), .. parts.Select(part => part.piecekuang)];
+
+        // The white of the flash clears over the rewards.
+        panel.Node.Cover("white").Node.Add(new AlphaTween(1, 0) { Duration = 0.4f, Easing = Ease.Out, PlaysOnShow = true });
+        var flash = root.Cover("white").Hidden().Node;
+        flash.Add(new AlphaTween(0, 1) { Duration = OpenBoxUI.FlashSeconds, PlaysOnShow = true });
+
+        var scene = root.Add(new OpenBoxUI
+        {
+            camobj = camera,
+            boxobj = stage,
+            kuangobj = frame,
+            lightobj = Radiance(root),
+            lightbobj = flash,
+            openanima = animator,
+            GetRewardwi = panel,
+            boxbg = band,
+            backbgbtn = close,
+            backflag = hint,
+            itemwi = icons,
+            animaitemscales = [.. icons.Select(icon => icon.Node.Add(new ScaleTween(3, 1) { Easing = Ease.Out }))],
+            animaitempos = [.. icons.Select(icon => icon.Node.Add(new PositionTween(new(0, -60, 0), default) { Easing = Ease.Out }))],
+        });
+        return new(scene, [.. currencies.Select(currency => currency.Amount)], parts);
+    }
+
+    private static (Node Stage, Node Camera, Animator Animator) Stage(Node root)
+    {
+        var stage = root.AddChild(HangarStage.Build().Root);
+        stage.LocalPosition = StagePlace;
+        var box = SupplyBox.Build();
+        stage.AddChild(box.Root);
+        stage.OnLayer(StageLayer);
+        var camera = root.AddChild("camera").Add(new Camera { Order = 1, Layers = LayerSet.Of(StageLayer), Lighting = HangarSet.Lighting });
+
+        // The box drops in, rattles ever harder, and throws its lid back while the camera closes in.
+        void Pose(float seconds)
+        {
+            var fall = 1 - MathF.Pow(Maths.InverseLerp(0, OpenBoxUI.FirstLightSeconds, seconds), 2);
+            var rattle = Maths.InverseLerp(0.2f, 0.55f, seconds) * (seconds < 0.6f ? MathF.Sin(seconds * 70) : 0);
+            var burst = Ease.OutBack(Maths.InverseLerp(0.6f, 0.95f, seconds));
+            box.Root.LocalPosition = new(0, fall * 9 + MathF.Abs(rattle) * 0.35f, 0);
+            box.Root.LocalEuler = new(0, 20, rattle * 3);
+            box.Root.LocalScale = new(BoxScale);
+            box.Lid.LocalEuler = new(burst * SupplyBox.OpenDegrees + MathF.Abs(rattle) * 6, 0, 0);
+
+            camera.FieldOfView = float.Lerp(44, 35, Ease.InOut(seconds / ClipSeconds));
+            camera.Node.LocalPosition = StagePlace + new Vector3(0, 15, -31);
+            camera.Node.LocalEuler = new(16, 0, 0);
+        }
+
+        return (stage, camera.Node, stage.Add(new Animator(new Clip(OpenBoxUI.OpenClip, ClipSeconds, t => Pose(t * ClipSeconds)))));
+    }
+
+    /// <summary>The light that builds up inside the box, and the sparks that it throws.</summary>
+    private static Node Radiance(Node root)
+    {
+        const int Sparks = 14;
+        var light = root.Group("light", 0, -6).Hidden().Node;
+        light.Add(new ScaleTween(0.15f, 1) { Duration = OpenBoxUI.GlowSeconds, PlaysOnShow = true, Easing = t => t * t });
+        light.Add(new AlphaTween(0, 1) { Duration = OpenBoxUI.GlowSeconds * 0.8f, PlaysOnShow = true });
+        light.Sunburst(0, 0, 900, Theme.Amber.WithAlpha(0.75f));
+        light.Image("glow", 0, 0, 520, 380, Theme.Amber.WithAlpha(0.7f)).Additive = true;
+        for (var spark = 0; spark < Sparks; spark++)
+        {
+            var (sin, cos) = MathF.SinCos(spark * 2.4f);
+            var (reach, size) = (130 + spark * 14, 46 - spark * 2);
+            light.Image("sparkle", cos * reach, MathF.Abs(sin) * reach * 0.8f - 20, size, size).Additive = true;
+        }
+
+        return light;
+    }
+
+    private static (Sprite Band, Node Shelf, Node Hint) Backdrop(Node panel)
+    {
+        panel.Cover("white", Theme.Deep.WithAlpha(0.94f));
+        panel.Sunburst(0, 60, 720, Theme.Amber.WithAlpha(0.22f));
+        panel.Image(BoxPage.Portrait, 0, 168, 128, 96);
+        panel.Caption("恭喜获得", "YOU RECEIVED", 0, 96, 300, 30, color: Theme.Amber, englishColor: Theme.Text);
+
+        var shelf = panel.AddChild("shelf", new(0, -42, 0));
+        shelf.LocalScale = new(1.2f);
+        var band = shelf.Image("white", 0, 0, 0, 0, Theme.Raised.WithAlpha(0.6f));
+        band.Node.Add(new Stretch { WidthMargin = 0 });
+
+        var hint = panel.Anchored(0, -1).Group("hint", 0, 52).Node;
+        hint.Caption("点击任意位置继续", "CLICK ANYWHERE TO CONTINUE", 0, 0, 260, 15);
+        hint.Add(new AlphaTween(1, 0.45f) { Duration = 0.7f, Repeat = TweenRepeat.PingPong, PlaysOnShow = true });
+        return (band, shelf, hint);
+    }
+
+    private static (Sprite, Label) Currency(Node shelf, string icon, float width, float height)
+    {
+        var frame = shelf.Image("card-selected", 0, 0, IconSize, IconSize);
+        frame.Node.Image(icon, 0, 6, width, height);
+        var amount = frame.Node.Text("", 0, -19, IconSize - 8, 16, bold: true);
+        amount.Outlined = true;
+        return (frame, amount);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Talvoran.Content;
+
+/// <summary>The reward hub's window: three tabs over the boxes, the achievements and the daily tasks.</summary>
+public static class RewardScreen
+{
+    private const float TabWidth = 182;
+
+    public static RewardUI Build(Node parent)
+    {
+        // The opening scene hides the window to show its stage, so the two stand side by side under one root.
+        var root = parent.Screen("reward hub", MenuUi.SheetDepth);
+        var (sheet, window, _, close) = root.Sheet("sheet", "trophy", "奖励中心", "REWARDS", 600, 400, MenuUi.SheetDepth);
+        sheet.Show();
+
+        (Button Button, Node Highlight)[] tabs =
+        [
+            Tab(window, -1, "box", "补给箱", "SUPPLY BOXES"),
+            Tab(window, 0, "trophy", "成就", "ACHIEVEMENTS"),
+            Tab(window, 1, "tasks", "每日任务", "DAILY TASKS"),
+        ];
+        window.Image("white", 0, 107, 558, 1, Theme.Cyan.WithAlpha(0.4f));
+        var (boxes, achievements, tasks) = (BoxPage.Build(window, root, sheet), GoalPages.Achievements(window), GoalPages.Daily(window));
+
+        return root.Add(new RewardUI
+        {
+            closebtn = close,
+            boxbtn = tabs[0].Button,
+            achievementbtn = tabs[1].Button,
+            dailybtn = tabs[2].Button,
+            selectflag = [.. tabs.Select(tab => tab.Highlight)],
+            achihint = tabs[1].Button.Node.HintDot(TabWidth / 2 - 16, 6),
+            dailyhint = tabs[2].Button.Node.HintDot(TabWidth / 2 - 16, 6),
+            itemobj = [boxes.Node, achievements.Node, tasks.Node],
+            boxui = boxes,
+            achiui = achievements,
+            dailyui = tasks,
+        });
+    }
+
+    private static (Button, Node) Tab(Node window, int column, string icon, string chinese, string english)
+    {
+        var tab = window.Image("tab", column * (TabWidth + 6), 126, TabWidth, 38).Named(english).Clickable();
+        var highlight = tab.Node.Image("tab-selected", 0, 0, TabWidth, 38).Node;
+        tab.Node.Icon(icon, -42, 0, 22, Theme.Amber);
+        tab.Node.Caption(chinese, english, -22, 0, 86, 15, TextAlign.Left, englishColor: Theme.Text.WithAlpha(0.7f));
+        return (tab, highlight);
+    }
+}

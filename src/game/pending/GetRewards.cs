@@ -1,6 +1,0 @@
-namespace Talvoran.Game;
-
-public sealed class GetRewards : Component
-{
-    public void enable(int id, bool isone) => Node.Show();
-}

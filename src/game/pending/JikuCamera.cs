@@ -1,5 +1,0 @@
-namespace Talvoran.Game;
-
-public sealed class JikuCamera : Component
-{
-}

@@ -1,6 +1,0 @@
-namespace Talvoran.Game;
-
-public sealed class WeaponItem : Component
-{
-    public Button upgradebtn = null!;
-}

@@ -42,8 +42,8 @@ internal static class KeyArt
         set.Add(new Clouds());
 
         Fly(5, new(0.6f, 0.4f, 39), new(-5, 232, 32));
-        Fly(8, new(-16, 21, 135), new(-5, 228, 36));
-        Fly(6, new(40, 33, 170), new(-5, 236, 48));
+        Fly(8, new(2, 27, 150), new(-5, 228, 36));
+        Fly(6, new(50, 30, 200), new(-5, 236, 48));
         Sail(2, new(-420, 0, 2100));
         Sail(1, new(-1050, 0, 2500));
         Sail(0, new(900, 0, 2200));

@@ -39,10 +39,11 @@ internal static class LevelResultScreens
         guide.Node.Blocker(0.5f);
         var spotlight = guide.Node.Group("spotlight").Node;
         spotlight.Image("glow", 0, -194, 320, 130, Theme.Cyan.WithAlpha(0.55f)).Additive = true;
-        var bubble = spotlight.Image("panel-popup", 0, -128, 320, 64).Node;
-        bubble.Caption("去机库强化你的战机", "UPGRADE YOUR PLANE IN THE HANGAR", 0, 0, 280, Theme.HeadingSize, color: Theme.Amber);
+        var bubble = spotlight.Image("card-selected", 0, 56, 400, 84).Node;
+        bubble.Caption("去机库强化你的战机吧！", "UPGRADE YOUR PLANE IN THE HANGAR", 0, 0, 360, 24, color: Theme.Amber);
+        spotlight.Icon("down", 0, -150, 30, Theme.Amber).Node.Drifting(0, -8, 0.45f);
         var finger = spotlight.Group("finger").Node;
-        finger.Image("finger", 30, 0, 39, 46).Node.Drifting(6, -6, 0.45f);
+        finger.Image("finger", 48, 16, 39, 46).Node.Drifting(5, -5, 0.45f).LocalEuler = new(0, 0, 35);
 
         return page.Root.Add(new ResultUI_level_lose
         {

@@ -46,7 +46,7 @@ internal sealed class ResultLayout
     {
         var title = titles.Group("triumph", 0, TitleY).Node;
         title.Sunburst(0, -40, 560, Theme.Amber.WithAlpha(0.4f));
-        title.Layer("confetti", Depths.Screen + 1).Node.Add(new Confetti());
+        title.AddChild("confetti").Add(new Confetti());
         return Banner(title, chinese, english, Theme.Amber);
     }
 

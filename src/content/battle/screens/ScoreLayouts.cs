@@ -35,7 +35,7 @@ internal static class ScoreLayouts
     {
         return new(
             Figure(-ColumnX, "survival", "已完成波数", "WAVES CLEARED", Theme.Amber),
-            Figure(ColumnX, "trophy", "最佳纪录", "BEST SO FAR", Theme.Cyan));
+            Figure(ColumnX, "trophy", "此前最佳", "PREVIOUS BEST", Theme.Cyan));
 
         Label Figure(float x, string icon, string chinese, string english, Color color)
         {

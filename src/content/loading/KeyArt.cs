@@ -9,6 +9,9 @@ internal static class KeyArt
 
     private static readonly Vector3 Eye = new(0, 230, 0);
 
+    private static readonly Material Vapour =
+        new() { Texture = CloudTextures.Heaps, Blend = BlendMode.Alpha, Unlit = true, IgnoresFog = true };
+
     private static readonly Atmosphere Sunset = new()
     {
         Sky = new SkyMaterial { Zenith = Color.Hex(0x0C2A66), Low = Color.Hex(0x6A78B4), Heaps = Color.White },
@@ -22,7 +25,8 @@ internal static class KeyArt
         FogEnd = 22000,
     };
 
-    public static void Register() => Sprites.Register(SpriteName, new SpriteSource.Portrait(Width, Height, Build) { Lighting = Sunset });
+    public static void Register() =>
+        Sprites.Register(SpriteName, new SpriteSource.Portrait(Width, Height, Build) { Lighting = Sunset });
 
     private static Node Build()
     {
@@ -63,12 +67,13 @@ internal static class KeyArt
     }
 
     /// <summary>A few heaped clouds, placed by hand from far to near.</summary>
-    private sealed class Clouds() : QuadVisual(new() { Texture = CloudTextures.Heaps, Blend = BlendMode.Alpha, Unlit = true, IgnoresFog = true })
+    private sealed class Clouds() : QuadVisual(Vapour)
     {
         private static readonly (Vector3 Place, float HalfWidth, uint Tint)[] Heaps =
         [
-            (new(-1200, 620, 15000), 2000, 0xFFC8A0), (new(8200, 800, 14000), 2600, 0xFFC890), (new(-7000, 900, 13000), 2800, 0xF0A898),
-            (new(-3300, 900, 9000), 1200, 0xE8B0B0), (new(3600, 1500, 7000), 1000, 0xFFD0B0),
+            (new(-1200, 620, 15000), 2000, 0xFFC8A0), (new(8200, 800, 14000), 2600, 0xFFC890),
+            (new(-7000, 900, 13000), 2800, 0xF0A898), (new(-3300, 900, 9000), 1200, 0xE8B0B0),
+            (new(3600, 1500, 7000), 1000, 0xFFD0B0),
         ];
 
         public override void Draw(QuadBatch batch, in Viewpoint view)
@@ -76,7 +81,8 @@ internal static class KeyArt
             foreach (var (index, (place, half, tint)) in Heaps.Index())
             {
                 var corner = new Vector2(index % 2, index % CloudTextures.HeapKinds / 2) / 2;
-                batch.Add(place, Vector3.UnitX * half, Vector3.UnitY * half / 2, Color.Hex(tint, 0.9f), new(corner, corner + new Vector2(0.5f)));
+                var picture = new Rect(corner, corner + new Vector2(0.5f));
+                batch.Add(place, Vector3.UnitX * half, Vector3.UnitY * half / 2, Color.Hex(tint, 0.9f), picture);
             }
         }
     }

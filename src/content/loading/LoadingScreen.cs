@@ -1,6 +1,6 @@
 namespace Talvoran.Content;
 
-/// <summary>The loader's scene and the two scenes' own panels. All three look the same, so that a load reads as one screen.</summary>
+/// <summary>The loader's scene and the two scenes' own panels. They look alike, so that a load reads as one screen.</summary>
 public static class LoadingScreen
 {
     private const float BarWidth = 540;

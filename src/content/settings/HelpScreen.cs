@@ -45,7 +45,8 @@ internal static class HelpScreen
         tilt.Image("ring", 0, 12, 104, 104, Theme.Cyan.WithAlpha(0.3f));
         tilt.Icon("mouse", -24, 2, 36).Node.Drifting(48, 20, 1.2f);
         tilt.Text("在设置中开启，用鼠标驾驶", 0, -60, 184, 13, bold: true);
-        tilt.Paragraph("Choose it in the settings, then move the mouse off centre to steer.", 0, -88, 180, 32, 10, color: Theme.Muted);
+        tilt.Paragraph(
+            "Choose it in the settings, then move the mouse off centre to steer.", 0, -88, 180, 32, 10, color: Theme.Muted);
 
         Control(page, -149, -110, 286, 78, "throttle", "加速", "THROTTLE", "按住起飞  Hold to take off", "Z", "Shift");
         Control(page, 149, -110, 286, 78, "brake", "减速", "BRAKE", "用于峡谷与着陆  For canyons and landing", "X", "Ctrl");
@@ -55,7 +56,8 @@ internal static class HelpScreen
     {
         const float X = -110, Width = 364, Height = 60;
         Control(page, X, 138, Width, Height, "gun", "机枪", "GUN", "按住连射  Hold to keep firing", "J", "Space");
-        Control(page, X, 73.5f, Width, Height, "multi", "多目标导弹", "MULTI-TARGET", "攻击锁定的多个目标  Strikes several locked targets", "K");
+        Control(
+            page, X, 73.5f, Width, Height, "multi", "多目标导弹", "MULTI-TARGET", "攻击锁定的多个目标  Strikes several locked targets", "K");
         Control(page, X, 9, Width, Height, "missile", "超远程导弹", "LONG-RANGE", "锁定后再发射  Wait for the lock, then fire", "L");
         Control(page, X, -55.5f, Width, Height, "decoy", "导弹诱饵", "DECOY", "引开来袭的导弹  Draws off incoming missiles", "F");
         Control(page, X, -120, Width, Height, "pause", "暂停", "PAUSE", "所有按钮也可用鼠标点击  Every button also takes a click", "Esc");
@@ -69,7 +71,8 @@ internal static class HelpScreen
         aim.Image("hud-lead", -44, -2, 24, 24);
         aim.Image("hud-reticle", -44, -2, 76, 76).Node.Pulsing(1.15f);
         aim.Text("对准敌机前方的瞄准点", 0, -88, 190, Theme.BodySize, bold: true);
-        aim.Paragraph("Put the reticle on the yellow mark ahead of the enemy, and fire.", 0, -120, 184, 34, 10, color: Theme.Muted);
+        aim.Paragraph(
+            "Put the reticle on the yellow mark ahead of the enemy, and fire.", 0, -120, 184, 34, 10, color: Theme.Muted);
     }
 
     private static Node Card(Node page, float x, float y, float width, float height, string icon, string chinese, string english)
@@ -80,7 +83,8 @@ internal static class HelpScreen
         return card;
     }
 
-    private static void Direction(Node card, float x, float y, string letter, string arrow, string chinese, string english, Vector2 words)
+    private static void Direction(
+        Node card, float x, float y, string letter, string arrow, string chinese, string english, Vector2 words)
     {
         card.KeyCap(letter, x - 15, y, KeySize);
         card.Image("keycap", x + 15, y, KeySize, KeySize).Node.Icon(arrow, 0, 1.5f, 15);
@@ -88,7 +92,8 @@ internal static class HelpScreen
     }
 
     private static void Control(
-        Node page, float x, float y, float width, float height, string icon, string chinese, string english, string use, params string[] keys)
+        Node page, float x, float y, float width, float height, string icon, string chinese, string english, string use,
+        params string[] keys)
     {
         var row = page.Image("panel-inset", x, y, width, height).Node;
         var left = -width / 2 + 56;

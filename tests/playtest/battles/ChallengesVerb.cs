@@ -30,7 +30,7 @@ public sealed class ChallengesVerb : IVerb
         BattlePlan.Challenge(mode, difficulty, Loadout.Typical(opensAt)).Start(session);
         var before = Holdings();
         var report = session.PlayBattle(skill);
-        Console.Write($"{mode} {difficulty}: {report.Seconds:0} s, {report.Tally.killnum_plane} kills, {report.Tally.diednum} deaths; ");
+        Console.Write($"{mode} {difficulty}: {report.Seconds:0} s, {report.Tally.killnum_plane} kills; ");
         if (!report.Ended)
         {
             Console.WriteLine("FAILED: it never ended");

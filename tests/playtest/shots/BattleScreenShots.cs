@@ -1,6 +1,6 @@
 namespace Talvoran.Playtest;
 
-/// <summary>Every screen that can lie over a battle. The tallies are made up, so that no match has to be flown for them.</summary>
+/// <summary>Every screen that can lie over a battle. The tallies are made up, so that no match has to be flown.</summary>
 public sealed class BattleScreenShots : IShotSet
 {
     private const int Level = 14;
@@ -84,8 +84,8 @@ public sealed class BattleScreenShots : IShotSet
     {
         var session = Begin(photographer, BattlePlan.Challenge(mode, 1, Plane));
         var dice = new Random(3);
-        foreach (var plane in AIPool.instance.GetFightInfo().Concat(FriendPool.instance.GetFightInfo()))
-            (plane.selfinfo.killnum_plane, plane.selfinfo.diednum, plane.selfinfo.killnum_build) = (dice.Next(9), dice.Next(7), dice.Next(3));
+        foreach (var tally in AIPool.instance.GetFightInfo().Concat(FriendPool.instance.GetFightInfo()).Select(r => r.selfinfo))
+            (tally.killnum_plane, tally.diednum, tally.killnum_build) = (dice.Next(9), dice.Next(7), dice.Next(3));
         if (!wins)
             AIPool.instance.GetFightInfo()[0].selfinfo.killnum_build = 6;
         (plane_smothfollow.instance.fightinfo.killnum_plane, plane_smothfollow.instance.fightinfo.diednum) = (wins ? 14 : 4, 2);

@@ -9,7 +9,9 @@ public class LoadingTests
         MenuDriver.Open(game);
         foreach (var (leave, target) in new (Action, string)[]
         {
-            (MidLoading.ToBattle, SceneNames.Battle), (MidLoading.ToMenu, SceneNames.Menu), (MidLoading.ToBattle, SceneNames.Battle),
+            (MidLoading.ToBattle, SceneNames.Battle),
+            (MidLoading.ToMenu, SceneNames.Menu),
+            (MidLoading.ToBattle, SceneNames.Battle),
         })
         {
             GlobalInf.CurrentLevel = 1;

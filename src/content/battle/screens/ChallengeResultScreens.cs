@@ -33,7 +33,8 @@ internal static class ChallengeResultScreens
     {
         var page = new ResultLayout(canvas, "free for all result");
         page.Triumph("比赛结束", "FINAL STANDINGS");
-        return page.Root.Add(new ResultUIFFA { Board = ScoreLayouts.AllPlanes(page.Body), Extras = page.Extras(), Frame = Frame(page) });
+        var board = ScoreLayouts.AllPlanes(page.Body);
+        return page.Root.Add(new ResultUIFFA { Board = board, Extras = page.Extras(), Frame = Frame(page) });
     }
 
     public static ResultUISur Survival(Node canvas)

@@ -7,7 +7,8 @@ internal static class LevelResultScreens
     {
         var page = new ResultLayout(canvas, "level won");
         page.Triumph("任务完成", "MISSION COMPLETE");
-        Sprite[] stars = [BigStar(page.Body, -82, 58, 66, 14), BigStar(page.Body, 0, 66, 84, 0), BigStar(page.Body, 82, 58, 66, -14)];
+        Sprite[] stars =
+            [BigStar(page.Body, -82, 58, 66, 14), BigStar(page.Body, 0, 66, 84, 0), BigStar(page.Body, 82, 58, 66, -14)];
 
         var report = page.Body.Image("panel", 0, -39, 588, 112).Node;
         var (goals, marks) = ScoreLayouts.StarConditions(report, -82, 400, 32);

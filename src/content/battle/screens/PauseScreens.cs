@@ -40,7 +40,8 @@ internal static class PauseScreens
     public static PauseUIFFA FreeForAll(Node canvas)
     {
         var (frame, body, buttons) = Challenge(canvas, "自由对战", "FREE FOR ALL");
-        return frame.Root.Add(new PauseUIFFA { Buttons = buttons, timelabel = TimeLeft(frame), Board = ScoreLayouts.AllPlanes(body) });
+        var board = ScoreLayouts.AllPlanes(body);
+        return frame.Root.Add(new PauseUIFFA { Buttons = buttons, timelabel = TimeLeft(frame), Board = board });
     }
 
     public static PauseUISur Survival(Node canvas)
@@ -51,7 +52,8 @@ internal static class PauseScreens
 
     private static (PopupFrame Frame, Node Body, PauseButtons Buttons) Challenge(Node canvas, string chinese, string english)
     {
-        var frame = canvas.Dialog("pause", $"暂停 · {chinese}", $"PAUSED · {english}", ChallengeWidth, ChallengeHeight, Depths.Screen);
+        var frame = canvas.Dialog(
+            "pause", $"暂停 · {chinese}", $"PAUSED · {english}", ChallengeWidth, ChallengeHeight, Depths.Screen);
         return (frame, frame.Window.Group("score", 0, 15).Node, Buttons(frame.Window, -122, "flag", "结束比赛", "END MATCH"));
     }
 

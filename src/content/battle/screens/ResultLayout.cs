@@ -50,10 +50,12 @@ internal sealed class ResultLayout
         return Banner(title, chinese, english, Theme.Amber);
     }
 
-    public Node Defeat(string chinese, string english) => Banner(titles.Group("defeat", 0, TitleY).Node, chinese, english, Theme.Red);
+    public Node Defeat(string chinese, string english) =>
+        Banner(titles.Group("defeat", 0, TitleY).Node, chinese, english, Theme.Red);
 
     /// <summary>A title that neither cheers nor mourns.</summary>
-    public Node Plain(string chinese, string english) => Banner(titles.Group("title", 0, TitleY).Node, chinese, english, Theme.Cyan);
+    public Node Plain(string chinese, string english) =>
+        Banner(titles.Group("title", 0, TitleY).Node, chinese, english, Theme.Cyan);
 
     public PartSlot Part()
     {

@@ -72,7 +72,8 @@ internal static class ScoreLayouts
         var column = parent.Image("panel", x, 0, ColumnWidth, BoardHeight).Node;
         column.Image("fade", 0, 74, ColumnWidth - 14, 30, color.WithAlpha(0.5f));
         column.Image("white", -ColumnWidth / 2 + 8, 74, 3, 30, color);
-        column.Caption(chinese, english, -ColumnWidth / 2 + 18, 74, 120, Theme.BodySize, TextAlign.Left, englishColor: Theme.Text);
+        column.Caption(
+            chinese, english, -ColumnWidth / 2 + 18, 74, 120, Theme.BodySize, TextAlign.Left, englishColor: Theme.Text);
         return column;
     }
 

@@ -4,7 +4,8 @@ namespace Talvoran.Content;
 internal static class ScreenMotion
 {
     /// <summary>A popup with no close button, which pops open whenever it is shown.</summary>
-    public static PopupFrame Dialog(this Node parent, string icon, string chinese, string english, float width, float height, int depth)
+    public static PopupFrame Dialog(
+        this Node parent, string icon, string chinese, string english, float width, float height, int depth)
     {
         var frame = parent.Popup(english, icon, chinese, english, width, height, depth);
         frame.Close.Node.Destroy();

@@ -23,5 +23,6 @@ public sealed class ResultUIFFA : ChallengeResultScreen
         Platform.flurryEvent_ffa(place);
     }
 
-    protected override void saveAchi() => Progress.saveitemachi(Achievements.BestKillStreak, plane_smothfollow.instance.contikill);
+    protected override void saveAchi() =>
+        Progress.saveitemachi(Achievements.BestKillStreak, plane_smothfollow.instance.contikill);
 }

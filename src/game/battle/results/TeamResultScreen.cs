@@ -28,6 +28,7 @@ public abstract class TeamResultScreen : ChallengeResultScreen
             AudioController.instance.play(AudioType.UI_gameover_suc);
     }
 
-    protected override void rewardShow() =>
-        Pay(iswin ? ChallengeReward.Won(challdata, Board.ranknum, WonShare) : ChallengeReward.Lost(challdata, Board.ranknum, TimeShare));
+    protected override void rewardShow() => Pay(iswin
+        ? ChallengeReward.Won(challdata, Board.ranknum, WonShare)
+        : ChallengeReward.Lost(challdata, Board.ranknum, TimeShare));
 }

@@ -62,7 +62,7 @@ public sealed class GameUIController : SceneService<GameUIController>
 
     public void disable_pieceui() => showpieceui.disable();
 
-    /// <summary>Freezes the battle under its mode's pause screen. A battle that is over cannot be paused, and so not quit.</summary>
+    /// <summary>Freezes the battle under its mode's pause screen. One that is over cannot be paused, nor quit.</summary>
     public void Pause()
     {
         if (GlobalInf.gameover || States.curstate != GameUIState.normal)

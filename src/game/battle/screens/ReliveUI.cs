@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>Offers a player who was shot down in a campaign level to fly on for diamonds. The battle waits for the answer.</summary>
+/// <summary>Lets a player who was shot down in a campaign level fly on for diamonds. The battle waits meanwhile.</summary>
 public sealed class ReliveUI : Component
 {
     public const int PriceDiamonds = 5;

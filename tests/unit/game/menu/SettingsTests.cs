@@ -23,7 +23,9 @@ public class SettingsTests
         Assert.Equal(
             (true, false, true, PLANECTRLTYPE.GRAVITY),
             (GlobalInf.ismusic, GlobalInf.issfx, GlobalInf.isinverty, GlobalInf.PlaneCtrlType));
-        Assert.Equal([-24, 24, -24], new[] { Settings.musicselect, Settings.sfxselect, Settings.yselect }.Select(knob => knob.Node.LocalPosition.X));
+        Assert.Equal(
+            [-24, 24, -24],
+            new[] { Settings.musicselect, Settings.sfxselect, Settings.yselect }.Select(knob => knob.Node.LocalPosition.X));
         Assert.Equal((false, true), (Settings.btnselect.IsRunning, Settings.graselect.IsRunning));
     }
 

@@ -38,7 +38,8 @@ public class ChallengeResultTests
         Assert.Equal((experience, coins, diamonds, parts), Paid);
         Assert.Contains(won ? "VICTORY" : "DEFEAT", game.VisibleTexts);
         Assert.Equal(won, Shown<TeamResultScreen>().Extras.diamondobj.IsActive);
-        Assert.Equal((1, 1), (Count(Achievements.ChallengesFinished), SaveKeys.DailyProgress[DailyTasks.ChallengesFinished].Value));
+        Assert.Equal(
+            (1, 1), (Count(Achievements.ChallengesFinished), SaveKeys.DailyProgress[DailyTasks.ChallengesFinished].Value));
         Assert.Equal(
             mode == TaskID.defendthebase ? (won ? 1 : 0, 0) : (0, ours),
             (Count(Achievements.BasesDefended), Count(Achievements.DeathmatchKills)));
@@ -57,7 +58,8 @@ public class ChallengeResultTests
         game.QuitMatch();
 
         Assert.Equal((experience, coins, diamonds, parts), Paid);
-        Assert.Equal(($"{place + 1}. You", 1), (Screens.result_ffa.Board.rateinfo[place].name.Text, Count(Achievements.BestKillStreak)));
+        Assert.Equal(
+            ($"{place + 1}. You", 1), (Screens.result_ffa.Board.rateinfo[place].name.Text, Count(Achievements.BestKillStreak)));
     }
 
     [Theory]
@@ -86,7 +88,8 @@ public class ChallengeResultTests
         (Friends[3].killnum_build, Friends[2].killnum_build, Friends[2].killnum_plane) = (2, 1, 5);
         (Friends[0].diednum, Friends[1].killnum_plane, Mine.killnum_plane) = (1, 3, 3);
         game.Back();
-        Assert.Equal(["1. Aurora", "2. Heron", "3. Comet", "4. You", "5. Kestrel"], board.infoLabelsFri.Select(row => row.name.Text));
+        Assert.Equal(
+            ["1. Aurora", "2. Heron", "3. Comet", "4. You", "5. Kestrel"], board.infoLabelsFri.Select(row => row.name.Text));
         Assert.Equal(("得分:3", "得分:0"), (board.friScore.Text, board.aiScore.Text));
 
         game.Back();

@@ -17,7 +17,8 @@ public class LevelResultTests
         (SaveKeys.Coins.Value, SaveKeys.FurthestLevel.Value) = (0, 1);
         game.EndLevel(won: true);
 
-        Assert.Equal((25, 50, 0, 1), (SaveKeys.Experience.Value, SaveKeys.Coins.Value, SaveKeys.Parts[2].Value, SaveKeys.Parts[3].Value));
+        Assert.Equal(
+            (25, 50, 0, 1), (SaveKeys.Experience.Value, SaveKeys.Coins.Value, SaveKeys.Parts[2].Value, SaveKeys.Parts[3].Value));
         Assert.Equal((110, 2, 0), (SaveKeys.StarPatterns[1].Value, SaveKeys.FurthestLevel.Value, SaveKeys.NeverWon[1].Value));
         Assert.Equal(1, SaveKeys.DailyProgress[DailyTasks.LevelsWon].Value);
         Assert.Equal(
@@ -29,7 +30,9 @@ public class LevelResultTests
         game.SettleResult();
         Assert.Equal([false, true, true], screen.starflag.Select(mark => mark.IsRunning));
         Assert.Equal([true, true, false], screen.upstarflag.Select(star => star.IsRunning));
-        Assert.Equal(("25", "50", "25/160"), (screen.Frame.explabel.Text, screen.Frame.moneylabel.Text, screen.Frame.Experience.exp_label.Text));
+        Assert.Equal(
+            ("25", "50", "25/160"),
+            (screen.Frame.explabel.Text, screen.Frame.moneylabel.Text, screen.Frame.Experience.exp_label.Text));
 
         game.Click(screen.getobj[1].pieceitem.itembtn);
         Assert.Equal(GameUIState.piece, State);
@@ -64,7 +67,9 @@ public class LevelResultTests
         game.EndLevel(won: false);
 
         Assert.Equal((experience, coins), (SaveKeys.Experience.Value, SaveKeys.Coins.Value));
-        Assert.Equal((0, 2), (SaveKeys.DailyProgress[DailyTasks.LevelsWon].Value, SaveKeys.AchievementCounts[Achievements.ShipsSunk].Value));
+        Assert.Equal(
+            (0, 2),
+            (SaveKeys.DailyProgress[DailyTasks.LevelsWon].Value, SaveKeys.AchievementCounts[Achievements.ShipsSunk].Value));
     }
 
     [Theory]

@@ -96,7 +96,8 @@ public class PauseTests
     [Fact]
     public void LeavingFromThePausePaysNothingAndLeavesNoTaskBehind()
     {
-        var game = StagedBattle.Level(() => [StagedBattle.Fight([StagedBattle.Units(StagedBattle.Aircraft, 0, new Vector3(0, 0, 900))])]).Game;
+        var ahead = new Vector3(0, 0, 900);
+        var game = StagedBattle.Level(() => [StagedBattle.Fight([StagedBattle.Units(StagedBattle.Aircraft, 0, ahead)])]).Game;
         var coins = SaveKeys.Coins.Value;
         Assert.NotNull(FightingTask.instance);
         game.Back();
@@ -122,7 +123,9 @@ public class PauseTests
         Assert.Contains($"你拥有 {owned}", game.VisibleTexts);
 
         game.Click(Screens.reliveui.yesbtn);
-        Assert.Equal(revives ? (GameUIState.normal, 1, 0) : (GameUIState.relive, 0, owned), (State, Clock.TimeScale, SaveKeys.Diamonds.Value));
+        Assert.Equal(
+            revives ? (GameUIState.normal, 1, 0) : (GameUIState.relive, 0, owned),
+            (State, Clock.TimeScale, SaveKeys.Diamonds.Value));
         Assert.Equal((!revives, !revives), (StagedBattle.Player.isdied, Screens.reliveui.hintwi.IsRunning));
     }
 

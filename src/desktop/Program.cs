@@ -5,6 +5,10 @@ namespace Talvoran.Desktop;
 /// <summary>The entry point of the desktop game.</summary>
 internal static class Program
 {
+    private const string IconSprite = "window-icon";
+
+    private static readonly PixelSize IconSize = new(128, 128);
+
     private static int Main(string[] args)
     {
         // Before the console is first used, which is when the runtime looks at how signals are handled.
@@ -40,6 +44,10 @@ internal static class Program
         Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
 
         Start(options, window.Pixels, renderer);
+        window.SetIcon(Drawing.Of((SpriteSource.Svg)Sprites.Find(IconSprite)!).Rasterise(IconSize));
+
+        // The menu's models are made while the title card is up.
+        SceneWarmer.Generate(Scenes.AssetsOf(SceneNames.Menu));
         new GameLoop(window, renderer, sound).Run(stop);
         return 0;
     }

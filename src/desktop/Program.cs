@@ -44,10 +44,12 @@ internal static class Program
         Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
 
         Start(options, window.Pixels, renderer);
-        window.SetIcon(Drawing.Of((SpriteSource.Svg)Sprites.Find(IconSprite)!).Rasterise(IconSize));
+        renderer.Draw(blend: 1);
+        window.Present();
 
-        // The menu's models are made while the title card is up.
-        SceneWarmer.Generate(Scenes.AssetsOf(SceneNames.Menu));
+        // With the title card up, there is time for the rest.
+        window.SetIcon(Drawing.Of((SpriteSource.Svg)Sprites.Find(IconSprite)!).Rasterise(IconSize));
+        Asset.PrepareInBackground(Scenes.AssetsOf(SceneNames.Menu));
         new GameLoop(window, renderer, sound).Run(stop);
         return 0;
     }

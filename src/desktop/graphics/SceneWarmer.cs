@@ -17,13 +17,6 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world)
 
     public bool IsDone => uploads.Count + rehearsals.Count == 0;
 
-    /// <summary>Starts to generate assets on other threads. A recipe that fails throws again for whoever draws it.</summary>
-    public static Task Generate(IEnumerable<Asset> wanted)
-    {
-        var missing = wanted.Where(asset => !asset.IsReady).Distinct().ToList();
-        return Task.WhenAll(missing.Select(asset => Task.Run(asset.Prepare))).ContinueWith(static _ => { });
-    }
-
     public void BeforeDrawing()
     {
         if (scene != Scenes.Root)
@@ -37,7 +30,7 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world)
         while (generating.IsCompleted && !IsDone && Stopwatch.GetElapsedTime(start) < BudgetPerFrame)
         {
             if (uploads.TryDequeue(out var asset))
-                _ = asset is Mesh mesh ? assets.Get(mesh) : asset is Texture texture ? assets.Get(texture) : (object?)null;
+                Upload(asset);
             else if (rehearsals.TryDequeue(out var next))
                 world.Rehearse(next.Material, next.AsQuads);
         }
@@ -50,19 +43,27 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world)
         _ => null,
     };
 
+    private void Upload(Asset asset)
+    {
+        if (asset is Mesh mesh)
+            assets.Get(mesh);
+        else if (asset is Texture texture)
+            assets.Get(texture);
+    }
+
     private void Begin(Node root)
     {
         scene = root;
         assets.Sweep();
         uploads.Clear();
         rehearsals.Clear();
-        Generate(Visual.Running.SelectMany(visual => visual.Assets).Concat(Atmosphere.Current.Sky?.Textures ?? [])).Wait();
+        Asset.PrepareAll(Visual.Running.SelectMany(visual => visual.Assets).Concat(Atmosphere.Current.Sky?.Textures ?? []));
 
         var visuals = root.All<Visual>().ToList();
         foreach (var asset in visuals.SelectMany(visual => visual.Assets).Distinct())
             uploads.Enqueue(asset);
         foreach (var use in visuals.Select(UseOf).OfType<(Material, bool)>().Distinct())
             rehearsals.Enqueue(use);
-        generating = Generate(uploads);
+        generating = Asset.PrepareInBackground(uploads);
     }
 }

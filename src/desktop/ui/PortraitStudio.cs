@@ -33,7 +33,7 @@ internal sealed class PortraitStudio(GL gl, WorldRenderer world)
     private static (Node, Task) Arrange(SpriteSource.Portrait portrait)
     {
         var scene = portrait.Build();
-        return (scene, SceneWarmer.Generate(Shown(scene).SelectMany(visual => visual.Assets)));
+        return (scene, Asset.PrepareInBackground(Shown(scene).SelectMany(visual => visual.Assets)));
     }
 
     private static IEnumerable<Visual> Shown(Node node) => node.IsShown

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Talvoran.Engine;
 
 /// <summary>
@@ -10,6 +12,21 @@ public abstract class Asset
 
     /// <summary>Generates the asset now unless that has been done.</summary>
     public abstract void Prepare();
+
+    /// <summary>Generates assets on every core, and returns when they are ready.</summary>
+    public static void PrepareAll(IEnumerable<Asset> assets) => PrepareAll(Missing(assets), Environment.ProcessorCount);
+
+    /// <summary>Generates assets on half of the cores, which leaves the game enough to go on drawing.</summary>
+    public static Task PrepareInBackground(IEnumerable<Asset> assets) => Missing(assets) is { Count: > 0 } missing
+        ? Task.Run(() => PrepareAll(missing, (Environment.ProcessorCount + 1) / 2))
+        : Task.CompletedTask;
+
+    private static List<Asset> Missing(IEnumerable<Asset> assets) => [.. assets.Where(asset => !asset.IsReady).Distinct()];
+
+    // One at a time from the list: recipes differ in cost a thousandfold, so fixed shares would leave cores idle.
+    private static void PrepareAll(List<Asset> assets, int threads) => Parallel.ForEach(
+        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = threads },
+        asset => asset.Prepare());
 }
 
 /// <inheritdoc/>

@@ -5,8 +5,11 @@ namespace Talvoran.Desktop;
 /// <summary>Photographs real models for the interface's pictures of planes and islands, and keeps the photographs.</summary>
 internal sealed class PortraitStudio(GL gl, WorldRenderer world)
 {
-    private const int Supersampling = 2;
-    private const float LongestSide = 2048;
+    private const float LongestSide = 2560;
+
+    // A large portrait is supersampled less, to stay within so many pixels.
+    private const float Supersampling = 2;
+    private const float MostPixels = 3e6f;
 
     private static readonly Vector3 KeyLight = new Vector3(-0.45f, 0.75f, -0.5f).Normalized();
 
@@ -16,8 +19,9 @@ internal sealed class PortraitStudio(GL gl, WorldRenderer world)
     /// <summary>A photograph fine enough for this display; null while its models are still being generated.</summary>
     public Image? Photograph(SpriteSource.Portrait portrait)
     {
-        // Whole steps of fineness spare a new sitting at every change of the window's size.
-        var fineness = MathF.Min(MathF.Ceiling(Display.PixelsPerUnit), LongestSide / Math.Max(portrait.Width, portrait.Height));
+        // Half steps of fineness spare a new sitting at every change of the window's size.
+        var fineness = MathF.Ceiling(Display.PixelsPerUnit * 2) / 2;
+        fineness = MathF.Min(fineness, LongestSide / Math.Max(portrait.Width, portrait.Height));
         var size = PixelSize.Round(new Vector2(portrait.Width, portrait.Height) * fineness);
         if (photographs.TryGetValue(portrait, out var kept) && kept.Width >= size.Width)
             return kept;
@@ -44,7 +48,8 @@ internal sealed class PortraitStudio(GL gl, WorldRenderer world)
     {
         var camera = scene.Require<Camera>();
         lighting ??= new() { ToSun = camera.Node.Rotation.Apply(KeyLight) };
-        using var target = new RenderTarget(gl, new(size.Width * Supersampling, size.Height * Supersampling));
+        var enlargement = Math.Clamp(MathF.Sqrt(MostPixels / (size.Width * size.Height)), 1, Supersampling);
+        using var target = new RenderTarget(gl, PixelSize.Round(size.ToVector() * enlargement));
         target.Bind();
         world.Clear(camera.Backdrop ?? Color.Clear);
         world.Draw([.. Shown(scene)], new(camera, 1, target.Size, lighting) { HasFog = lighting.Sky is not null }, lighting.Sky);

@@ -44,7 +44,7 @@ public static class Scenes
     public static void FreeUnused()
     {
         if (Runtime.IsDrawn)
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal static void LoadIfAsked()

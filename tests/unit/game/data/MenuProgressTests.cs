@@ -186,6 +186,7 @@ public sealed class MenuProgressTests
     public void PartLookupsListEachPlaceOnceAndYieldNothingForNoPart()
     {
         save["curlevel"] = 10;
+        save["biglevel1"] = IslandValue.Opened(0);
         Open();
         var tables = MenuDataController.instance;
         const int part = 99;

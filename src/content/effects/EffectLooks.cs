@@ -52,15 +52,15 @@ public static class EffectLooks
         Stream(24, Soot) with { PerSecond = 26, Life = (1.2f, 1.8f), Duration = 3.2f },
         Pall(60, 8, 3.4f, Soot),
         Flames(13, 45) with { Life = (0.2f, 0.42f), Duration = 4.4f },
-        Fireball(66, 12), Debris(66, 12, Wreckage), Sparks(70, 24), Halo(76), Shockwave(70), Flash(70),
+        Fireball(70, 12) with { Life = (0.7f, 1.3f) }, Debris(66, 12, Wreckage), Sparks(70, 24), Halo(76), Shockwave(70), Flash(70),
     ];
 
     private static readonly ParticleStyle[] ShipLayers =
     [
         Pall(120, 9, 3, Soot) with { Spread = 55, Speed = (60, 260) },
         Flames(50, 10) with { Duration = 2.1f },
-        Fireball(135, 12) with { Spread = 85 },
-        Fireball(95, 7) with { Delay = 0.3f, Spread = 22, Speed = (160, 520) },
+        Fireball(135, 12) with { Spread = 85, Life = (0.9f, 1.7f) },
+        Fireball(95, 7) with { Delay = 0.3f, Spread = 22, Speed = (160, 560), Life = (0.9f, 1.5f) },
         Fireball(80, 6) with { Delay = 0.75f, Spread = 80, Radius = 50 },
         Debris(130, 16, Wreckage) with { Spread = 60 },
         Sparks(135, 30) with { Spread = 75 },

@@ -8,7 +8,7 @@ internal static class Particles
     private static readonly Curve Dwindling = new((0, 1), (1, 0.3f));
 
     private static readonly Gradient Burning = new(
-        (0, Color.White), (0.4f, new(1, 0.9f, 0.6f)), (0.68f, new(0.72f, 0.42f, 0.16f, 0.85f)), (1, new(0.2f, 0.18f, 0.2f, 0)));
+        (0, Color.White), (0.4f, new(1, 0.9f, 0.6f)), (0.68f, new(0.8f, 0.42f, 0.2f, 0.8f)), (1, new(0.2f, 0.18f, 0.2f, 0)));
 
     public static ParticleStyle Flash(float size) => new(EffectSheet.Light)
     {

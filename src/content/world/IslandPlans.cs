@@ -11,6 +11,8 @@ internal static class IslandPlans
         Geography.RunwayCentre.X - Geography.RunwayLength / 2, Geography.RunwayCentre.Z + 40,
         Geography.RunwayCentre.X + Geography.RunwayLength / 2, Geography.RunwayCentre.Z + 40, 170, Geography.RunwayCentre.Y);
 
+    private static readonly Landform[] Approaches = [Long(-4000, Geography.RunwayCentre.Z, 0, Geography.RunwayCentre.Z, 120)];
+
     private static readonly Landform[] Gorge =
         Curve(125, [new(250, -2200), .. Geography.LowRoute.Select(point => new Vector2(point.X, point.Z)), new(-150, 2900)]);
 
@@ -53,7 +55,7 @@ internal static class IslandPlans
         {
             Seed = 100, Origin = Origin, Chunks = (10, 9), Climate = Climate.Lush,
             Land = BigLand, Mountains = BigMountains, Crags = BigCrags, Bays = BigBays, Canyon = Gorge, Roads = BigRoads,
-            Levelled = LevelledOn(Geography.SingleIsland),
+            Levelled = LevelledOn(Geography.SingleIsland), Clearings = Approaches,
         },
         new()
         {
@@ -81,7 +83,7 @@ internal static class IslandPlans
                 Long(-2400, -900, -2100, 1500, 750), Long(-1500, -1000, 1500, -700, 650), Long(1700, -600, 1400, 1600, 650),
                 Long(-1400, 1700, 800, 1900, 550), Long(5000, -400, 5200, 1200, 850),
             ],
-            Bays = [BigBays[0]], Canyon = Gorge, Levelled = LevelledOn(Geography.Archipelago),
+            Bays = [BigBays[0]], Canyon = Gorge, Levelled = LevelledOn(Geography.Archipelago), Clearings = Approaches,
         },
         new()
         {
@@ -90,7 +92,7 @@ internal static class IslandPlans
             Mountains = BigMountains, Crags = [.. BigCrags, Round(6500, 1350, 100, 140)], Bays = BigBays, Canyon = Gorge,
             Volcanoes = [Round(5250, 400, 1100, 590)],
             Roads = [.. BigRoads, .. Curve(7, new(4300, -400), new(4250, 0), new(4120, 550), new(4350, 1100), new(4620, 1420))],
-            Levelled = LevelledOn(Geography.DoubleIsland),
+            Levelled = LevelledOn(Geography.DoubleIsland), Clearings = Approaches,
         },
     ];
 

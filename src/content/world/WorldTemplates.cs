@@ -17,7 +17,7 @@ public static class WorldTemplates
         foreach (var (kind, pad) in Geography.Pads.Index())
             Templates.Register("JD/" + pad.Name, () => BuildBase(kind, pad));
         Templates.Register("Island/bigisland_objs", Landmarks.Build);
-        Templates.Register("Island/showisland", () => Showcase.BuildLook(withTrees: true));
+        Templates.Register("Island/showisland", () => Showcase.BuildLook(inDetail: true));
         Templates.Register("obj/sun", Skies.BuildSun);
         IslandPortraits.Register();
     }
@@ -27,7 +27,7 @@ public static class WorldTemplates
         var node = new Node("island set");
         node.Add(new islandcon { big = node.AddChild("big"), small = node.AddChild("small", Geography.EasternIsle) });
         node.AddChild(island.BuildSolid());
-        node.AddChild(island.BuildLook(withTrees: GlobalInf.CurrentQuality > Quality.Low));
+        node.AddChild(island.BuildLook(inDetail: GlobalInf.CurrentQuality > Quality.Low));
         node.AddChild(Airfield.Build());
         node.AddChild(Airfield.BuildBuildings());
         return node;

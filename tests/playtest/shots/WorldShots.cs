@@ -37,7 +37,7 @@ public sealed class WorldShots : IShotSet
             var session = Outdoors.Open(photographer, set, overcast);
             photographer.Aim(from, at);
             dress?.Invoke(session);
-            session.Wait(2);
+            session.Wait(15);
             photographer.Save(name);
         }
 

@@ -3,8 +3,9 @@ namespace Talvoran.Content;
 /// <summary>Points of light that never shrink below a few pixels, so that they can be found from far away.</summary>
 internal sealed class Lamps(Lamps.Lamp[] lamps) : QuadVisual(Shine)
 {
-    private const float HalfSize = 1.1f;
-    private const float LeastHalfAngle = 0.0032f;
+    private const float HalfSize = 0.6f;
+    private const float LeastHalfAngle = 0.0052f;
+    private const float FullSizeUpTo = 1500;
     private const float SeenUpTo = 7000;
 
     private static readonly Material Shine = new() { Texture = EffectSheet.Texture, Blend = BlendMode.Alpha, Unlit = true };
@@ -15,7 +16,7 @@ internal sealed class Lamps(Lamps.Lamp[] lamps) : QuadVisual(Shine)
         {
             var position = Node.ToWorld(lamp.Position);
             var distance = Vector3.Distance(position, view.Position);
-            var half = MathF.Max(HalfSize, distance * LeastHalfAngle);
+            var half = HalfSize + MathF.Min(distance, FullSizeUpTo + (distance - FullSizeUpTo) * 0.3f) * LeastHalfAngle;
             var alpha = Maths.SmoothStep(SeenUpTo, SeenUpTo / 2, distance);
             if (lamp.FlashAt is { } moment)
             {

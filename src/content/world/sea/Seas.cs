@@ -19,10 +19,10 @@ public static class Seas
 
     public static Material Overcast() => new SeaMaterial
     {
-        Deep = Color.Hex(0x16303F),
-        Shelf = Color.Hex(0x1E5C68),
-        Shallows = Color.Hex(0x4A9C98),
-        Mirrored = Color.Hex(0x76869C),
+        Deep = Color.Hex(0x1C3C50),
+        Shelf = Color.Hex(0x246874),
+        Shallows = Color.Hex(0x54A8A2),
+        Mirrored = Color.Hex(0x8C9CB2),
         Glitter = 0.22f,
         Whitecaps = 1,
     };

@@ -54,15 +54,15 @@ void main()
     float shore = chart.a - uTextureOffset.y * 0.7;
     float breaker = abs(fract(chart.a * 2.0 - uTime * 0.14 + swell.a * 3.0) - 0.5) * 2.0;
     float froth = max(shore * shore, breaker * breaker * min(chart.a * 2.6, 0.8));
-    froth = max(froth, (swell.b * swell.a + chop.a * 0.4 + slope.y) * (0.2 + 0.26 * uWeather.y) - 0.12);
-    color = mix(color, uSunColor * 0.6 + 0.38, smoothstep(0.98, 1.4, froth + chop.b * 0.8));
+    froth = max(froth, min(swell.b * 0.3 + chop.a * 0.3 + swell.a * 0.25 + slope.y * 0.9 + uWeather.y * 0.16 - 0.18, 0.7) * chart.r);
+    color = mix(color, uSunColor * 0.6 + 0.38, smoothstep(0.9, 1.45, froth + chop.b * 0.8));
     color *= 1.0 - (1.0 - chart.g) * vec3(0.34, 0.26, 0.18) * uWeather.x;
 
     vec3 halfway = uToSun - view;
     vec2 miss = halfway.xz / halfway.y + slope;
     float away = dot(miss, miss);
-    float glitter = max(1.0 - away * 70.0, 0.0);
-    color += uSunColor * vec3(1.0, 0.95, 0.8) * ((glitter * glitter * 0.6 + 0.2 / (1.0 + away * 14.0)) * uWeather.x * chart.g);
+    float glitter = 0.62 / (1.0 + away * 260.0) + 0.3 / (1.0 + away * 12.0);
+    color = mix(color, uSunColor * vec3(1.12, 1.06, 0.92), glitter * uWeather.x * chart.g);
 
     float haze = hazeAt(1.0 / nearness);
     haze *= sqrt(haze);

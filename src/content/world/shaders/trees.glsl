@@ -14,7 +14,7 @@ void main()
     float range = length(foot);
     vec3 view = foot / range;
     vec3 right = normalize(vec3(view.z, 0.0, -view.x) + 1e-4);
-    vec2 corner = aNormal.xy * smoothstep(1550.0, 1050.0, range);
+    vec2 corner = aNormal.xy * smoothstep(1400.0, 950.0, range);
 
     // Drawn a little nearer than it stands, so that the slope it grows on does not cut it.
     gl_Position = uViewProjection * vec4((foot + right * corner.x + cross(view, right) * corner.y) * max(1.0 - 14.0 / range, 0.0), 1.0);

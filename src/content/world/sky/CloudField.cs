@@ -70,8 +70,11 @@ internal sealed class CloudField() : QuadVisual(Vapour)
     {
         if (Vector3.Dot(offset, view.Forward) < 0)
             return;
-        var right = Vector3.Cross(Vector3.UnitY, offset).Normalized();
-        var up = Vector3.Cross(offset, right).Normalized();
+
+        // Facing the eye alone, a cloud would lean in the corners of a wide view.
+        var facing = offset.Normalized() + view.Forward.Flat() * 1.5f;
+        var right = Vector3.Cross(Vector3.UnitY, facing).Normalized();
+        var up = Vector3.Cross(facing, right).Normalized();
         var corner = new Vector2(number % 2, number % CloudTextures.HeapKinds / 2) / 2;
         var mirror = number / CloudTextures.HeapKinds % 2 * 2 - 1;
         batch.Add(view.Position + offset, right * half * mirror, up * half / 2, color, new(corner, corner + new Vector2(0.5f)));

@@ -3,10 +3,15 @@ namespace Talvoran.Content;
 /// <summary>The meshes and materials of one plan, generated when first drawn, and the nodes that show them.</summary>
 internal sealed class Island
 {
-    private const float TreesUpTo = 2100;
+    private const float TreesUpTo = 1850;
 
     /// <summary>From each distance on, how far the drawn ground may stray from the ground that is hit.</summary>
     private static readonly (float From, float Tolerance)[] Levels = [(0, 3.5f), (1350, 9), (2900, 19), (5500, 32)];
+
+    private static readonly ParticleStyle Plume = Particles.Column(70, new(0.9f, 0.88f, 0.88f, 0.6f)) with
+    {
+        PerSecond = 1.3f, Life = (11, 14), Size = (260, 360), Spin = (-5, 5),
+    };
 
     private readonly IslandPlan plan;
     private readonly Lazy<TerrainMesher> mesher;
@@ -37,8 +42,8 @@ internal sealed class Island
         return node;
     }
 
-    /// <summary>The land as it is seen.</summary>
-    public Node BuildLook(bool withTrees)
+    /// <summary>The land as it is seen; in detail it has standing trees, and its volcanoes smoke.</summary>
+    public Node BuildLook(bool inDetail)
     {
         var node = new Node("land");
         node.Add(new Coast(Chart));
@@ -46,10 +51,12 @@ internal sealed class Island
         {
             var chunk = node.AddChild("chunk", centre);
             chunk.Add(new MeshVisual(land[0], ground) { Distant = [.. land.Select((mesh, i) => (Levels[i].From, (Mesh?)mesh)).Skip(1)] });
-            if (withTrees)
+            if (inDetail)
                 chunk.Add(new MeshVisual(trees, Woods.Material) { Distant = [(TreesUpTo, null)] });
         }
 
+        foreach (var volcano in inDetail ? plan.Volcanoes : [])
+            node.AddChild("plume", new(volcano.From.X, volcano.Height, volcano.From.Y)).Add(new ParticleEmitter(Plume));
         return node;
     }
 

@@ -45,6 +45,9 @@ internal sealed record IslandPlan
     /// <summary>Ground made level at the given height.</summary>
     public Landform[] Levelled { get; init; } = [];
 
+    /// <summary>Where no tree may stand.</summary>
+    public Landform[] Clearings { get; init; } = [];
+
     public Landform[] Roads { get; init; } = [];
 
     public Vector2 Size => new Vector2(Chunks.East, Chunks.North) * ChunkSize;

@@ -60,7 +60,7 @@ internal sealed class TerrainPainter
 
     /// <summary>Neither built on, nor too steep or too high for a tree.</summary>
     public bool IsWild(Vector2 p) =>
-        levelled.At(p) < -20 && roads.At(p) < -14 && heights.At(p) < plan.Climate.SnowLine && Ash(p, 0) == 0
+        levelled.At(p) < -20 && Relief.Inside(plan.Clearings, p) < 0 && roads.At(p) < -14 && heights.At(p) < plan.Climate.SnowLine && Ash(p, 0) == 0
         && new Vector2(east.At(p), north.At(p)).Length() < plan.Climate.Steepest;
 
     /// <summary>How squarely the ground faces the sun, from 0 to 1.</summary>
@@ -103,7 +103,7 @@ internal sealed class TerrainPainter
 
         var ash = Ash(p, grain.X + rill);
         var bare = steepness + rill * 0.22f + grain.X * 0.16f + ridge * 0.9f + SmoothStep(300, 560, height) * 0.4f;
-        var rock = MathF.Max(SmoothStep(-0.14f, 0.14f, bare - climate.Steepest + SmoothStep(22, 8, height) * steepness * 2), ash);
+        var rock = MathF.Max(SmoothStep(-0.14f, 0.14f, bare - climate.Steepest + SmoothStep(22, 8, height) * SmoothStep(0.5f, 1, steepness) * 2), ash);
         var band = 0.5f + 0.7f * Smooth(new(height / 17, (p.X + p.Y) / 700), plan.Seed);
         var stone = Mix(Mix(climate.Rock.ToVector3(), climate.Strata, band), Climate.Ashen.Rock, ash * 0.9f);
         color = Lerp(color, stone * (1 + rill * 0.14f + grain.Y * 0.1f), rock);
@@ -115,7 +115,7 @@ internal sealed class TerrainPainter
 
         // Hollows see less of the sky.
         color *= Math.Clamp(1 + ridge * 1.1f + rill * 0.06f, 0.76f, 1.1f);
-        color = Lerp(color, Surf, SmoothStep(1, 0.2f, height));
+        color = Lerp(color, Surf, SmoothStep(1, 0.2f, height) * SmoothStep(0.5f, 0.2f, steepness));
 
         var sun = Clamp01(FacingOf(slope) + wooded * grain.Z * 0.2f) * Sunlight(p, height);
         foreach (var volcano in plan.Volcanoes)
@@ -187,7 +187,7 @@ internal sealed class TerrainPainter
         var cover = plan.Climate.Woods - 0.52f + 0.5f * Fractal(p / 520, plan.Seed + 80, 4) - MathF.Min(crest.At(p), 0.15f) * 1.5f;
         cover += 0.22f * SmoothStep(0.1f, 0.45f, steepness) - SmoothStep(-0.1f, 0.45f, steepness - plan.Climate.Steepest) * 0.6f;
         cover -= SmoothStep(13, 6, height) + SmoothStep(290, 520, height) * 0.6f + Ash(p, 0);
-        return MathF.Min(cover, MathF.Min(-levelled.At(p) - 22, -roads.At(p) - 14) / 130);
+        return MathF.Min(cover, MathF.Min(-MathF.Max(levelled.At(p), Relief.Inside(plan.Clearings, p)) - 22, -roads.At(p) - 14) / 130);
     }
 
     /// <summary>The height below which a place lies in the shadow of the land between it and the sun.</summary>

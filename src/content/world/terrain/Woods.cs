@@ -6,11 +6,11 @@ namespace Talvoran.Content;
 /// <summary>Plants the trees that stand up out of the painted forest when the camera is near.</summary>
 internal static class Woods
 {
-    private const float Spacing = 32;
+    private const float Spacing = 24;
 
     public static readonly Material Material = new TreeMaterial { Texture = GroundTextures.Trees, Blend = BlendMode.Cutout, DoubleSided = true };
 
-    private static readonly Color Leaves = Color.Hex(0x74B04C);
+    private static readonly Color Leaves = Color.Hex(0x9CB850);
 
     /// <summary>The trees of the chunk around a point: cards whose normals hold each corner's offset from the trunk's foot.</summary>
     public static MeshData Plant(IslandPlan plan, TerrainPainter painter, Vector3 centre)
@@ -26,20 +26,20 @@ internal static class Woods
             if (height < 4)
                 continue;
             var (isPalm, woods) = (height < 13, painter.Woods(p));
-            var chance = isPalm ? 0.25f + 0.5f * Smooth(p / 200, 1) : woods > 0.16f ? 0.42f : woods > -0.03f ? 0.75f : 0.03f;
+            var chance = isPalm ? 0.14f + 0.4f * Smooth(p / 200, 1) : woods > 0.16f ? 0.36f : woods > -0.03f ? 0.7f : 0.018f;
             if (Random(i, 2, seed) > chance || !painter.IsWild(p))
                 continue;
 
             var kind = isPalm ? GroundTextures.TreeKinds - 1 : i % (GroundTextures.TreeKinds - 1);
             var size = Lerp(22, 34, Random(i, 3, seed)) * (isPalm || woods < 0 ? 0.8f : 1);
-            var color = Color.Lerp(plan.Climate.Forest.Shaded(1.35f), Leaves, Random(i, 4, seed) * 0.3f + (isPalm ? 0.5f : 0));
+            var color = Color.Lerp(plan.Climate.Forest.Shaded(1.5f), Leaves, Random(i, 4, seed) * 0.36f + (isPalm ? 0.5f : 0));
             var packed = color.WithAlpha(painter.Sunlight(p, height + size * 0.3f) * painter.Facing(p)).Pack();
             foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
                 indices.Add(vertices.Count + corner);
             for (var corner = 0; corner < 4; corner++)
             {
                 var (u, v) = (corner % 2, corner / 2);
-                var offset = new Vector3(u - 0.5f, 0.88f - v, 0) * size;
+                var offset = new Vector3(u - 0.5f, (isPalm || woods < 0 ? 0.95f : 0.8f) - v, 0) * size;
                 vertices.Add(new(new Vector3(p.X, height, p.Y) - centre + offset, offset,
                     new((float)(kind + u) / GroundTextures.TreeKinds, v), packed));
             }

@@ -64,7 +64,7 @@ public static class EffectLooks
         Fireball(80, 6) with { Delay = 0.75f, Spread = 80, Radius = 50 },
         Debris(130, 16, Wreckage) with { Spread = 60 },
         Sparks(135, 30) with { Spread = 75 },
-        Halo(150), Shockwave(130), Flash(130),
+        Halo(150), Flash(130),
     ];
 
     private static readonly ParticleStyle FlareFire = Flash(2.2f) with

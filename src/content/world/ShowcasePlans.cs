@@ -17,10 +17,17 @@ internal static class ShowcasePlans
             Long(-700, -700, -500, -1400, 200), Long(700, 1450, 1250, 1200, 150), Round(-1750, -650, 170),
         ],
         Bays = [Round(350, -1150, 480)],
-        Mountains = [Long(-260, -120, 100, 200, 800, 480), Round(120, 180, 700, 600), Long(-200, -200, -600, -750, 420, 240), Long(600, -450, 1100, -750, 330, 170), Long(-800, 400, -1300, 800, 330, 160)],
+        Mountains =
+        [
+            Long(-260, -120, 100, 200, 800, 480), Round(120, 180, 700, 600), Long(-200, -200, -600, -750, 420, 240),
+            Long(600, -450, 1100, -750, 330, 170), Long(-800, 400, -1300, 800, 330, 160),
+        ],
         Crags = [Round(1600, 250, 140, 190), Round(1820, 520, 90, 120), Round(-500, 1600, 150, 200), Round(1700, -1250, 100, 130)],
         Reefs = [Round(350, -1150, 650), Long(-1600, -700, -900, -1400, 350), Long(0, 1400, 1500, 900, 400)],
     };
+
+    private static readonly Landform[] Atoll =
+        Curve(150, new(250, -560), new(620, -150), new(420, 420), new(-200, 520), new(-620, 50), new(-380, -480));
 
     /// <summary>In the order of the campaign: from a friendly shore to the enemy's volcano.</summary>
     public static readonly IslandPlan[] Campaign =
@@ -29,7 +36,7 @@ internal static class ShowcasePlans
         {
             Mountains = [Long(-250, 120, 150, 200, 520, 330)], Bays = [Round(50, -620, 300)],
         },
-        Small(2, Climate.Coral, [.. Curve(150, new(250, -560), new(620, -150), new(420, 420), new(-200, 520), new(-620, 50), new(-380, -480))]) with
+        Small(2, Climate.Coral, Atoll) with
         {
             Reefs = [Round(0, 0, 600)], Mountains = [Long(-300, 480, 200, 500, 330, 300)], Crags = [Round(0, 20, 130, 170)],
         },

@@ -19,7 +19,7 @@ internal sealed class Compound
     {
         props = [.. placed];
         var shapes = new Lazy<Shape[]>(() => [.. props.Select(at => at.Prop.Build().Turned(0, at.Yaw, 0).Moved(at.Position))]);
-        mesh = new(() => Shape.Merge(shapes.Value).Facing(normal => normal.Y > -0.99f || props.Length == 1).ToMeshData());
+        mesh = new(() => Shape.Merge(shapes.Value).ToMeshData());
         shadows = new(() => Shape.Merge(shapes.Value.Where((_, i) => props[i].Prop.CastsShadow).Select(ShadowOf)).ToMeshData());
         paving = pave is null ? null : new(() => pave().Mapped((c, _) => new Vector2(c.Position.X, c.Position.Z) / 104).ToMeshData());
         beacons =

@@ -14,6 +14,12 @@ void main()
 
 #else
 
+#ifdef DETAILED
+const float SwellSize = 2300.0;
+#else
+const float SwellSize = 1100.0;
+#endif
+
 uniform sampler2D uWaves;
 uniform sampler2D uChart;
 uniform vec4 uChartPlace;     // its corner, and one over its size
@@ -31,7 +37,7 @@ void main()
 
     // The two sizes are turned against each other and share no period, so no tiling shows.
     vec4 chart = texture(uChart, (world - uChartPlace.xy) * uChartPlace.zw);
-    vec4 swell = texture(uWaves, (mat2(0.83, 0.56, -0.56, 0.83) * world + vec2(4.0, 13.0) * uTime) / 2300.0);
+    vec4 swell = texture(uWaves, (mat2(0.83, 0.56, -0.56, 0.83) * world + vec2(4.0, 13.0) * uTime) / SwellSize);
 #ifdef DETAILED
     vec4 chop = texture(uWaves, (world + swell.rg * 9.0 + vec2(3.0, -6.0) * uTime) / 370.0);
 #else
@@ -54,7 +60,10 @@ void main()
     float shore = chart.a - uTextureOffset.y * 0.7;
     float breaker = abs(fract(chart.a * 2.0 - uTime * 0.14 + swell.a * 3.0) - 0.5) * 2.0;
     float froth = max(shore * shore, breaker * breaker * min(chart.a * 2.6, 0.8));
-    froth = max(froth, min(swell.b * 0.3 + chop.a * 0.3 + swell.a * 0.25 + slope.y * 0.9 + uWeather.y * 0.16 - 0.18, 0.7) * chart.r);
+#ifdef DETAILED
+    float crest = (swell.b + chop.a) * 0.3 + swell.a * 0.25 + slope.y * 0.9 + uWeather.y * 0.16 - 0.18;
+    froth = max(froth, min(crest, 0.7) * chart.r);
+#endif
     color = mix(color, uSunColor * 0.6 + 0.38, smoothstep(0.9, 1.45, froth + chop.b * 0.8));
     color *= 1.0 - (1.0 - chart.g) * vec3(0.34, 0.26, 0.18) * uWeather.x;
 

@@ -17,7 +17,8 @@ void main()
     vec2 corner = aNormal.xy * smoothstep(1400.0, 950.0, range);
 
     // Drawn a little nearer than it stands, so that the slope it grows on does not cut it.
-    gl_Position = uViewProjection * vec4((foot + right * corner.x + cross(view, right) * corner.y) * max(1.0 - 14.0 / range, 0.0), 1.0);
+    vec3 fromEye = foot + right * corner.x + cross(view, right) * corner.y;
+    gl_Position = uViewProjection * vec4(fromEye * max(1.0 - 14.0 / range, 0.0), 1.0);
     float haze = hazeAt(range);
     vUv = aUv;
     vLight = aColor.rgb * bakedLight(aColor.a * 1.2) * (1.0 - haze);

@@ -10,7 +10,10 @@ internal sealed class Island
 
     private static readonly ParticleStyle Plume = Particles.Column(70, new(0.9f, 0.88f, 0.88f, 0.6f)) with
     {
-        PerSecond = 1.3f, Life = (11, 14), Size = (260, 360), Spin = (-5, 5),
+        PerSecond = 1.3f,
+        Life = (11, 14),
+        Size = (260, 360),
+        Spin = (-5, 5),
     };
 
     private readonly IslandPlan plan;
@@ -50,7 +53,8 @@ internal sealed class Island
         foreach (var (centre, land, trees) in chunks.Value)
         {
             var chunk = node.AddChild("chunk", centre);
-            chunk.Add(new MeshVisual(land[0], ground) { Distant = [.. land.Select((mesh, i) => (Levels[i].From, (Mesh?)mesh)).Skip(1)] });
+            var coarser = land.Select((mesh, i) => (Levels[i].From, (Mesh?)mesh)).Skip(1);
+            chunk.Add(new MeshVisual(land[0], ground) { Distant = [.. coarser] });
             if (inDetail)
                 chunk.Add(new MeshVisual(trees, Woods.Material) { Distant = [(TreesUpTo, null)] });
         }
@@ -67,7 +71,9 @@ internal sealed class Island
         foreach (var (centre, land, _) in chunks.Value)
             node.AddChild("chunk", centre).Add(new MeshVisual(land[0], ground));
         var shallows = new Material { Texture = new(() => painter.Value.PaintShallows()), Blend = BlendMode.Alpha, Unlit = true };
-        node.Add(new MeshVisual(new(() => Shapes.Tile(plan.Size.X, plan.Size.Y).Mapped((c, _) => c.Uv with { Y = 1 - c.Uv.Y }).ToMeshData()), shallows));
+        var patch = new Mesh(() =>
+            Shapes.Tile(plan.Size.X, plan.Size.Y).Mapped((corner, _) => corner.Uv with { Y = 1 - corner.Uv.Y }).ToMeshData());
+        node.Add(new MeshVisual(patch, shallows));
         return node;
     }
 

@@ -103,7 +103,8 @@ internal sealed class TerrainPainter
 
         var ash = Ash(p, grain.X + rill);
         var bare = steepness + rill * 0.22f + grain.X * 0.16f + ridge * 0.9f + SmoothStep(300, 560, height) * 0.4f;
-        var rock = MathF.Max(SmoothStep(-0.14f, 0.14f, bare - climate.Steepest + SmoothStep(22, 8, height) * SmoothStep(0.5f, 1, steepness) * 2), ash);
+        var wavewashed = SmoothStep(22, 8, height) * SmoothStep(0.5f, 1, steepness);
+        var rock = MathF.Max(SmoothStep(-0.14f, 0.14f, bare + wavewashed * 2 - climate.Steepest), ash);
         var band = 0.5f + 0.7f * Smooth(new(height / 17, (p.X + p.Y) / 700), plan.Seed);
         var stone = Mix(Mix(climate.Rock.ToVector3(), climate.Strata, band), Climate.Ashen.Rock, ash * 0.9f);
         color = Lerp(color, stone * (1 + rill * 0.14f + grain.Y * 0.1f), rock);

@@ -52,7 +52,8 @@ public static class EffectLooks
         Stream(24, Soot) with { PerSecond = 26, Life = (1.2f, 1.8f), Duration = 3.2f },
         Pall(60, 8, 3.4f, Soot),
         Flames(13, 45) with { Life = (0.2f, 0.42f), Duration = 4.4f },
-        Fireball(70, 12) with { Life = (0.7f, 1.3f) }, Debris(66, 12, Wreckage), Sparks(70, 24), Halo(76), Shockwave(70), Flash(70),
+        Fireball(70, 12) with { Life = (0.7f, 1.3f) }, Debris(66, 12, Wreckage),
+        Sparks(70, 24), Halo(76), Shockwave(70), Flash(70),
     ];
 
     private static readonly ParticleStyle[] ShipLayers =

@@ -56,7 +56,8 @@ internal static class EffectSheet
             var grey = 0.25f + 0.85f * look.X;
             return row == 0
                 ? new(grey, grey, grey, look.Y * SmoothStep(1.05f, 0.45f, p.Length() + 0.2f * Fractal(p * 3, column, 3)) * rim)
-                : Heat.Evaluate(look.X * 0.85f + 0.52f - p.Length() * 0.8f + 0.2f * Fractal(p * 4, column, 3)).WithAlpha(look.Y * rim);
+                : Heat.Evaluate(look.X * 0.85f + 0.52f - p.Length() * 0.8f + 0.2f * Fractal(p * 4, column, 3))
+                    .WithAlpha(look.Y * rim);
         });
     }
 
@@ -80,7 +81,8 @@ internal static class EffectSheet
             11 => SmoothStep(0.5f, 0.25f, radius) + fall * 0.5f,
             12 => SmoothStep(0.1f, 0.9f, fall * 1.15f + 0.45f * Fractal(p * 6, 4, 3)),
             13 => SmoothStep(0.8f, 0.7f, MathF.Abs(p.X) * 1.9f + MathF.Abs(p.Y + p.X * 0.5f) + 0.3f * Smooth(p * 3, 5)),
-            14 => (0.55f + radius * 0.5f) * SmoothStep(0.76f, 0.68f, radius * MathF.Cos(Wrap(angle, MathF.PI / 3) - MathF.PI / 6)),
+            14 =>
+                (0.55f + radius * 0.5f) * SmoothStep(0.76f, 0.68f, radius * MathF.Cos(Wrap(angle, MathF.PI / 3) - MathF.PI / 6)),
             _ => 0,
         };
     }

@@ -49,7 +49,9 @@ public static class PlaneEffects
         return node;
     }
 
-    /// <summary>For the camera: the lines are behind its near plane at rest, and come into view as they are pushed forward.</summary>
+    /// <summary>
+    /// For the camera: the lines are behind its near plane at rest, and come into view as they are pushed forward.
+    /// </summary>
     public static Node SpeedLines()
     {
         var node = new Node("speed lines");

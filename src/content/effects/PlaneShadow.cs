@@ -14,8 +14,10 @@ internal sealed class PlaneShadow() : QuadVisual(Shade)
         DecalLayer = 4,
         Texture = new(() => Painter.Paint(128, 128, Color.Clear, painter => painter.At(new(64), new(1), 0, () =>
         {
-            Vector2[] half = [new(0, -54), new(5, -32), new(8, -10), new(38, 20), new(38, 28), new(10, 29), new(22, 48), new(6, 50)];
-            painter.Shadow(Color.Black, 1.6f, [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })]);
+            Vector2[] half =
+                [new(0, -54), new(5, -32), new(8, -10), new(38, 20), new(38, 28), new(10, 29), new(22, 48), new(6, 50)];
+            painter.Shadow(
+                Color.Black, 1.6f, [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })]);
         }))),
     };
 

@@ -7,7 +7,8 @@ public static class GoalMarkers
 
     private static readonly Color Amber = Color.Hex(0xFFB828);
     private static readonly Color Green = Color.Hex(0x50FFA0);
-    private static readonly Material Neon = new() { Blend = BlendMode.Alpha, Unlit = true, DoubleSided = true, IgnoresFog = true };
+    private static readonly Material Neon =
+        new() { Blend = BlendMode.Alpha, Unlit = true, DoubleSided = true, IgnoresFog = true };
 
     private static readonly Mesh Hoop = new(() => (Band(48, 66, 14, Amber) + Band(48, 66, 3, Color.Hex(0xFFF6D8))).ToMeshData());
 
@@ -15,11 +16,13 @@ public static class GoalMarkers
         Shapes.Polygon(new(0, 80, 0), new(-11, 98, 0), new(11, 98, 0)).Turned(0, 0, 90 * i))).Painted(Amber).ToMeshData());
 
     private static readonly Mesh Gates = new(() => Shape.Merge(Enumerable.Range(1, 6).Reverse().Select(i =>
-        Band(4, 44 + 5 * i, 1.8f + i * 0.3f, Green).Turned(0, 0, 45).Scaled(1.5f, 0.8f, 1).Moved(0, 3 + 300 * i * GlideSlope, -300 * i)))
+        Band(4, 44 + 5 * i, 1.8f + i * 0.3f, Green).Turned(0, 0, 45).Scaled(1.5f, 0.8f, 1)
+            .Moved(0, 3 + 300 * i * GlideSlope, -300 * i)))
         .ToMeshData());
 
-    private static readonly Mesh Chevrons = new(() => Shapes.Polygon(new(0, 1, 30), new(36, 1, -14), new(36, 1, -40), new(0, 1, 4))
-        .Paired().Moved(0, 0, -80).Repeated(3, new(0, 0, 80)).Painted(Green.WithAlpha(0.6f)).ToMeshData());
+    private static readonly Mesh Chevrons =
+        new(() => Shapes.Polygon(new(0, 1, 30), new(36, 1, -14), new(36, 1, -40), new(0, 1, 4))
+            .Paired().Moved(0, 0, -80).Repeated(3, new(0, 0, 80)).Painted(Green.WithAlpha(0.6f)).ToMeshData());
 
     /// <summary>A hoop to fly through, from whichever side.</summary>
     public static Node Destination()
@@ -50,7 +53,8 @@ public static class GoalMarkers
     private static Shape Band(int sides, float radius, float halfWidth, Color color)
     {
         Vertex[] Row(float offset, float alpha) => [.. Enumerable.Range(0, sides + 1).Select(i => new Vertex(
-            Rotations.Euler(0, 0, 360f * i / sides).Apply(new(0, radius + offset, 0)), default, default, color.WithAlpha(alpha).Pack()))];
+            Rotations.Euler(0, 0, 360f * i / sides).Apply(new(0, radius + offset, 0)),
+            default, default, color.WithAlpha(alpha).Pack()))];
         return Shapes.Sheet([Row(-halfWidth, 0), Row(-halfWidth * 0.3f, 0.85f), Row(halfWidth * 0.3f, 0.85f), Row(halfWidth, 0)]);
     }
 

@@ -13,7 +13,8 @@ internal static class IslandPortraits
         foreach (var (number, island) in Islands.Index())
         {
             Sprites.Register($"island-{number}", new SpriteSource.Portrait(Width, Height, () => Stage(island)));
-            Sprites.Register($"island-close-{number}", new SpriteSource.Portrait(Width * 5 / 2, Height * 5 / 2, () => Stage(island)));
+            Sprites.Register(
+                $"island-close-{number}", new SpriteSource.Portrait(Width * 5 / 2, Height * 5 / 2, () => Stage(island)));
         }
     }
 

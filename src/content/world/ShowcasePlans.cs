@@ -22,7 +22,8 @@ internal static class ShowcasePlans
             Long(-260, -120, 100, 200, 800, 480), Round(120, 180, 700, 600), Long(-200, -200, -600, -750, 420, 240),
             Long(600, -450, 1100, -750, 330, 170), Long(-800, 400, -1300, 800, 330, 160),
         ],
-        Crags = [Round(1600, 250, 140, 190), Round(1820, 520, 90, 120), Round(-500, 1600, 150, 200), Round(1700, -1250, 100, 130)],
+        Crags =
+            [Round(1600, 250, 140, 190), Round(1820, 520, 90, 120), Round(-500, 1600, 150, 200), Round(1700, -1250, 100, 130)],
         Reefs = [Round(350, -1150, 650), Long(-1600, -700, -900, -1400, 350), Long(0, 1400, 1500, 900, 400)],
     };
 
@@ -42,7 +43,8 @@ internal static class ShowcasePlans
         },
         Small(3, Climate.Dry, Long(-300, 0, 300, 0, 540)) with
         {
-            Crags = [Long(-330, 100, 330, 100, 480, 250)], Canyon = Curve(25, new(80, -900), new(-60, -200), new(90, 250), new(0, 900)),
+            Crags = [Long(-330, 100, 330, 100, 480, 250)],
+            Canyon = Curve(25, new(80, -900), new(-60, -200), new(90, 250), new(0, 900)),
         },
         Small(4, Climate.Coral, Round(-150, -350, 230), Round(480, 100, 170)) with
         {
@@ -59,9 +61,14 @@ internal static class ShowcasePlans
         },
         Small(7, Climate.Alpine, Long(-280, 0, 280, 50, 560)) with
         {
-            Mountains = [Long(-250, 100, 250, 150, 620, 620)], Bays = [Long(-150, -700, -60, -350, 110), Long(420, -600, 330, -330, 90)],
+            Mountains = [Long(-250, 100, 250, 150, 620, 620)],
+            Bays = [Long(-150, -700, -60, -350, 110), Long(420, -600, 330, -330, 90)],
         },
-        Small(8, Climate.Ashen, Round(0, 0, 720)) with { Volcanoes = [Round(0, 40, 760, 500)], Crags = [Round(720, -450, 90, 130)] },
+        Small(8, Climate.Ashen, Round(0, 0, 720)) with
+        {
+            Volcanoes = [Round(0, 40, 760, 500)],
+            Crags = [Round(720, -450, 90, 130)],
+        },
     ];
 
     private static IslandPlan Small(int number, Climate climate, params Landform[] land) => new()

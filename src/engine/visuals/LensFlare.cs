@@ -1,6 +1,8 @@
 namespace Talvoran.Engine;
 
-/// <summary>The sun's glare and its ghosts in the lens, strung along the line from the sun through the middle of the view.</summary>
+/// <summary>
+/// The sun's glare and its ghosts in the lens, strung along the line from the sun through the middle of the view.
+/// </summary>
 public sealed class LensFlare(Material material, LensFlare.Ghost[] ghosts) : QuadVisual(material)
 {
     private const float DrawDepth = 100;

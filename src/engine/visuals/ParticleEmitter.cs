@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Talvoran.Engine;
 
-/// <summary>Makes and draws particles. It starts afresh whenever it is shown, and does nothing in a run that is not drawn.</summary>
+/// <summary>
+/// Makes and draws particles. It starts afresh whenever it is shown, and does nothing in a run that is not drawn.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Material)
 {
     private readonly List<Particle> particles = [];
@@ -32,7 +34,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
             var centre = frame.Apply(particle.Position - particle.Velocity * rewind);
 
             // What drifts through the camera would blind the player, and cost a whole screen of pixels each.
-            var clearness = Maths.SmoothStep(1.6f * half, 4 * half, Vector3.Dot(centre - view.Position, view.Forward));
+            var clearness = Maths.SmoothStep(1.2f * half, 3 * half, Vector3.Dot(centre - view.Position, view.Forward));
             if (clearness <= 0)
                 continue;
 

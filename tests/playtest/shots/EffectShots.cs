@@ -48,7 +48,8 @@ public sealed class EffectShots : IShotSet
         photographer.Aim(new(260, 170, 60), new(0, 0, -110)).Save("wake");
     }
 
-    private static void Fly(Photographer photographer, string name, float height, Vector3 eye, Action<Node> fit, float seconds = 1.5f)
+    private static void Fly(
+        Photographer photographer, string name, float height, Vector3 eye, Action<Node> fit, float seconds = 1.5f)
     {
         if (!photographer.Wants(name))
             return;

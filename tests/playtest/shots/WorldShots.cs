@@ -57,7 +57,8 @@ public sealed class WorldShots : IShotSet
             Show(GoalMarkers.Airfield(), Geography.Touchdown);
             Show(GoalMarkers.Destination(), new(-3100, 260, -2400));
         });
-        Shoot("showcase", Geography.NoIslands, new(900, 380, -1700), new(0, 200, 0), dress: _ => Templates.Create("Island/showisland"));
+        Shoot("showcase", Geography.NoIslands, new(900, 380, -1700), new(0, 200, 0), dress: _ =>
+            Templates.Create("Island/showisland"));
         Shoot("campaign-islands", Geography.NoIslands, new(0, 3000, 0), new(0, 0, -100), dress: _ => LayOutPortraits());
     }
 
@@ -86,8 +87,10 @@ public sealed class WorldShots : IShotSet
         var canvas = Scenes.Root.AddChild("Canvas").Add(new Canvas()).Node;
         void Put(Vector3 place, Widget widget) => canvas
             .AddChild("Mark", new((Camera.Main!.ToScreen(place).XY() - Display.Size / 2) / Display.PixelsPerUnit, 0)).Add(widget);
-        void Rule(Vector3 place, Vector2 size, Color color) => Put(place, new Sprite { SpriteName = "white", Size = size, Color = color });
-        void Write(Vector3 place, string text) => Put(place, new Label { Text = text, FontSize = 9, Size = new(90, 14), Outlined = true });
+        void Rule(Vector3 place, Vector2 size, Color color) =>
+            Put(place, new Sprite { SpriteName = "white", Size = size, Color = color });
+        void Write(Vector3 place, string text) =>
+            Put(place, new Label { Text = text, FontSize = 9, Size = new(90, 14), Outlined = true });
 
         for (var line = -4000; line <= 7000; line += 1000)
         {

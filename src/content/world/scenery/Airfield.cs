@@ -27,14 +27,17 @@ internal static class Airfield
         [
             new(Props.Hangar(Blue), new(-620, 0, 205), 180), new(Props.Hangar(Blue), new(-525, 0, 205), 180),
             new(Props.Hangar(Blue), new(-430, 0, 205), 180), new(Props.Tower(Blue), new(-320, 0, 195), 180),
-            new(Props.Warehouse(Blue), new(380, 0, 200), 180), new(Props.Tanks, new(500, 0, 200)), new(Props.Radome, new(610, 0, 200)),
+            new(Props.Warehouse(Blue), new(380, 0, 200), 180), new(Props.Tanks, new(500, 0, 200)),
+            new(Props.Radome, new(610, 0, 200)),
         ],
-        () => (Shapes.Tile(400, 98).Moved(-475, 0.1f, 191) + Shapes.Tile(330, 98).Moved(485, 0.1f, 191)).Painted(Color.Hex(0xD4D0C4)));
+        () => (Shapes.Tile(400, 98).Moved(-475, 0.1f, 191) + Shapes.Tile(330, 98).Moved(485, 0.1f, 191))
+            .Painted(Color.Hex(0xD4D0C4)));
 
     /// <summary>In its own space the runway runs along z, with the taxiway on the left.</summary>
     public static Node Build()
     {
-        var node = new Node("airfield") { Tag = HitTags.Airfield, LocalPosition = RunwayCentre, LocalEuler = new(0, RunwayHeading, 0) };
+        var node =
+            new Node("airfield") { Tag = HitTags.Airfield, LocalPosition = RunwayCentre, LocalEuler = new(0, RunwayHeading, 0) };
         node.Add(new BlockCollider(VolumeSize) { Centre = new(0, AirfieldHeight - VolumeSize.Y / 2, 0), IsReportedFirst = true });
         node.Add(new MeshVisual(Tarmac, Asphalt));
         node.Add(new MeshVisual(Markings, Paint) { Distant = [(4500, null)] });
@@ -47,7 +50,8 @@ internal static class Airfield
     private static Shape BuildTarmac()
     {
         Shape Strip(float width, float length, float shade) => Shapes.Tile(width, length)
-            .Mapped((corner, _) => corner.Uv with { Y = corner.Position.Z / 260 }).Painted(Color.White.Shaded(shade)).Moved(0, 0.15f, 0);
+            .Mapped((corner, _) => corner.Uv with { Y = corner.Position.Z / 260 })
+            .Painted(Color.White.Shaded(shade)).Moved(0, 0.15f, 0);
         var link = Strip(34, -TaxiwayX - Edge - 23, 1).Turned(0, 90, 0).Moved((TaxiwayX - Edge + 11) / 2, 0, 43 - End);
         return Strip(RunwayWidth + 12, RunwayLength + 60, 0.8f) + Strip(34, RunwayLength - 52, 1).Moved(TaxiwayX, 0, 0)
             + link.Repeated(5, new(0, 0, (End - 43) / 2));
@@ -58,7 +62,8 @@ internal static class Airfield
         Shape Bar(float x, float z, float width, float length) => Shapes.Tile(width, length).Moved(x, 0.25f, z);
         var threshold = Bar(7, 34 - End, 4, 44).Repeated(5, new(8, 0, 0)).Paired() + Bar(0, 5 - End, RunwayWidth - 4, 3);
         var aiming = Bar(24, 300 - End, 10, 64).Paired();
-        var touchdown = Bar(20, 200 - End, 2.4f, 30).Repeated(3, new(5, 0, 0)) + Bar(20, 410 - End, 2.4f, 30).Repeated(2, new(5, 0, 0));
+        var touchdown =
+            Bar(20, 200 - End, 2.4f, 30).Repeated(3, new(5, 0, 0)) + Bar(20, 410 - End, 2.4f, 30).Repeated(2, new(5, 0, 0));
         var lines = Bar(Edge - 2, 0, 1.8f, RunwayLength).Paired() + Bar(0, -640, 1.8f, 38).Repeated(17, new(0, 0, 80));
 
         // The heading in tens of degrees, in the seven bars of each digit.
@@ -98,7 +103,8 @@ internal static class Airfield
 
     private static Image PaintAsphalt() => Image.Paint(256, 256, (u, v) =>
     {
-        var rubber = Maths.SmoothStep(0.22f, 0.04f, MathF.Abs(u - 0.5f)) * (0.6f + TerrainNoise.Fractal(new(u * 64, v * 2), 1, 2, 2));
+        var rubber =
+            Maths.SmoothStep(0.22f, 0.04f, MathF.Abs(u - 0.5f)) * (0.6f + TerrainNoise.Fractal(new(u * 64, v * 2), 1, 2, 2));
         var slab = TerrainNoise.Random((int)(u * 6), (int)(v * 8), 2);
         var grit = TerrainNoise.Fractal(new Vector2(u, v) * 64, 3, 2, 64);
         return Color.Hex(0x74767A).Shaded(0.96f - rubber * 0.2f + slab * 0.07f + grit * 0.06f);

@@ -2,7 +2,9 @@ using static Talvoran.Content.Props;
 
 namespace Talvoran.Content;
 
-/// <summary>The six bases: walled yards, each with the buildings of its trade around plots that are left free for units.</summary>
+/// <summary>
+/// The six bases: walled yards, each with the buildings of its trade around plots that are left free for units.
+/// </summary>
 internal static class Bases
 {
     // Distances of the eight sides from the middle.
@@ -62,7 +64,8 @@ internal static class Bases
     {
         const float RoadEdge = YardReach + 20;
         static Shape Band(float from, float to, Color color) =>
-            Shapes.Lathe(Sides, (to / MathF.Cos(MathF.PI / Sides), 0.1f), (from / MathF.Cos(MathF.PI / Sides), 0.1f)).Painted(color);
+            Shapes.Lathe(Sides, (to / MathF.Cos(MathF.PI / Sides), 0.1f), (from / MathF.Cos(MathF.PI / Sides), 0.1f))
+                .Painted(color);
         var yard = Band(0, 72, Concrete) + Band(72, 104, Lawn) + Band(104, 122, Road) + Band(122, YardReach, Concrete)
             + Band(YardReach, RoadEdge, Road) + Band(RoadEdge, WallReach, Concrete.Shaded(0.88f));
         var corner = Shapes.Tile(26, 4).Moved(35, 0, 46) + Shapes.Tile(4, 22).Moved(46, 0, 33);

@@ -6,7 +6,8 @@ internal sealed class Compound
     private const float PropsUpTo = 4800;
     private const float ShadowsUpTo = 2600;
 
-    private static readonly Material Shade = new() { Color = new(0.02f, 0.06f, 0.14f, 0.42f), Blend = BlendMode.Alpha, Unlit = true, DecalLayer = 3 };
+    private static readonly Material Shade =
+        new() { Color = new(0.02f, 0.06f, 0.14f, 0.42f), Blend = BlendMode.Alpha, Unlit = true, DecalLayer = 3 };
     private static readonly Material Slabs = new() { Texture = new(PaintSlabs) { Repeats = true }, DecalLayer = 1 };
 
     private readonly Placed[] props;
@@ -21,11 +22,13 @@ internal sealed class Compound
         var shapes = new Lazy<Shape[]>(() => [.. props.Select(at => at.Prop.Build().Turned(0, at.Yaw, 0).Moved(at.Position))]);
         mesh = new(() => Shape.Merge(shapes.Value).ToMeshData());
         shadows = new(() => Shape.Merge(shapes.Value.Where((_, i) => props[i].Prop.CastsShadow).Select(ShadowOf)).ToMeshData());
-        paving = pave is null ? null : new(() => pave().Mapped((c, _) => new Vector2(c.Position.X, c.Position.Z) / 104).ToMeshData());
+        paving =
+            pave is null ? null : new(() => pave().Mapped((c, _) => new Vector2(c.Position.X, c.Position.Z) / 104).ToMeshData());
         beacons =
         [
             .. props.Where(at => at.Prop.Beacon is not null).Select((at, i) =>
-                new Lamps.Lamp(at.Position + Rotations.Euler(0, at.Yaw, 0).Apply(at.Prop.Beacon!.Value), Color.Hex(0xFF4030), i * 0.37f)),
+                new Lamps.Lamp(
+                    at.Position + Rotations.Euler(0, at.Yaw, 0).Apply(at.Prop.Beacon!.Value), Color.Hex(0xFF4030), i * 0.37f)),
         ];
     }
 
@@ -51,7 +54,8 @@ internal sealed class Compound
     {
         var ground = shape.Min.Y;
         var points = shape.ToMeshData().Vertices
-            .Select(corner => (corner.Position - Skies.ToSun * ((corner.Position.Y - ground) / Skies.ToSun.Y)) with { Y = ground + 0.6f })
+            .Select(corner =>
+                (corner.Position - Skies.ToSun * ((corner.Position.Y - ground) / Skies.ToSun.Y)) with { Y = ground + 0.6f })
             .OrderBy(p => p.X).ThenBy(p => p.Z).ToList();
         var outline = new List<Vector3>();
         for (var side = 0; side < 2; side++, points.Reverse())

@@ -25,7 +25,8 @@ internal sealed class Lamps(Lamps.Lamp[] lamps) : QuadVisual(Shine)
             }
 
             if (alpha > 0)
-                batch.Add(position + view.Up * half * 0.5f, view.Right * half, view.Up * half, lamp.Color.WithAlpha(alpha), EffectSheet.Lamp);
+                batch.Add(position + view.Up * half * 0.5f, view.Right * half,
+                    view.Up * half, lamp.Color.WithAlpha(alpha), EffectSheet.Lamp);
         }
     }
 

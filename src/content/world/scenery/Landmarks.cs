@@ -32,7 +32,8 @@ internal static class Landmarks
 
     private static float Ground(float x, float z) => Geography.GroundHeight(Geography.SingleIsland, x, z);
 
-    private static Compound.Placed OnGround(Prop prop, float x, float z, float yaw = 0) => new(prop, new(x, Ground(x, z), z), yaw);
+    private static Compound.Placed OnGround(Prop prop, float x, float z, float yaw = 0) =>
+        new(prop, new(x, Ground(x, z), z), yaw);
 
     /// <summary>Houses in a spiral, wherever the ground is dry and gentle enough.</summary>
     private static IEnumerable<Compound.Placed> Village(float x, float z) =>

@@ -11,10 +11,12 @@ internal static class Props
     private static readonly Color Olive = Color.Hex(0x84906C);
     private static readonly Color Dark = Color.Hex(0x30363E);
     private static readonly Color Signal = Color.Hex(0xD84830);
-    private static readonly Color[] Freight = [Color.Hex(0xC85834), Color.Hex(0x3878B0), Color.Hex(0xE0B040), Color.Hex(0x4C9070)];
+    private static readonly Color[] Freight =
+        [Color.Hex(0xC85834), Color.Hex(0x3878B0), Color.Hex(0xE0B040), Color.Hex(0x4C9070)];
 
     public static readonly Prop Tanks = new(new(76, 24, 34), () =>
-        (Lathe(12, (16, 0), (16, 21)).Clad(Whitewash, Trim.Concrete) + Lathe(12, (16, 21), (0, 25)).Clad(Steel)).Moved(20, 0, 0).Paired()
+        (Lathe(12, (16, 0), (16, 21)).Clad(Whitewash, Trim.Concrete) + Lathe(12, (16, 21), (0, 25)).Clad(Steel))
+            .Moved(20, 0, 0).Paired()
         + Box(12, 1.5f, 3).Moved(0, 19, 0).Clad(Dark));
 
     public static readonly Prop Radome = new(new(38, 52, 38), () =>
@@ -33,10 +35,12 @@ internal static class Props
     { Beacon = new(0, 75, -6) };
 
     public static readonly Prop CoolingTower = new(new(44, 68, 44), () =>
-        Lathe(12, (30, 0), (22, 26), (18.5f, 50), (20, 68)).Clad(Concrete, Trim.Concrete) + Lathe(12, (20, 68), (0, 50)).Clad(Dark));
+        Lathe(12, (30, 0), (22, 26), (18.5f, 50), (20, 68)).Clad(Concrete, Trim.Concrete)
+            + Lathe(12, (20, 68), (0, 50)).Clad(Dark));
 
     public static readonly Prop Containers = new(new(70, 14, 34), () => Shape.Merge(Enumerable.Range(0, 7).Select(i =>
-        Box(10, 9, 28).Clad(Freight[i * 3 % 4], Trim.Corrugated, Trim.Corrugated).Moved(i % 5 * 14 - 28, i / 5 * 9, i % 3 * 3 - 3))));
+        Box(10, 9, 28).Clad(Freight[i * 3 % 4], Trim.Corrugated, Trim.Corrugated)
+            .Moved(i % 5 * 14 - 28, i / 5 * 9, i % 3 * 3 - 3))));
 
     public static readonly Prop Shelter = new(new(64, 17, 44), () =>
         Box(76, 17, 56, 0, 12).Clad(Olive) + Box(34, 14, 14).Moved(0, 0, 22).Clad(Concrete, Trim.Concrete)
@@ -49,10 +53,11 @@ internal static class Props
         + Box(18, 9, 20).Moved(0, 42, -6).Clad(Whitewash, Trim.Glazing))
     { CastsShadow = false };
 
-    public static readonly Prop Pier = new(default, () => Box(36, 22, 300).Moved(0, -12, 0).Clad(Concrete, Trim.Hull, Trim.Concrete))
-    {
-        CastsShadow = false,
-    };
+    public static readonly Prop Pier =
+        new(default, () => Box(36, 22, 300).Moved(0, -12, 0).Clad(Concrete, Trim.Hull, Trim.Concrete))
+        {
+            CastsShadow = false,
+        };
 
     public static readonly Prop Boat = new(default, () =>
         Prism(5, (0, 26), (7, 10), (6, -20), (-6, -20), (-7, 10)).Clad(Whitewash, Trim.Hull, Trim.Deck)
@@ -74,22 +79,28 @@ internal static class Props
         static Vector3 Cable(float x) => new(x, x <= 250 ? 12 + 78 * x * x / (250 * 250) : 90 - (x - 250) * 0.66f, 11);
         var rigging = Enumerable.Range(0, 9).Select(i => i * 41.66f)
             .Select(x => Strut(Cable(x), Cable(x + 41.66f), 1.1f, 3) + Strut(Cable(x) with { Y = 0 }, Cable(x), 0.5f, 3));
-        var side = Shape.Merge(rigging) + Box(7, 230, 5).Moved(250, -138, 12) + Box(5, 7, 12).Moved(250, 40, 6).Repeated(2, new(0, 42, 0));
-        return (side + side.Scaled(1, 1, -1)).Paired().Clad(Signal) + Box(24, 7, 760).Clad(Signal, Trim.Corrugated, Trim.Deck).Turned(0, 90, 0);
+        var side = Shape.Merge(rigging) + Box(7, 230, 5).Moved(250, -138, 12)
+            + Box(5, 7, 12).Moved(250, 40, 6).Repeated(2, new(0, 42, 0));
+        return (side + side.Scaled(1, 1, -1)).Paired().Clad(Signal)
+            + Box(24, 7, 760).Clad(Signal, Trim.Corrugated, Trim.Deck).Turned(0, 90, 0);
     })
     { CastsShadow = false, Beacon = new(250, 94, 12) };
 
     public static Prop Hangar(Color accent) => new(new(72, 27, 60), () =>
     {
-        var arch = Enumerable.Range(0, 9).Select(i => (37 * MathF.Cos(i * MathF.PI / 8), 29 * MathF.Sin(i * MathF.PI / 8))).ToArray();
+        var arch =
+            Enumerable.Range(0, 9).Select(i => (37 * MathF.Cos(i * MathF.PI / 8), 29 * MathF.Sin(i * MathF.PI / 8))).ToArray();
         return Extrusion(60, arch).Smoothed(35).Clad(Steel, Trim.Corrugated, Trim.Corrugated)
-            + Extrusion(4, arch).Scaled(1.04f).Moved(0, 0, 29).Clad(accent) + Box(46, 18, 1).Moved(0, 0, 31.5f).Clad(Dark, Trim.Corrugated);
+            + Extrusion(4, arch).Scaled(1.04f).Moved(0, 0, 29).Clad(accent)
+            + Box(46, 18, 1).Moved(0, 0, 31.5f).Clad(Dark, Trim.Corrugated);
     });
 
-    public static Prop Barracks(Color roof) => new(new(80, 17, 54), () => Hut(18, 11, 52, roof).Moved(-29, 0, 0).Repeated(3, new(29, 0, 0)));
+    public static Prop Barracks(Color roof) =>
+        new(new(80, 17, 54), () => Hut(18, 11, 52, roof).Moved(-29, 0, 0).Repeated(3, new(29, 0, 0)));
 
     public static Prop Warehouse(Color roof) => new(new(88, 26, 44), () =>
-        Hut(44, 19, 88, roof, Trim.Corrugated).Turned(0, 90, 0) + Box(18, 13, 1).Moved(22, 0, 22).Paired().Clad(Dark, Trim.Corrugated));
+        Hut(44, 19, 88, roof, Trim.Corrugated).Turned(0, 90, 0)
+            + Box(18, 13, 1).Moved(22, 0, 22).Paired().Clad(Dark, Trim.Corrugated));
 
     public static Prop Offices(Color accent) => new(new(66, 30, 30), () =>
         Box(66, 10, 28).Clad(Whitewash, Trim.Windows, Trim.Roof).Repeated(3, new(0, 10, 0))

@@ -1,6 +1,8 @@
 namespace Talvoran.Content;
 
-/// <summary>Water: waves, the mirrored sky, glitter, shallows and surf. Its texture offset runs the surf up the beaches.</summary>
+/// <summary>
+/// Water: waves, the mirrored sky, glitter, shallows and surf. Its texture offset runs the surf up the beaches.
+/// </summary>
 internal sealed class SeaMaterial : Material
 {
     public required Color Deep { get; init; }

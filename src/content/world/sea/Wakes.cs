@@ -5,7 +5,9 @@ public static class Wakes
 {
     private const float Clearance = 0.4f;
 
-    /// <summary>For a hull of length 1 and beam 1: how far forward, how wide and how strong the foam is, from bow to far astern.</summary>
+    /// <summary>
+    /// For a hull of length 1 and beam 1: how far forward, how wide and how strong the foam is, from bow to far astern.
+    /// </summary>
     private static readonly (float Z, float Width, float Alpha)[] Stations =
         [(0.54f, 0.15f, 0), (0.49f, 0.5f, 1), (0.28f, 1.6f, 1), (-0.5f, 2, 0.95f), (-1.1f, 2.5f, 0.55f), (-2.2f, 3.6f, 0)];
 
@@ -19,7 +21,8 @@ public static class Wakes
         var node = new Node("wake") { LocalScale = new(beam, 1, length) };
 
         // A material for each ship: were it shared, the foam would stream faster with every ship at sea.
-        node.Add(new MeshVisual(Foam, new() { Texture = SeaTextures.Wake, Blend = BlendMode.Alpha, DoubleSided = true, DecalLayer = 1 }));
+        node.Add(new MeshVisual(
+            Foam, new() { Texture = SeaTextures.Wake, Blend = BlendMode.Alpha, DoubleSided = true, DecalLayer = 1 }));
         node.Add(new shiplanghua());
         return node;
     }

@@ -4,7 +4,8 @@
 vec3 bakedLight(float sun)
 {
     float dull = clamp((1.0 - uSunColor.r) * 2.0, 0.0, 1.0);
-    return mix(vec3(0.55, 0.64, 0.80) + vec3(0.69, 0.56, 0.30) * sun, uSunColor * vec3(1.14, 1.06, 0.92) * (0.68 + 0.42 * sun), dull);
+    return mix(
+        vec3(0.55, 0.64, 0.80) + vec3(0.69, 0.56, 0.30) * sun, uSunColor * vec3(1.14, 1.06, 0.92) * (0.68 + 0.42 * sun), dull);
 }
 
 // Distance tints things blue long before the fog begins, and only the horizon itself is lost in it.

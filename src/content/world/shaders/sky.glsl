@@ -20,7 +20,8 @@ uniform vec3 uLow;
 // The sheet curves down towards the horizon, as a real one does.
 vec4 sheetAt(vec3 direction, float size)
 {
-    return texture(uSheet, direction.xz * (size / (max(direction.y, 0.0) + 0.14)) + (uEye.xz - vec2(40.0, 17.0) * uTime) * 0.00001);
+    return texture(
+        uSheet, direction.xz * (size / (max(direction.y, 0.0) + 0.14)) + (uEye.xz - vec2(40.0, 17.0) * uTime) * 0.00001);
 }
 
 #endif

@@ -4,7 +4,9 @@ using static Talvoran.Engine.Maths;
 
 namespace Talvoran.Content;
 
-/// <summary>A heap of balls, each budding smaller ones, seen from the side and lit from above: a cloud, or a puff of smoke.</summary>
+/// <summary>
+/// A heap of balls, each budding smaller ones, seen from the side and lit from above: a cloud, or a puff of smoke.
+/// </summary>
 internal sealed class Billow
 {
     /// <summary>Light shines through the thin rim.</summary>
@@ -43,7 +45,8 @@ internal sealed class Billow
     public Vector2 At(Vector2 pixel)
     {
         var scale = front.Rows / 256f;
-        var p = pixel + 5 * scale * new Vector2(Fractal(pixel / (22 * scale), seed, 3), Fractal(pixel / (22 * scale), seed + 5, 3));
+        var p =
+            pixel + 5 * scale * new Vector2(Fractal(pixel / (22 * scale), seed, 3), Fractal(pixel / (22 * scale), seed + 5, 3));
         var opacity = 1 - MathF.Exp(-thickness.At(p) / (15 * scale));
         if (opacity == 0)
             return new(EdgeLight, 0);

@@ -37,7 +37,8 @@ internal sealed class CloudField() : QuadVisual(Vapour)
         {
             var home = new Vector3(i % Side + Random(i, 0, 1), 0, i / Side + Random(i, 1, 1)) * (Period / Side);
             var offset = home + Wind * Clock.Time - view.Position;
-            offset = new(Wrap(offset.X, Period) - Period / 2, offset.Y + Lerp(850, 1900, Random(i, 2, 1)), Wrap(offset.Z, Period) - Period / 2);
+            offset = new(Wrap(offset.X, Period) - Period / 2, offset.Y + Lerp(850, 1900, Random(i, 2, 1)),
+                Wrap(offset.Z, Period) - Period / 2);
             (seen[i], farthestFirst[i]) = ((offset, i), -offset.Length());
         }
 

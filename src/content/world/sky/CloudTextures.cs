@@ -48,7 +48,8 @@ internal static class CloudTextures
             var centre = new Vector3(Lerp(78, 434, along), 222 - radius * heap.Next(0.3f, 0.9f) * bulk, heap.Next(15, 45));
             heap.Grow(centre, radius, 3, 115);
             if (bulk > 0.45f)
-                heap.Grow(centre with { Z = 10 } + new Vector3(heap.Next(-15, 15), -62 * tallness * bulk, 0), radius * 0.85f, 3, 125);
+                heap.Grow(
+                    centre with { Z = 10 } + new Vector3(heap.Next(-15, 15), -62 * tallness * bulk, 0), radius * 0.85f, 3, 125);
         }
 
         return heap;

@@ -3,7 +3,9 @@ namespace Talvoran.Content;
 /// <summary>The two skies, the clouds that stand under them, and the sun.</summary>
 public static class Skies
 {
-    /// <summary>The islands' shadows are baked for this sun, which stands low enough in the south-east to be seen in level flight.</summary>
+    /// <summary>
+    /// The islands' shadows are baked for this sun, which stands low enough in the south-east to be seen in level flight.
+    /// </summary>
     public static readonly Vector3 ToSun = Rotations.Euler(-27, 132, 0).Apply(Vector3.UnitZ);
 
     public static readonly Material Clear = new SkyMaterial

@@ -1,6 +1,8 @@
 namespace Talvoran.Content;
 
-/// <summary>A sky: a gradient down to the fog, the sun and a sheet of cloud. It also says how the heaped clouds look under it.</summary>
+/// <summary>
+/// A sky: a gradient down to the fog, the sun and a sheet of cloud. It also says how the heaped clouds look under it.
+/// </summary>
 internal sealed class SkyMaterial : Material
 {
     public required Color Zenith { get; init; }
@@ -8,7 +10,9 @@ internal sealed class SkyMaterial : Material
     /// <summary>The colour a hand's breadth above the horizon.</summary>
     public required Color Low { get; init; }
 
-    /// <summary>A closed deck of cloud, from <see cref="Zenith"/> where it is thick to <see cref="Low"/> where it is thin.</summary>
+    /// <summary>
+    /// A closed deck of cloud, from <see cref="Zenith"/> where it is thick to <see cref="Low"/> where it is thin.
+    /// </summary>
     public bool IsOvercast { get; init; }
 
     public required Color Heaps { get; init; }

@@ -51,7 +51,8 @@ internal static class GroundTextures
             var (look, leaves) = (crowns[kind].At(pixel), Smooth(pixel / 3.3f, kind));
             if (look.Y < 0.3f && pixel.Y > 80 && MathF.Abs(pixel.X - 64) < 3.5f)
                 return new(0.6f, 0.3f, 0.3f);
-            var light = (look.X * 1.5f - 0.35f + leaves * 0.2f) * (1.15f - 0.9f * SmoothStep(35, 108, pixel.Y)) * (0.5f + 0.5f * look.Y);
+            var light =
+                (look.X * 1.5f - 0.35f + leaves * 0.2f) * (1.15f - 0.9f * SmoothStep(35, 108, pixel.Y)) * (0.5f + 0.5f * look.Y);
             return Color.Lerp(new(0.16f, 0.26f, 0.3f), new(1, 0.98f, 0.72f), light).WithAlpha(look.Y + leaves * 0.22f * look.Y);
         });
     }

@@ -85,7 +85,8 @@ internal sealed class Island
            let centre = TerrainMesher.CentreOf(plan, east, north)
            select new Chunk(
                centre,
-               [.. Levels.Select(level => new Mesh(() => mesher.Value.Build(east, north, level.Tolerance, 20 + level.Tolerance)))],
+               [.. Levels.Select(level =>
+                   new Mesh(() => mesher.Value.Build(east, north, level.Tolerance, 20 + level.Tolerance)))],
                new(() => Woods.Plant(plan, painter.Value, centre))),
     ];
 

@@ -8,7 +8,9 @@ internal sealed class TerrainMesher
 {
     private const int Chunk = IslandPlan.ChunkCells;
 
-    /// <summary>The mesh never dips into the sea: the ground's picture cuts out the shore, equally fine at any distance.</summary>
+    /// <summary>
+    /// The mesh never dips into the sea: the ground's picture cuts out the shore, equally fine at any distance.
+    /// </summary>
     private const float LowestHeight = 0.3f;
 
     // An error in height shows most where it lifts a shore off the water, or the ground through whatever lies on a pad.
@@ -64,7 +66,8 @@ internal sealed class TerrainMesher
             var onEdge = a.X == b.X && a.X % Chunk == 0 || a.Y == b.Y && a.Y % Chunk == 0;
             if (!onEdge || MathF.Max(heights[a.X, a.Y], heights[b.X, b.Y]) <= LowestHeight)
                 return;
-            foreach (var (corner, drop) in (ReadOnlySpan<(Point, float)>)[(b, 0), (a, 0), (a, skirt), (b, 0), (a, skirt), (b, skirt)])
+            ReadOnlySpan<(Point, float)> curtain = [(b, 0), (a, 0), (a, skirt), (b, 0), (a, skirt), (b, skirt)];
+            foreach (var (corner, drop) in curtain)
                 Add(corner, drop);
         }
 

@@ -75,7 +75,9 @@ internal static class TerrainNoise
         return sum;
     }
 
-    /// <summary>The offset from the nearest of points scattered one to a cell, and in Z that point's own number in 0..1.</summary>
+    /// <summary>
+    /// The offset from the nearest of points scattered one to a cell, and in Z that point's own number in 0..1.
+    /// </summary>
     [MethodImpl(Baking.Hot)]
     public static Vector3 Cells(Vector2 p, int seed, int period = NoRepeat)
     {

@@ -51,7 +51,8 @@ internal sealed class TerrainPainter
         var waters = Waters(p, grain);
         var color = Color.Lerp(Color.Hex(0x70E4D4), Color.Hex(0x1488B8), SmoothStep(0.1f, 0.6f, waters.R));
         var rim = SmoothStep(0.5f, 0.4f, ((p - plan.Origin) / plan.Size - new Vector2(0.5f)).Length());
-        return Color.Lerp(color.Shaded(0.78f + 0.22f * waters.G), Color.White, SmoothStep(0.62f, 0.85f, waters.A + grain.Y * 0.15f))
+        return Color.Lerp(
+            color.Shaded(0.78f + 0.22f * waters.G), Color.White, SmoothStep(0.62f, 0.85f, waters.A + grain.Y * 0.15f))
             .WithAlpha(SmoothStep(0.8f, 0.25f, waters.R) * rim);
     });
 
@@ -60,7 +61,8 @@ internal sealed class TerrainPainter
 
     /// <summary>Neither built on, nor too steep or too high for a tree.</summary>
     public bool IsWild(Vector2 p) =>
-        levelled.At(p) < -20 && Relief.Inside(plan.Clearings, p) < 0 && roads.At(p) < -14 && heights.At(p) < plan.Climate.SnowLine && Ash(p, 0) == 0
+        levelled.At(p) < -20 && Relief.Inside(plan.Clearings, p) < 0 && roads.At(p) < -14
+            && heights.At(p) < plan.Climate.SnowLine && Ash(p, 0) == 0
         && new Vector2(east.At(p), north.At(p)).Length() < plan.Climate.Steepest;
 
     /// <summary>How squarely the ground faces the sun, from 0 to 1.</summary>
@@ -128,7 +130,9 @@ internal sealed class TerrainPainter
         return new(color.X, color.Y, color.Z, MathF.Min(0.3f + 0.7f * sun, 0.2f + (height + 0.25f) * 0.6f));
     }
 
-    /// <summary>Carries the erosion on below the size of a cell, in light alone. Gives the rills' height in about -1..1.</summary>
+    /// <summary>
+    /// Carries the erosion on below the size of a cell, in light alone. Gives the rills' height in about -1..1.
+    /// </summary>
     [MethodImpl(Baking.Hot)]
     private float Roughen(Vector2 p, ref Vector2 slope, float strength)
     {
@@ -153,7 +157,8 @@ internal sealed class TerrainPainter
         var lawn = SmoothStep(-10, 90, levelled.At(p));
         if (lawn > 0)
         {
-            var mown = Mix(plan.Climate.Grass.ToVector3(), plan.Climate.Meadow, (int)MathF.Floor(p.X / 48) % 2 == 0 ? 0.25f : 0.55f);
+            var mown =
+                Mix(plan.Climate.Grass.ToVector3(), plan.Climate.Meadow, (int)MathF.Floor(p.X / 48) % 2 == 0 ? 0.25f : 0.55f);
             color = Lerp(color, mown, lawn * 0.6f);
         }
 
@@ -167,7 +172,8 @@ internal sealed class TerrainPainter
     {
         var ash = 0f;
         foreach (var volcano in plan.Volcanoes)
-            ash = MathF.Max(ash, SmoothStep(0.66f, 0.5f, volcano.Distance(p) / volcano.Radius + ragged * 0.1f + crest.At(p) * 0.7f));
+            ash = MathF.Max(
+                ash, SmoothStep(0.66f, 0.5f, volcano.Distance(p) / volcano.Radius + ragged * 0.1f + crest.At(p) * 0.7f));
         return ash;
     }
 
@@ -185,10 +191,12 @@ internal sealed class TerrainPainter
     {
         var height = heights.At(p);
         var steepness = new Vector2(east.At(p), north.At(p)).Length();
-        var cover = plan.Climate.Woods - 0.52f + 0.5f * Fractal(p / 520, plan.Seed + 80, 4) - MathF.Min(crest.At(p), 0.15f) * 1.5f;
+        var cover =
+            plan.Climate.Woods - 0.52f + 0.5f * Fractal(p / 520, plan.Seed + 80, 4) - MathF.Min(crest.At(p), 0.15f) * 1.5f;
         cover += 0.22f * SmoothStep(0.1f, 0.45f, steepness) - SmoothStep(-0.1f, 0.45f, steepness - plan.Climate.Steepest) * 0.6f;
         cover -= SmoothStep(13, 6, height) + SmoothStep(290, 520, height) * 0.6f + Ash(p, 0);
-        return MathF.Min(cover, MathF.Min(-MathF.Max(levelled.At(p), Relief.Inside(plan.Clearings, p)) - 22, -roads.At(p) - 14) / 130);
+        return MathF.Min(
+            cover, MathF.Min(-MathF.Max(levelled.At(p), Relief.Inside(plan.Clearings, p)) - 22, -roads.At(p) - 14) / 130);
     }
 
     /// <summary>The height below which a place lies in the shadow of the land between it and the sun.</summary>

@@ -8,11 +8,14 @@ internal static class Woods
 {
     private const float Spacing = 24;
 
-    public static readonly Material Material = new TreeMaterial { Texture = GroundTextures.Trees, Blend = BlendMode.Cutout, DoubleSided = true };
+    public static readonly Material Material =
+        new TreeMaterial { Texture = GroundTextures.Trees, Blend = BlendMode.Cutout, DoubleSided = true };
 
     private static readonly Color Leaves = Color.Hex(0x9CB850);
 
-    /// <summary>The trees of the chunk around a point: cards whose normals hold each corner's offset from the trunk's foot.</summary>
+    /// <summary>
+    /// The trees of the chunk around a point: cards whose normals hold each corner's offset from the trunk's foot.
+    /// </summary>
     public static MeshData Plant(IslandPlan plan, TerrainPainter painter, Vector3 centre)
     {
         const int Side = (int)(IslandPlan.ChunkSize / Spacing);

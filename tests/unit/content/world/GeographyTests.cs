@@ -39,7 +39,8 @@ public sealed class GeographyTests
             for (var along = -9000; along <= 9000; along += 50)
             {
                 foreach (var side in new[] { -SeaLane.HalfWidth, 0, SeaLane.HalfWidth })
-                    Assert.True(Below(lane.At(along, side)).Collider.Tag == HitTags.Water, $"{lane.Name}: {lane.At(along, side)}");
+                    Assert.True(
+                        Below(lane.At(along, side)).Collider.Tag == HitTags.Water, $"{lane.Name}: {lane.At(along, side)}");
             }
         }
     }
@@ -73,7 +74,8 @@ public sealed class GeographyTests
     public void TheAirfieldIsMetBeforeTheGroundEvenOnTheWeakestDevice(int set)
     {
         var scene = Open(set, Quality.Worst);
-        Assert.Contains(scene.All<Collider>(), solid => solid.Tag == HitTags.Airfield && solid.Overlaps(Geography.RunwayStart, 0));
+        Assert.Contains(scene.All<Collider>(), solid =>
+            solid.Tag == HitTags.Airfield && solid.Overlaps(Geography.RunwayStart, 0));
         for (var along = -0.5f; along <= 0.5f; along += 0.02f)
         {
             foreach (var point in Ring(Geography.RunwayCentre + Vector3.UnitX * along * Geography.RunwayLength, 45))

@@ -39,7 +39,8 @@ public sealed class SceneryTests
         Node[] wakes = [Wakes.Build(200, 30), Wakes.Build(200, 30)];
         wakes[1].Require<shiplanghua>().isx = true;
         game.Open(root => Array.ForEach(wakes, wake => root.AddChild(wake))).Wait(2);
-        Assert.Equal([new(0, -20), new(-20, 0)], wakes.Select(wake => Vector2.Round(wake.Require<MeshVisual>().Material.TextureOffset * 100)));
+        Assert.Equal([new(0, -20), new(-20, 0)],
+            wakes.Select(wake => Vector2.Round(wake.Require<MeshVisual>().Material.TextureOffset * 100)));
     }
 
     [Fact]

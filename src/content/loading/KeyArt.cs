@@ -28,6 +28,9 @@ internal static class KeyArt
     public static void Register() =>
         Sprites.Register(SpriteName, new SpriteSource.Portrait(Width, Height, Build) { Lighting = Sunset });
 
+    public static IEnumerable<Asset> Assets() =>
+        Build().All<Visual>().SelectMany(visual => visual.Assets).Concat(Sunset.Sky!.Textures);
+
     private static Node Build()
     {
         var set = new Node("key art");

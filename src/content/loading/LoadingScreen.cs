@@ -10,11 +10,7 @@ public static class LoadingScreen
     public static void Register()
     {
         KeyArt.Register();
-        Scenes.Register(SceneNames.Loader, root =>
-        {
-            var screen = root.Canvas().Layer("loader", Depths.Loading).Node;
-            screen.Add(new MidLoading { Widgets = LayOut(screen) });
-        });
+        Scenes.Register(SceneNames.Loader, BuildLoader, KeyArt.Assets);
     }
 
     public static MenuLoad ForMenu(Node canvas)
@@ -27,6 +23,15 @@ public static class LoadingScreen
     {
         var screen = canvas.Screen("loading", Depths.Loading);
         return screen.Add(new GameLoad { Widgets = LayOut(screen), Light = Sweep(screen) });
+    }
+
+    private static void BuildLoader(Node root)
+    {
+        var screen = root.Canvas().Layer("loader", Depths.Loading).Node;
+        screen.Add(new MidLoading { Widgets = LayOut(screen) });
+
+        // On a slow machine the key art may not be ready yet at the first start.
+        screen.Image("backdrop", 0, 0, KeyArt.Width, KeyArt.Height).Node.SiblingIndex = 1;
     }
 
     private static LoadingWidgets LayOut(Node screen)

@@ -12,8 +12,9 @@ public static class PlayerTemplates
     private const float GearDownHeight = 75;
 
     // The camera looks at a point above the plane, which leaves the middle of the view clear for the reticle.
-    private static readonly Vector3 ViewCentre = new(0, 6, 0);
-    private static readonly Vector3 CameraOffset = new(0, 2.2f, -23);
+    // Both are in plane lengths, so that the smallest and the largest plane fill the same part of the view.
+    private static readonly Vector3 ViewCentre = new(0, 0.3f, 0);
+    private static readonly Vector3 CameraOffset = new(0, 0.14f, -1.42f);
 
     public static void Register()
     {
@@ -25,8 +26,8 @@ public static class PlayerTemplates
     {
         var plane = new Node("player");
         var body = plane.AddChild(model.Root);
-        var rig = plane.AddChild("camera rig", ViewCentre);
-        var camera = rig.AddChild("camera", CameraOffset).Add(new Camera());
+        var rig = plane.AddChild("camera rig", ViewCentre * model.Hitbox.Size.Z);
+        var camera = rig.AddChild("camera", CameraOffset * model.Hitbox.Size.Z).Add(new Camera());
 
         var player = plane.Add(new plane_smothfollow
         {

@@ -16,10 +16,9 @@ public sealed class FiringRange
         Session = session;
         BattlePlan.Level(0, new(plane)).Open(session);
         Player.init_player(Arms(), new() { maxhp = FullHealth, def = 20 });
+        TasksController.instance.Enabled = false;
         session.AwaitControls();
 
-        TasksController.instance.Enabled = false;
-        TasksController.instance.CurTask!.MyEnd();
         GlobalInf.centerpoint = default;
         Flight.init_posrot(start ?? new() { pos = Geography.RunwayStart, rot = new(0, Geography.RunwayHeading, 0) });
         session.Step();
@@ -33,6 +32,15 @@ public sealed class FiringRange
 
     /// <summary>A start over the open sea, heading east.</summary>
     public static PosRot Aloft(float height = 800) => Place(OpenSea + new Vector3(-2500, height, 0), heading: 90);
+
+    /// <summary>A range in which the player hangs still over the open sea, facing east, until he is moved.</summary>
+    public static FiringRange Hovering(Quality quality = Quality.High, float height = 800, int seed = 1)
+    {
+        var range = new FiringRange(new(new() { Quality = quality, Seed = seed }), Aloft(height));
+        (range.Flight.isdied, range.Flight.speed) = (true, 0);
+        range.Session.Wait(1);
+        return range;
+    }
 
     public static PosRot Place(Vector3 position, float heading = 0) => new() { pos = position, rot = new(0, heading, 0) };
 
@@ -71,6 +79,14 @@ public sealed class FiringRange
         var pool = AIPool.instance;
         Spawn(unitClass, pool.init_aiplane, pool.init_aiship, pool.init_build)(model, 1, values ?? Values(), [place]);
         return pool.AIList.Last(unit => unit.Node.IsShown && unit.Node.Position == place.pos);
+    }
+
+    /// <summary>An enemy fighter without a pilot: it stays where it is put and never fires.</summary>
+    public AIController Dummy(PosRot place, int health = 400)
+    {
+        var plane = Enemy(UnitClass.Plane, 0, place, Values(health, speed: 0));
+        plane.Enabled = false;
+        return plane;
     }
 
     public Fri_AIController Friend(UnitClass unitClass, int model, PosRot place, Attribute? values = null)

@@ -13,6 +13,7 @@ public sealed class Pilot(Session session, Skill skill)
     // The share of a heading error that he takes out per second.
     private const float AceGain = 5;
     private const float NoviceGain = 3;
+    private const float StickDeadZone = 0.05f;
     // Past the vertical the turn would be reversed.
     private const float SteepestAttitude = 60;
 
@@ -89,6 +90,9 @@ public sealed class Pilot(Session session, Skill skill)
     {
         var climb = Math.Clamp(course.Climb, -SteepestAttitude, SteepestAttitude);
         var wanted = new Vector2(plane.TurnTo(course.Heading) / plane.TurnRate, (climb - plane.Nose.Climb) / plane.PitchRate) * gain;
+
+        // The wings only come level while the stick is dead centre.
+        wanted.X = MathF.Abs(wanted.X) < StickDeadZone ? 0 : wanted.X;
         return Vector2.Clamp(wanted, -Vector2.One, Vector2.One);
     }
 }

@@ -1,6 +1,8 @@
 namespace Talvoran.Content;
 
-/// <summary>The battle's layers: some tell the projectiles what they can hit, the others limit how far a thing is drawn.</summary>
+/// <summary>
+/// The battle's layers: some tell the projectiles what they can hit, the others limit how far a thing is drawn.
+/// </summary>
 public static class BattleLayers
 {
     public const int Scenery = 0;

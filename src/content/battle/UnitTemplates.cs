@@ -81,9 +81,10 @@ public static class UnitTemplates
     {
         var health = Fit(model, isFriendly, isFriendly ? HitTags.FriendlyBuilding : HitTags.EnemyBuilding);
         var garrison = new Garrison { weaponlist = Turrets(model) };
+        var (aim, fire) = (model.AimPoint, model.EffectPoint);
         Unit unit = isFriendly
-            ? new Fri_building(kind, garrison) { bodyself = model.AimPoint, effectpoint = model.EffectPoint, health_con = health }
-            : new BuildingAIController(kind, garrison) { bodyself = model.AimPoint, effectpoint = model.EffectPoint, health_con = health };
+            ? new Fri_building(kind, garrison) { bodyself = aim, effectpoint = fire, health_con = health }
+            : new BuildingAIController(kind, garrison) { bodyself = aim, effectpoint = fire, health_con = health };
         return model.Root.Add(unit).Node;
     }
 

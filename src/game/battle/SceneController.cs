@@ -1,6 +1,9 @@
 namespace Talvoran.Game;
 
-/// <summary>Builds the world of a battle: decides whether it is the tutorial, picks the weather, and places plane, islands and bases.</summary>
+/// <summary>
+/// Builds the world of a battle: decides whether it is the tutorial, picks the weather, and places plane, islands
+/// and bases.
+/// </summary>
 public sealed class SceneController : SceneService<SceneController>
 {
     /// <summary>The player's models, by plane index.</summary>
@@ -14,7 +17,8 @@ public sealed class SceneController : SceneService<SceneController>
     private const int FirstSmallIslandBase = 4;
 
     private static readonly string[] IslandSets = ["Island/bigisland_single", "Island/qundao_single", "Island/island_double"];
-    private static readonly string[] Bases = ["JD/AI_JD_1", "JD/AI_JD_2", "JD/Fri_JD_1", "JD/Fri_JD_2", "JD/AI_JD_3", "JD/AI_JD_4"];
+    private static readonly string[] Bases =
+        ["JD/AI_JD_1", "JD/AI_JD_2", "JD/Fri_JD_1", "JD/Fri_JD_2", "JD/AI_JD_3", "JD/AI_JD_4"];
 
     public required Node IslandTra;
 
@@ -64,15 +68,17 @@ public sealed class SceneController : SceneService<SceneController>
 
     public void init_jidi(int jdtype)
     {
+        var island = jdtype < FirstSmallIslandBase ? bigisland : smallisland;
         if (jdtype != -1 && GlobalInf.CurrentQuality >= Quality.Low)
-            Templates.Create(Bases[jdtype], jdtype < FirstSmallIslandBase ? bigisland : smallisland).Require<JDController>().setpos();
+            Templates.Create(Bases[jdtype], island).Require<JDController>().setpos();
     }
 
     protected override void OnReady()
     {
         Runtime.Device.TargetFrameRate = 0;
         GlobalInf.flyrange_AI = FighterRange;
-        GlobalInf.gamefirst = SaveKeys.TutorialDue.Value == 1 && GlobalInf.gamemode == TASKMODE.level && GlobalInf.CurrentLevel == 0;
+        GlobalInf.gamefirst =
+            SaveKeys.TutorialDue.Value == 1 && GlobalInf.gamemode == TASKMODE.level && GlobalInf.CurrentLevel == 0;
         if (GlobalInf.gamefirst)
             UseTaughtControls();
         ChooseWeather();

@@ -1,6 +1,9 @@
 namespace Talvoran.Playtest;
 
-/// <summary>Where the pilot wants the nose, in degrees (heading from north, climb above level), and what he holds meanwhile.</summary>
+/// <summary>
+/// Where the pilot wants the nose, in degrees (heading from north, climb above level), and what he holds
+/// meanwhile.
+/// </summary>
 internal readonly record struct Course(float Heading, float Climb, Buttons Held = Buttons.None)
 {
     /// <summary>The aim is for the gun, so a loose hand shows.</summary>

@@ -70,7 +70,9 @@ public sealed class FiringRange
         curweapon = new() { machgun = gun, machgun_pen = 20, missile = missile, missile_pen = 20 },
     };
 
-    /// <summary>A place given from the player's plane: right, up and ahead, and turned so many degrees from his heading.</summary>
+    /// <summary>
+    /// A place given from the player's plane: right, up and ahead, and turned so many degrees from his heading.
+    /// </summary>
     public PosRot Near(float right, float up, float ahead, float turned = 0) =>
         Place(Player.Node.ToWorld(new(right, up, ahead)), Player.Node.Euler.Y + turned);
 

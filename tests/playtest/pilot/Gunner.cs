@@ -25,7 +25,8 @@ internal sealed class Gunner
 
         if (--stepsToLaunch > 0)
             return held;
-        if (ammunition.cur_missile > 0 && player.curAIList.Exists(NeedsMissile) && !player.curAIList.Exists(TargetPicker.MustSpare))
+        if (ammunition.cur_missile > 0 && player.curAIList.Exists(NeedsMissile)
+            && !player.curAIList.Exists(TargetPicker.MustSpare))
             held |= Buttons.Salvo;
         else if (player.missileCurAi is { } locked && NeedsMissile(locked))
             held |= Buttons.Missile;

@@ -60,7 +60,9 @@ internal sealed class Hands(Joystick stick)
     }
 
     private static Vector2 Signed(Vector2 deflection) =>
-        GlobalInf.isinverty && GlobalInf.PlaneCtrlType == PLANECTRLTYPE.BUTTON ? deflection with { Y = -deflection.Y } : deflection;
+        GlobalInf.isinverty && GlobalInf.PlaneCtrlType == PLANECTRLTYPE.BUTTON
+            ? deflection with { Y = -deflection.Y }
+            : deflection;
 
     private void Nudge(Key less, Key more, float wanted, float now)
     {

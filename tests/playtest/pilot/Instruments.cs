@@ -18,7 +18,10 @@ internal readonly struct Instruments(PlaneMoveController flight)
 
     public float TurnRadius => Speed / (TurnRate * Maths.DegToRad);
 
-    /// <summary>How many degrees the plane's path lies above its nose: it floats up when fast and low, and sinks when slow.</summary>
+    /// <summary>
+    /// How many degrees the plane's path lies above its nose: it floats up when fast and low, and sinks when
+    /// slow.
+    /// </summary>
     public float Drift
     {
         get

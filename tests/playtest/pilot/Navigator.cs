@@ -44,7 +44,9 @@ internal sealed class Navigator(Lookout lookout)
         return lookout.Guard(plane, Flown(plane, new(course.Heading, MathF.Max(toHeight, floor), held)), LowClearance);
     }
 
-    /// <summary>Flies to the nearer end of the runway, lines up, lands and stops; goes round again if it turns out badly.</summary>
+    /// <summary>
+    /// Flies to the nearer end of the runway, lines up, lands and stops; goes round again if it turns out badly.
+    /// </summary>
     public Course Land(in Instruments plane)
     {
         var offset = plane.Position - Geography.RunwayCentre;

@@ -64,7 +64,8 @@ public sealed class Pilot(Session session, Skill skill)
         if (scene != Scenes.Root || hands is null || mind is null)
         {
             LetGo();
-            (scene, hands, mind) = (Scenes.Root, new(session.Find<Joystick>()), new(OwnLagSeconds + DelaySteps * Clock.StepSeconds));
+            (scene, hands, mind) =
+                (Scenes.Root, new(session.Find<Joystick>()), new(OwnLagSeconds + DelaySteps * Clock.StepSeconds));
         }
 
         var plane = new Instruments(PlaneMoveController.instance);
@@ -89,7 +90,8 @@ public sealed class Pilot(Session session, Skill skill)
     private static Vector2 Deflection(in Instruments plane, Course course, float gain)
     {
         var climb = Math.Clamp(course.Climb, -SteepestAttitude, SteepestAttitude);
-        var wanted = new Vector2(plane.TurnTo(course.Heading) / plane.TurnRate, (climb - plane.Nose.Climb) / plane.PitchRate) * gain;
+        var wanted =
+            new Vector2(plane.TurnTo(course.Heading) / plane.TurnRate, (climb - plane.Nose.Climb) / plane.PitchRate) * gain;
 
         // The wings only come level while the stick is dead centre.
         wanted.X = MathF.Abs(wanted.X) < StickDeadZone ? 0 : wanted.X;

@@ -7,7 +7,8 @@ public sealed class SortieVerb : IVerb
 
     public string Name => "sortie";
 
-    public string Usage => "[--pilot ace|novice] [--quality Q]: takes off, destroys two fighters, a ship and a building, and lands";
+    public string Usage =>
+        "[--pilot ace|novice] [--quality Q]: takes off, destroys two fighters, a ship and a building, and lands";
 
     public Outcome Run(Arguments arguments)
     {
@@ -18,12 +19,15 @@ public sealed class SortieVerb : IVerb
         var passed = Fly("take-off", new Order.FlyTo(climbOut), () => Destination.IsReached(climbOut))
             && Destroy("fighter, with the gun", Buttons.Gun, UnitClass.Plane, 0, range.Near(300, 0, 1800, turned: 180))
             && Destroy("fighter, with missiles", Buttons.Missile, UnitClass.Plane, 1, range.Near(-900, 0, -1500))
-            && Destroy("ship", Buttons.Weapons, UnitClass.Ship, 1, FiringRange.Place(Geography.SeaLanes[0].Through, 90), health: 2400)
-            && Destroy("building", Buttons.Weapons, UnitClass.Building, 0, FiringRange.Place(Geography.Outposts[3].Centre), health: 1200);
+            && Destroy(
+                "ship", Buttons.Weapons, UnitClass.Ship, 1, FiringRange.Place(Geography.SeaLanes[0].Through, 90), health: 2400)
+            && Destroy(
+                "building", Buttons.Weapons, UnitClass.Building, 0, FiringRange.Place(Geography.Outposts[3].Centre), health: 1200);
         var landed = passed && Fly("landing", new Order.Land(), () => range.Flight.speed == 0 && groundtrigger.triggered);
 
         var tally = range.Player.fightinfo;
-        return new(landed, new { planes = tally.killnum_plane, ships = tally.killnum_ship, buildings = tally.killnum_build, landed });
+        return new(
+            landed, new { planes = tally.killnum_plane, ships = tally.killnum_ship, buildings = tally.killnum_build, landed });
 
         bool Destroy(string leg, Buttons weapons, UnitClass unitClass, int model, PosRot place, int health = 400)
         {

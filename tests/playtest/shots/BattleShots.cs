@@ -9,7 +9,8 @@ public sealed class BattleShots : IShotSet
 
     public void Take(Photographer photographer)
     {
-        Moment(photographer, "runway", start: null, plane: 0, (range, pilot) => pilot.FlyUntil(() => range.Flight.speed > 60, 10));
+        Moment(
+            photographer, "runway", start: null, plane: 0, (range, pilot) => pilot.FlyUntil(() => range.Flight.speed > 60, 10));
 
         Moment(photographer, "dogfight", FiringRange.Place(new(-1200, 750, -3200), 20), plane: 5, (range, pilot) =>
         {
@@ -23,8 +24,10 @@ public sealed class BattleShots : IShotSet
         Moment(photographer, "ship-attack", FiringRange.Place(new(400, 420, -4400)), plane: 2, (range, pilot) =>
         {
             var lane = Geography.SeaLanes[0];
-            range.Enemy(UnitClass.Ship, 2, FiringRange.Place(lane.Through + new Vector3(-50, 0, 200), 90), FiringRange.Values(9000));
-            var ship = range.Enemy(UnitClass.Ship, 1, FiringRange.Place(lane.Through + new Vector3(400, 0, 0), 90), FiringRange.Values(4000));
+            range.Enemy(
+                UnitClass.Ship, 2, FiringRange.Place(lane.Through + new Vector3(-50, 0, 200), 90), FiringRange.Values(9000));
+            var ship =
+                range.Enemy(UnitClass.Ship, 1, FiringRange.Place(lane.Through + new Vector3(400, 0, 0), 90), FiringRange.Values(4000));
             pilot.Order = new Order.Attack(ship);
             pilot.FlyUntil(() => Vector3.Distance(ship.Node.Position, range.Player.Node.Position) < 560, 30);
         });

@@ -12,7 +12,8 @@ public sealed partial class plane_smothfollow
     private const int FlareCounter = 4;
 
     // Whatever is fitted, the lesson's enemy falls to a burst of the gun and one missile.
-    private static readonly player_weapon TutorialWeapons = new() { machgun = 40, machgun_pen = 20, missile = 620, missile_pen = 20 };
+    private static readonly player_weapon TutorialWeapons =
+        new() { machgun = 40, machgun_pen = 20, missile = 620, missile_pen = 20 };
 
     /// <summary>The gun's muzzle flashes.</summary>
     public required Node left_fire, right_fire;

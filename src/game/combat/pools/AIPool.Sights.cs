@@ -86,7 +86,8 @@ public sealed partial class AIPool
 
     private float DistanceTo(Unit unit) => Vector3.Distance(unit.Node.Position, PlayerTra!.Position);
 
-    private bool IsBeforeNose(Unit unit) => Maths.Angle(unit.Node.Position - PlayerTra!.Position, PlayerTra.Forward) <= AimConeDegrees;
+    private bool IsBeforeNose(Unit unit) =>
+        Maths.Angle(unit.Node.Position - PlayerTra!.Position, PlayerTra.Forward) <= AimConeDegrees;
 
     private void Mark(AIController unit)
     {

@@ -92,7 +92,8 @@ public abstract partial class UnitPool<TSelf, TUnit>
         unit.Node.Show();
     }
 
-    private TUnit? FindHidden(Template template) => Units.Find(unit => !unit.Node.IsShown && unit.Node.Name == template.InstanceName);
+    private TUnit? FindHidden(Template template) =>
+        Units.Find(unit => !unit.Node.IsShown && unit.Node.Name == template.InstanceName);
 
     private TUnit? MakeAnyFighter()
     {

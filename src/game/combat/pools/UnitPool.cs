@@ -46,7 +46,10 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
 
     /// <summary>The scoreboard's rows: one for each plane.</summary>
     public List<planefightinfo> GetFightInfo() =>
-        [.. Units.Where(unit => unit.IsPlane).Select(unit => new planefightinfo { planeindex = unit.TypeIndex, selfinfo = unit.fightinfo })];
+    [
+        .. Units.Where(unit => unit.IsPlane)
+            .Select(unit => new planefightinfo { planeindex = unit.TypeIndex, selfinfo = unit.fightinfo }),
+    ];
 
     /// <summary>Credits a kill to the player or to a unit of this pool, and announces it.</summary>
     /// <param name="dietype">The victim's kind.</param>
@@ -64,7 +67,9 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
         if (!KillFeed.IsOn)
             return;
         UIController.instance.show_fight_info(
-            killer == Shooter.Player ? KillFeed.PlayerKilled(dietype, victim) : KillFeed.UnitKilled(Units[killer], dietype, victim));
+            killer == Shooter.Player
+                ? KillFeed.PlayerKilled(dietype, victim)
+                : KillFeed.UnitKilled(Units[killer], dietype, victim));
     }
 
     protected abstract bool EarnsStar(TUnit unit);
@@ -89,7 +94,10 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
         }
     }
 
-    /// <summary>The unit of this pool that one at a point should attack: mostly the nearest, and only planes from the ground.</summary>
+    /// <summary>
+    /// The unit of this pool that one at a point should attack: mostly the nearest, and only planes from the
+    /// ground.
+    /// </summary>
     /// <param name="from">Where the asker is.</param>
     /// <param name="isAskerPlane">The asker is a fighter.</param>
     /// <param name="skippedSlot">The asker's own slot, when it belongs to this pool.</param>
@@ -109,6 +117,8 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
                 (best, bestDistance) = (unit, distance);
         }
 
-        return yieldsToPlayer && Vector3.Distance(plane_smothfollow.instance.plane_body.Position, from) < bestDistance ? null : best;
+        return yieldsToPlayer && Vector3.Distance(plane_smothfollow.instance.plane_body.Position, from) < bestDistance
+            ? null
+            : best;
     }
 }

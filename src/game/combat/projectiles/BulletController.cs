@@ -1,6 +1,8 @@
 namespace Talvoran.Game;
 
-/// <summary>A pooled projectile. It tests the whole path that it has flown, so that no speed carries it through a target.</summary>
+/// <summary>
+/// A pooled projectile. It tests the whole path that it has flown, so that no speed carries it through a target.
+/// </summary>
 public abstract class BulletController : Component
 {
     // A shorter path is left to grow until a later test.
@@ -38,7 +40,9 @@ public abstract class BulletController : Component
 
     public void PlaceAt(Node muzzle) => (Node.Position, Node.Rotation) = (muzzle.Position, muzzle.Rotation);
 
-    /// <summary>Ends the flight and forgets its targets, whether it goes back to its pool or straight to another launcher.</summary>
+    /// <summary>
+    /// Ends the flight and forgets its targets, whether it goes back to its pool or straight to another launcher.
+    /// </summary>
     public virtual void Recall()
     {
         (isshot, targetAI) = (false, null);

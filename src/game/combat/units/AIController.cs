@@ -89,5 +89,6 @@ public abstract class AIController(AI_TYPE kind, UnitRole role) : Unit(kind, rol
         Hud.ai_showHP(point, TypeIndex, shown);
     }
 
-    protected override void ShowArrow(Vector3 point, bool shown, float scale) => Hud.ai_dirshow(point, TypeIndex, shown, scale, Kind);
+    protected override void ShowArrow(Vector3 point, bool shown, float scale) =>
+        Hud.ai_dirshow(point, TypeIndex, shown, scale, Kind);
 }

@@ -64,7 +64,8 @@ public sealed partial class Fighter
         if (!isavoid)
         {
             var seen = target.ToLocal(Node.Position);
-            var offset = target.Right * Sign(seen.X) + (Vector3.UnitY * Sign(seen.Y) - target.Forward * Sign(seen.Z)) * BreakAwayShare;
+            var offset =
+                target.Right * Sign(seen.X) + (Vector3.UnitY * Sign(seen.Y) - target.Forward * Sign(seen.Z)) * BreakAwayShare;
             (curTargetPos, isavoid) = (FlyBox.Keep(target.Position + offset * Unit.FightDistance), true);
         }
 

@@ -13,7 +13,9 @@ public abstract partial class Unit : Component
 
     public required HealthController health_con;
 
-    /// <summary>The scale of its fighting: it closes in, breaks away and hands targets to its turrets by shares of this.</summary>
+    /// <summary>
+    /// The scale of its fighting: it closes in, breaks away and hands targets to its turrets by shares of this.
+    /// </summary>
     public float FightDistance = 2000;
 
     public float AIspeed;

@@ -1,6 +1,9 @@
 namespace Talvoran.Game;
 
-/// <summary>The crew of a ship: it mans the turrets, holds the course and, on a carrier, launches the side's spare fighters.</summary>
+/// <summary>
+/// The crew of a ship: it mans the turrets, holds the course and, on a carrier, launches the side's spare
+/// fighters.
+/// </summary>
 public sealed class Warship : Garrison
 {
     private const float LaunchSeconds = 1.5f;

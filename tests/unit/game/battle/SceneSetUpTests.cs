@@ -35,7 +35,9 @@ public sealed class SceneSetUpTests
 
             Assert.Equal((SceneController.playernames[plane] + "(Clone)", level.start_pr.pos), (player.Name, player.Position));
             Assert.Equal(level.start_pr.pos.Y < 50 ? 0 : flight.TakeoffSpeed, flight.speed);
-            Assert.Equal(hasBases ? new[] { level.jidi1id, level.jidi2id }.Count(id => id >= 0) : 0, Scenes.Root.All<JDController>().Count());
+            Assert.Equal(hasBases
+                ? new[] { level.jidi1id, level.jidi2id }.Count(id => id >= 0)
+                : 0, Scenes.Root.All<JDController>().Count());
             Assert.Equal(isClear && quality > Quality.Low, Scenes.Root.All<SunController>().Any());
             Assert.Same(isClear ? Skies.Clear : Skies.Overcast, Atmosphere.Current.Sky);
         }

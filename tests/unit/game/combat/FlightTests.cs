@@ -147,7 +147,8 @@ public sealed class FlightTests
             plane.AddChild("camera", new(0, 0, -30)).Add(new Camera());
             plane.Add(new newcontroller { targetpoint = root.AddChild("goal", new(0, 0, 70)), speed = 50 });
             root.AddChild("vane").Add(new move { rotateX_angle = 10, rotateY_angle = 10 });
-            root.Add(new uiNEWcon { aimflag = root.AddChild("aim").Add(new Sprite()), mouseflag = root.AddChild("mouse").Add(new Sprite()) });
+            Sprite Marker() => root.AddChild("marker").Add(new Sprite());
+            root.Add(new uiNEWcon { aimflag = Marker(), mouseflag = Marker() });
         });
 
         Input.PostPointerMove(Display.ToScreen(new(40, 0)));

@@ -9,6 +9,7 @@ public sealed class PlayerTests
     {
         var range = FiringRange.Hovering();
         var target = range.Dummy(range.Near(40, 0, 600), health: 9000);
+        range.Session.Step(2);
 
         Input.PostKey(Key.J, isDown: true);
         range.Session.Wait(12);
@@ -73,7 +74,8 @@ public sealed class PlayerTests
         Kill(UnitClass.Plane, 2);
 
         Assert.Equal(3, player.contikill);
-        Assert.Equivalent(new FightInfo { diednum = 1, killnum_plane = 5, killnum_ship = 1, killnum_build = 2 }, player.fightinfo);
+        Assert.Equivalent(
+            new FightInfo { diednum = 1, killnum_plane = 5, killnum_ship = 1, killnum_build = 2 }, player.fightinfo);
     }
 
     [Theory]
@@ -103,7 +105,8 @@ public sealed class PlayerTests
 
         player.Reset_posrot();
         game.Wait(1);
-        Assert.Equal((false, 1f, 1, true), (player.isdied, player.GetHPpercent(), player.fightinfo.diednum, player.plane_body.IsShown));
+        Assert.Equal(
+            (false, 1f, 1, true), (player.isdied, player.GetHPpercent(), player.fightinfo.diednum, player.plane_body.IsShown));
         Assert.Equal(cameraRest, player.mainCam.Node.LocalPosition);
     }
 

@@ -83,7 +83,8 @@ public sealed class UnitPoolTests
         var range = FiringRange.Hovering();
         var enemies = Enumerable.Range(0, 25).Select(i => range.Dummy(range.Near(20 * i, 0, 900))).ToList();
         var headquarters = range.Enemy(UnitClass.Building, UnitModels.Headquarters, range.Near(0, -800, 3000));
-        var (wingman, ship) = (range.Friend(UnitClass.Plane, 0, range.Near(0, 0, -900)), range.Friend(UnitClass.Ship, 0, range.Near(0, -800, 0)));
+        var (wingman, ship) =
+            (range.Friend(UnitClass.Plane, 0, range.Near(0, 0, -900)), range.Friend(UnitClass.Ship, 0, range.Near(0, -800, 0)));
         string Kill(Unit victim, int killer)
         {
             victim.GetDamage(9999, 20, killer);

@@ -7,7 +7,8 @@ public sealed class UnitTests
     [InlineData(UnitClass.Ship, 0, 3, EFFECTTYPE.lowhpsmoke_ship, EFFECTTYPE.diedexplosion_ship)]
     [InlineData(UnitClass.Building, 0, 5, EFFECTTYPE.lowhpsmoke_building, null)]
     [InlineData(UnitClass.Building, UnitModels.Headquarters, 5, null, EFFECTTYPE.diedexplosion_ship)]
-    public void AUnitSmokesDiesOnceGoesDownAndIsReused(UnitClass unitClass, int model, float seconds, EFFECTTYPE? smoke, EFFECTTYPE? blast)
+    public void AUnitSmokesDiesOnceGoesDownAndIsReused(
+        UnitClass unitClass, int model, float seconds, EFFECTTYPE? smoke, EFFECTTYPE? blast)
     {
         var range = FiringRange.Hovering();
         var place = range.Near(0, 0, 3000);
@@ -23,7 +24,8 @@ public sealed class UnitTests
         range.Session.Wait(seconds - 0.1f);
         Assert.True(unit.Node.IsShown && unit.Node.Position.Y < place.pos.Y - 40);
         range.Session.Wait(0.2f);
-        Assert.DoesNotContain(unit.Node.All<Effectobj>(), _ => true);
+        Assert.False(unit.Node.IsShown);
+        Assert.Empty(unit.Node.All<Effectobj>());
 
         Assert.Same(unit, range.Enemy(unitClass, model, place));
         Assert.Equal((false, 400, 1), (unit.isdie, unit.health_con.CurrentHP, unit.fightinfo.diednum));
@@ -48,8 +50,8 @@ public sealed class UnitTests
     public void AWingmanShootsDownAnEnemyAndThenPatrolsWhereHeArrived()
     {
         var range = FiringRange.Hovering();
-        var enemy = range.Dummy(range.Near(0, 0, 2500), health: 80);
-        var friend = range.Friend(UnitClass.Plane, 0, range.Near(200, 0, 800));
+        var enemy = range.Dummy(range.Near(-1500, 0, 2500), health: 80);
+        var friend = range.Friend(UnitClass.Plane, 0, range.Near(-1300, 0, 800));
         var arrival = friend.Node.Position;
 
         range.Session.WaitUntil(() => enemy.isdie);
@@ -86,7 +88,8 @@ public sealed class UnitTests
     [InlineData(0, 400, -900, 12, true)] // One gun of two turrets; the launcher is behind the player, 24 degrees below him.
     [InlineData(1, 400, 900, 6, false)] // Three guns of four turrets; ahead of him.
     [InlineData(0, 900, -400, 12, false)] // Too steep for a missile.
-    public void AShipsTurretsFireInBurstsAndLaunchOnlyFromBehindAtASlant(int model, float height, float ahead, int damage, bool launches)
+    public void AShipsTurretsFireInBurstsAndLaunchOnlyFromBehindAtASlant(
+        int model, float height, float ahead, int damage, bool launches)
     {
         var range = FiringRange.Hovering(height: height);
         var ship = range.Enemy(UnitClass.Ship, model, range.Near(0, -height, ahead), FiringRange.Values(gun: 25, missile: 1));

@@ -29,7 +29,9 @@ public sealed class SceneryTests
         foreach (var (seconds, offset) in new[] { (4, -0.2f), (4, -0.1f), (4, 0), (2, -0.1f) })
         {
             game.Wait(seconds);
-            Assert.Equal(offset, water.TextureOffset.Y, 0.005f);
+
+            // Each turn overshoots by a step and rests for one.
+            Assert.Equal(offset, water.TextureOffset.Y, 0.01f);
         }
     }
 

@@ -96,7 +96,7 @@ public sealed partial class MenuDriver(Session session)
         OpenIsland(level / GameSize.LevelsPerIsland).Click(Menu.LevelPage.levelitems[level].levelbtn, MenuUIState.startui);
 
     /// <returns>False when the energy was short, and the store is open instead.</returns>
-    public bool StartLevel(int level) => OpenBriefing(level).Launch(Menu.startui.startbtn);
+    public bool StartLevel(int level) => OpenBriefing(level).Embark(Menu.startui.startbtn);
 
     /// <summary>Opens the challenge menu and turns the ring to a mode's card.</summary>
     public Challenge_item TurnTo(TaskID mode)
@@ -115,7 +115,7 @@ public sealed partial class MenuDriver(Session session)
         var card = TurnTo(mode);
         if (card.picbtn.IsReachable)
             Click(card.picbtn);
-        return card.modebtn[difficulty].IsReachable && Launch(card.modebtn[difficulty]);
+        return card.modebtn[difficulty].IsReachable && Embark(card.modebtn[difficulty]);
     }
 
     /// <summary>Drags the list that a button is in until the button is in the middle, or the list at its end.</summary>
@@ -133,7 +133,7 @@ public sealed partial class MenuDriver(Session session)
         }
     }
 
-    private bool Launch(Button start)
+    private bool Embark(Button start)
     {
         session.Click(start);
         session.Step();

@@ -17,6 +17,13 @@ public static class Saves
         }
     }
 
+    /// <summary>The second island is reached, but with too few stars for it to open by itself.</summary>
+    public static void ScrapeThroughFirstIsland()
+    {
+        SaveKeys.FurthestLevel.Value = SaveKeys.NextLevel.Value = GameSize.LevelsPerIsland;
+        (SaveKeys.Islands[0].Value, SaveKeys.Islands[1].Value) = (IslandValue.Opened(111_111), 0);
+    }
+
     /// <summary>A rich colonel on the sixth island, with most of the planes.</summary>
     public static void Late()
     {

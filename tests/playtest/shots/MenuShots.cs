@@ -11,11 +11,7 @@ public sealed class MenuShots : IShotSet
         Screens(photographer, MenuDriver.Open(photographer.Start()), "", level: 0);
         Screens(photographer, MenuDriver.Open(photographer.Start(), Saves.Late), "-late", level: 32);
 
-        var driver = MenuDriver.Open(photographer.Start(), () =>
-        {
-            Saves.Reach(6);
-            SaveKeys.Islands[0].Value = 1_111_111;
-        });
+        var driver = MenuDriver.Open(photographer.Start(), Saves.ScrapeThroughFirstIsland);
         driver.Click(driver.Menu.mainui.battlebtn).Click(driver.Menu.Map.islandbtns[1]);
         photographer.Save("map-unlock");
         driver.Back().Session.Click(driver.Menu.Map.islandbtns[2]);

@@ -65,7 +65,8 @@ public static class IslandScreen
         var ready = button.Node.AddChild("ready");
         ready.Sunburst(0, 2, 130, Theme.Amber.WithAlpha(0.8f));
         var chest = button.Node.Image("chest-closed", 0, 2, ChestWidth, 51).Node;
-        var claimed = chest.Image("chest-open", 0, 0, ChestWidth, 51).Node;
+        var claimed = button.Node.Image("chest-open", 0, 2, ChestWidth, 51).Hidden().Node;
+        claimed.Add(new StandIn(chest));
         claimed.Image("disc", 22, -10, 20, 20, Theme.Green).Node.Icon("check", 0, 0, 14, Theme.Deep);
         ready.Layer("dot", Depths.Screen + 1).Node.HintDot(25, 22).Show();
         var need = button.Node.Image("pill", 0, -27, 42, 16).Node;

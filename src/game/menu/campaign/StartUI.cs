@@ -6,7 +6,7 @@ public sealed class StartUI : MenuScreen
     public required Label titlename, energylabel, explabel, moneylabel;
     public required Sprite islandpicture;
     public required Sprite[] bigstar, smallstar;
-    public required Label[] starinfo;
+    public required Label[] starinfo, starenglish;
     public required Button startbtn, closebtn;
     /// <summary>The holders of the parts that the level may drop.</summary>
     public required Node[] getobj;
@@ -71,7 +71,8 @@ public sealed class StartUI : MenuScreen
             var isMet = digits % 10 != 0;
             won += isMet ? 1 : 0;
             smallstar[star].Node.Show(isMet);
-            starinfo[star].Text = StarTexts.Line(star, Tables.starinfo[curlevelinfo.starid[star]]);
+            var rule = Tables.starinfo[curlevelinfo.starid[star]];
+            (starinfo[star].Text, starenglish[star].Text) = (StarTexts.Line(star, rule), StarTexts.English(rule));
         }
 
         for (var star = 0; star < bigstar.Length; star++)

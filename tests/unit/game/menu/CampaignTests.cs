@@ -126,7 +126,7 @@ public sealed class CampaignTests
     {
         var driver = MenuDriver.Open(session, () =>
         {
-            (SaveKeys.FurthestLevel.Value, SaveKeys.Islands[0].Value) = (6, 1_111_111);
+            Saves.ScrapeThroughFirstIsland();
             SaveKeys.Coins.Value = coinsForPrice(GameTables.Menu().levellockinfo[1].moneybuy);
         });
         return driver.Click(driver.Menu.mainui.battlebtn).Click(driver.Menu.Map.islandbtns[1], MenuUIState.confirm_unlocklevel);

@@ -8,6 +8,8 @@ public sealed class Tour(Session session, Action<string> tell)
     private const int MostBattles = 15;
     private const int PocketMoney = 500_000;
 
+    private static readonly Vector2 BelowTheRewards = new(0, -200);
+
     private readonly MenuDriver driver = new(session);
 
     private static MenuUIController Menu => MenuUIController.instance;
@@ -159,7 +161,8 @@ public sealed class Tour(Session session, Action<string> tell)
         driver.Back().Back().Click(page.buytenbtn);
         ExpectGain("a supply box", () => driver.Click(page.openallbtn, MenuUIState.openboxui));
         session.WaitUntil(() => page.openboxui.backflag.IsShown);
-        driver.Click(page.openboxui.backbgbtn, MenuUIState.rewardui);
+        session.ClickAt(BelowTheRewards);
+        driver.Settle();
         Expect(Progress.haveboxnum == 0 && Progress.piecenum.Sum() > 0, "ten boxes open at once, and hold a part");
     }
 

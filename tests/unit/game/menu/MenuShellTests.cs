@@ -35,6 +35,42 @@ public sealed class MenuShellTests
         Assert.DoesNotContain("关卡1-1", session.VisibleTexts);
     }
 
+    [Theory]
+    [InlineData(13, 0, new[] { MenuUIState.startui, MenuUIState.levelui, MenuUIState.battleui })]
+    [InlineData(gotoinfo.Boxes, 0, new[] { MenuUIState.rewardui })]
+    [InlineData(gotoinfo.Survival, 150, new[] { MenuUIState.challengeui })]
+    [InlineData(gotoinfo.DefendTheBase, 50, new[] { MenuUIState.challengeui })]
+    public void AWhereToGetJumpLeavesTheHangarBehind(int place, float ringDegrees, MenuUIState[] wayBack)
+    {
+        var driver = MenuDriver.Open(session, Saves.Late);
+        driver.OpenEquipment(0, weapontype.gun, 0);
+        driver.Menu.enable_getpieceui(MenuDataController.instance.piecedata[0]);
+        driver.Menu.AutoFexdui(place);
+
+        Assert.Equal([MenuUIState.loading, MenuUIState.mainui, .. wayBack.Reverse()], Stack);
+        Assert.Equal((false, ringDegrees), (driver.Menu.m_jikuobj.IsActive, driver.Menu.challengeui.rotationY));
+        Assert.True(driver.Settle().Home().Menu.mainui.battlebtn.IsReachable);
+    }
+
+    [Fact]
+    public void TheHangarGuideRunsOnceAndGivesTheUpgradeButtonBack()
+    {
+        var driver = MenuDriver.Open(session, () => SaveKeys.MenuGuide.Value = GuideUI.HangarDue);
+        var upgrade = driver.Click(driver.Menu.mainui.storebtn).Menu.garageui.upgradebtn;
+        var place = upgrade.Centre;
+        Assert.Equal((upgrade, MenuUIState.garageui), (driver.Menu.guideui.Awaited, driver.Back().State));
+
+        Assert.Equal((MenuUIState.upgradeui, 0), (driver.FollowGuide().State, SaveKeys.MenuGuide.Value));
+        Assert.False(upgrade.IsRunning);
+        driver.Back();
+        Assert.Equal(place, upgrade.Centre);
+        Assert.Null(driver.Click(upgrade, MenuUIState.upgradeui).Menu.guideui.Awaited);
+    }
+
+    [Fact]
+    public void ANewPlayerCanReachEveryScreenAndKeepsWhatTheyEarn() =>
+        Assert.Empty(Enum.GetValues<MenuUIState>().Except(new Tour(session, tell: _ => { }).Take()));
+
     [Fact]
     public void AToastHoldsTheBackKeyAndDropsOtherHintsUntilItHasFaded()
     {

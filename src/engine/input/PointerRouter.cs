@@ -22,7 +22,9 @@ internal static class PointerRouter
         touch.Ended = true;
         if (touch.Target is not { } target || !target.Release(touch))
             return;
-        if (mayClick && !touch.IsScrolling && Button.At(Display.ToUi(touch.Position)) == target)
+
+        // A second finger must not pay again for the scene that the first has just asked for.
+        if (mayClick && !Scenes.IsEnding && !touch.IsScrolling && Button.At(Display.ToUi(touch.Position)) == target)
             target.Click();
     }
 

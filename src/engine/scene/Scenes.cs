@@ -15,6 +15,9 @@ public static class Scenes
 
     public static string CurrentName => Root.Name;
 
+    /// <summary>Another scene takes over at the end of this step.</summary>
+    internal static bool IsEnding => requested is not null;
+
     /// <param name="name">The name to load the scene by.</param>
     /// <param name="build">Fills the scene's root, which is not yet live.</param>
     /// <param name="assets">What a background load should have generated before the scene takes over.</param>

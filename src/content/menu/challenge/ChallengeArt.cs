@@ -44,11 +44,10 @@ public sealed record ChallengeArt(string Icon, string English, Action<Node> Stag
             Sprites.Register($"cast-{art.Icon}", new SpriteSource.Portrait(Width, Height, art.Studio));
     }
 
-    public static Node Picture(Node parent, TaskID mode, float x, float y)
+    public static void Picture(Node parent, TaskID mode, float x, float y)
     {
-        var sky = parent.Image($"sky-{Of(mode).Icon}", x, y, Width, Height).Node;
-        sky.Image($"cast-{Of(mode).Icon}", 0, 0, Width, Height);
-        return sky;
+        parent.Image($"sky-{Of(mode).Icon}", x, y, Width, Height);
+        parent.Image($"cast-{Of(mode).Icon}", x, y, Width, Height);
     }
 
     private static Node Fighter(int model, Side side) => PlaneModels.Fighter(model, side).Root;

@@ -3,13 +3,21 @@ namespace Talvoran.Content;
 /// <summary>The popup with the rules of a challenge mode and the parts that it may drop.</summary>
 public static class ChallengeHelpScreen
 {
+    private static readonly Dictionary<TaskID, string> Summaries = new()
+    {
+        [TaskID.chanllenge_survival] = "Hold out against twenty waves for as long as you can.",
+        [TaskID.teamdeathmatch] = "Fight beside your wingmen against the other team.",
+        [TaskID.defendthebase] = "Five minutes to raze their buildings and protect yours.",
+        [TaskID.freeforall] = "Five minutes, and every plane is your enemy.",
+    };
+
     public static Chall_infoUI Build(Node parent)
     {
         var frame = parent.Popup("challenge help", "help", "", "HOW TO PLAY", 560, 350);
         var window = frame.Window;
         window.Image("panel-inset", -151, 20, ChallengeArt.Width + 6, ChallengeArt.Height + 6);
         window.Heading("规则", "RULES", -22, 104, 284);
-        var rules = window.Paragraph("", -22, 4, 284, 156, 17, TextAlign.Left);
+        var rules = window.Paragraph("", -22, 22, 284, 124, 17, TextAlign.Left);
         rules.AlignTop = true;
         var tray = window.Image("panel-inset", 0, -123, 524, 72).Node;
         tray.Caption("可能获得", "POSSIBLE DROPS", -240, 0, 140, 16, TextAlign.Left);
@@ -19,8 +27,16 @@ public static class ChallengeHelpScreen
             closebtn = frame.Close,
             name_label = frame.Title,
             info_label = rules,
-            pictures = [.. ChallengeModes.Ring.Order().Select(mode => ChallengeArt.Picture(window, mode, -151, 20))],
+            pictures = [.. ChallengeModes.Ring.Order().Select(mode => Page(window, mode))],
             pieceitem = [.. Enumerable.Range(0, 3).Select(slot => PartViews.Icon(tray, 6 + slot * 66, 0, 56, hasCount: false))],
         });
+    }
+
+    private static Node Page(Node window, TaskID mode)
+    {
+        var page = window.AddChild($"{mode}");
+        ChallengeArt.Picture(page, mode, -151, 20);
+        page.Paragraph(Summaries[mode], -22, -60, 284, 30, Theme.SmallSize, TextAlign.Left, Theme.Cyan);
+        return page;
     }
 }

@@ -51,6 +51,22 @@ public sealed class ChallengeMenuTests
     }
 
     [Fact]
+    public void TwoFingersLiftedTogetherStartOneBattle()
+    {
+        var driver = Open(3, 0);
+        var card = driver.TurnTo(Mode);
+        driver.Click(card.picbtn);
+        foreach (var post in new[] { Input.PostTouchDown, Input.PostTouchUp })
+        {
+            post(0, Display.ToScreen(card.modebtn[0].Centre));
+            post(1, Display.ToScreen(card.modebtn[1].Centre));
+            session.Step();
+        }
+
+        Assert.Equal((SceneNames.Loader, 2), (Scenes.CurrentName, Attempts.Value));
+    }
+
+    [Fact]
     public void ALockedDifficultyAndShortEnergySpendNothing()
     {
         var driver = Open(3, 0);

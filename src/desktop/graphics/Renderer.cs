@@ -52,7 +52,7 @@ public sealed class Renderer : IDisposable
     public int ResourceCount => assets.Count + pictures.TextureCount;
 
     /// <summary>The hidden parts of the scene are ready too.</summary>
-    public bool IsWarm => warmer.IsDone;
+    public bool IsWarm => warmer.IsDone && ui.IsWarm;
 
     private static PixelSize DisplaySize => new(Display.Width, Display.Height);
 

@@ -30,11 +30,13 @@ internal readonly record struct Placement(Vector2 Origin, Vector2 Across, Vector
         var origin = Display.ToScreen(pose.Apply(new(widget.LocalRect.Min, 0)).XY());
         var size = widget.Size * Display.PixelsPerUnit;
 
-        // An upright widget at its own size lies on the pixel grid, texel on pixel, which keeps it sharp.
         var isUpright = (across - Vector2.UnitX).Length() + (up - Vector2.UnitY).Length() < 1e-4f;
-        if (!isUpright)
-            return new(origin, across, up, size);
+        return isUpright ? Upright(origin, size) : new(origin, across, up, size);
+    }
 
+    /// <summary>An upright widget at its own size lies on the pixel grid, texel on pixel, which keeps it sharp.</summary>
+    public static Placement Upright(Vector2 origin, Vector2 size)
+    {
         // A hairline keeps one pixel.
         var least = new Vector2(size.X > 0 ? 1 : 0, size.Y > 0 ? 1 : 0);
         return new(Snap(origin), Vector2.UnitX, Vector2.UnitY, Vector2.Max(Snap(size), least));

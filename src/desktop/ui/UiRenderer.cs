@@ -1,15 +1,24 @@
+using System.Diagnostics;
+
 namespace Talvoran.Desktop;
 
 /// <summary>Draws the widgets over the world.</summary>
 internal sealed class UiRenderer(UiBatch batch, UiPictures pictures, Fonts fonts) : IDisposable
 {
+    private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(3);
+
+    private readonly Queue<Widget> unrehearsed = [];
     private readonly UiDrawList list = new();
     private readonly SpritePainter sprites = new(batch, pictures);
     private readonly LabelPainter labels = new(batch, pictures, fonts);
+    private Node? scene;
+
+    public bool IsWarm => unrehearsed.Count == 0;
 
     public void Prepare(float blend)
     {
         pictures.BeginFrame();
+        Rehearse();
         batch.Clear();
         foreach (var item in list.Collect())
             Faults.Guard((Renderer: this, item, blend), static call => call.Renderer.Paint(call.item, call.blend));
@@ -18,6 +27,28 @@ internal sealed class UiRenderer(UiBatch batch, UiPictures pictures, Fonts fonts
     public void Draw() => batch.Draw();
 
     public void Dispose() => batch.Dispose();
+
+    /// <summary>Paints a new scene's hidden widgets for nobody, a few in each frame, so that the atlas has them in time.</summary>
+    private void Rehearse()
+    {
+        if (scene != Scenes.Root)
+        {
+            scene = Scenes.Root;
+            unrehearsed.Clear();
+            foreach (var widget in scene.All<Widget>())
+                unrehearsed.Enqueue(widget);
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < RehearsalPerFrame && unrehearsed.TryDequeue(out var widget))
+        {
+            if (IsWorthRehearsing(widget))
+                Paint(widget, Placement.Upright(default, widget.Size * Display.PixelsPerUnit), Color.White);
+        }
+
+        static bool IsWorthRehearsing(Widget widget) =>
+            widget is Label || (widget is Sprite sprite && Sprites.Find(sprite.SpriteName) is SpriteSource.Svg);
+    }
 
     private void Paint(UiDrawList.Item item, float blend)
     {
@@ -29,9 +60,14 @@ internal sealed class UiRenderer(UiBatch batch, UiPictures pictures, Fonts fonts
             return;
 
         batch.Clip = clip;
-        if (item.Widget is Sprite sprite)
+        Paint(item.Widget, place, color);
+    }
+
+    private void Paint(Widget widget, in Placement place, Color color)
+    {
+        if (widget is Sprite sprite)
             sprites.Paint(sprite, place, color);
-        else if (item.Widget is Label label)
+        else if (widget is Label label)
             labels.Paint(label, place, color);
     }
 }

@@ -33,6 +33,15 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>Gives the rules the face of a finished amber button, which they may turn grey.</summary>
+    public static Sprite Switchable(this Button button)
+    {
+        var face = (Sprite)button.Widget;
+        var inked = button.Node.All<Widget>().Where(part => part != face && part is not Sprite { Additive: true });
+        button.Node.Add(new FaceInk(face, [.. inked]));
+        return face;
+    }
+
     /// <summary>A square button with a glyph. Its node is named after the glyph.</summary>
     public static Button IconButton(this Node parent, string icon, float x, float y, float size = 34)
     {

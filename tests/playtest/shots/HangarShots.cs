@@ -27,6 +27,7 @@ public sealed class HangarShots : IShotSet
     private static void Veteran()
     {
         Saves.Late();
+        Array.ForEach(SaveKeys.PlaneBadge[..8], badge => badge.Value = 0);
         (SaveKeys.Boxes.Value, SaveKeys.Parts[3].Value, SaveKeys.Parts[9].Value) = (60, 17, 7);
         foreach (var (kind, keys) in SaveKeys.Equipment[..4].Index())
         {

@@ -8,9 +8,12 @@ internal static class EquipmentPage
     private const float ActionRow = -104;
     private const float HalfButton = 124;
 
+    private static readonly StatName[] ArmourStats = [StatName.Health, new("armour", "防御", "DEFENCE")];
+
     private static readonly StatName[] WeaponStats =
     [
-        new("damage", "伤害", "DAMAGE"), new("penetration", "穿透", "PIERCING"), new("ammo", "弹药", "AMMO"), new("reload", "装填", "RELOAD (S)"),
+        new("damage", "伤害", "DAMAGE"), new("penetration", "穿透", "PIERCING"),
+        new("ammo", "弹药", "AMMO"), new("reload", "装填", "RELOAD (S)"),
     ];
 
     public static WeaponItem Build(Node parent, weapontype kind, int count)
@@ -19,16 +22,20 @@ internal static class EquipmentPage
         var grades = Enumerable.Range(1, count).ToArray();
         var hasLevels = kind != weapontype.miss;
 
-        var stand = page.Anchored(-0.47f, 0).AddChild("stand").Entering(-30, 0);
+        var stand = page.Anchored(-0.24f, 0).AddChild("stand", new(-62, 0, 0)).Entering(-30, 0);
         var picture = Pedestal(stand);
         var stamp = stand.Image("pill", 92, 78, 92, 30).Node;
         stamp.Icon("check", -28, 0, 17, Theme.Green);
         stamp.Caption("已装备", "EQUIPPED", 11, 0, 54, 12, color: Theme.Green, englishColor: Theme.Green);
 
-        var panel = page.Anchored(0.51f, 0).Image("panel", 0, -2, PanelWidth, 282).Node.Entering(30, 0);
-        var stats = Stats(panel, kind);
-        var (barred, locked, unlocked, upgrade) =
-            (panel.Group("barred", 0, ActionRow), panel.Group("locked", 0, ActionRow), panel.Group("unlocked", 0, ActionRow), panel.Group("upgrade", 0, ActionRow));
+        var panel = page.Anchored(0.24f, 0).Image("panel", 90, -2, PanelWidth, 282).Node;
+
+        // It fades in where it stands, since the guide points at its button from the first moment.
+        panel.Add(new AlphaTween(0.2f, 1) { Easing = Ease.Out, PlaysOnShow = true });
+        panel.Image("divider", 0, 94, InnerWidth + 16, 2);
+        var stats = hasLevels ? Stats(panel, kind) : [];
+        Widget Actions(string name) => panel.Group(name, 0, ActionRow);
+        var (barred, locked, unlocked, upgrade) = (Actions("barred"), Actions("locked"), Actions("unlocked"), Actions("upgrade"));
         var price = locked.Node.PriceTag(-66, 0, HalfButton - 4);
         var equip = hasLevels
             ? unlocked.Node.Button(ButtonStyle.Primary, "check", "装备", "EQUIP", -74, 0, HalfButton - 18, 48)
@@ -56,10 +63,10 @@ internal static class EquipmentPage
             forstars = stand.Stars(0, -131, 17),
             equipedflag = stamp,
             equipedAnima = stamp.Add(new ScaleTween(2.4f, 1) { Easing = Ease.Out }),
-            levellabel = hasLevels ? panel.Text("", -InnerWidth / 2, 112, 70, Theme.TitleSize, TextAlign.Left, Theme.Amber, bold: true) : null,
+            levellabel = hasLevels ? Level(panel) : null,
             levelflag = hasLevels ? [.. Enumerable.Range(0, UpgradableEquipment.Levels).Select(pip => Pip(panel, pip))] : [],
-            Attinfolabel = [.. stats.Select(stat => stat.Value)],
-            Attslider = page.Add(new StatBars(hasLevels ? [.. stats.Select(stat => stat.Bar)] : [], rate: 4, seconds: 2)),
+            Attinfolabel = hasLevels ? [.. stats.Select(stat => stat.Value)] : [LureCount(panel)],
+            Attslider = page.Add(new StatBars([.. stats.Select(stat => stat.Bar)], rate: 4, seconds: 2)),
             forbidewi = barred,
             forbidenum = Requirement(barred.Node),
             lockwi = locked,
@@ -69,7 +76,7 @@ internal static class EquipmentPage
             unlockbtn = locked.Node.Button(ButtonStyle.Primary, "lock", "解锁", "UNLOCK", 65, 0, HalfButton, 48),
             unlockwi = unlocked,
             equipedbtn = equip,
-            equipedbtnflag = (Sprite)equip.Widget,
+            equipedbtnflag = equip.Switchable(),
             upgradewi = upgrade,
             upgradebtn = upgradeButton,
             upgradenum = cost,
@@ -91,34 +98,32 @@ internal static class EquipmentPage
 
     private static (Label Value, Sprite Bar)[] Stats(Node panel, weapontype kind)
     {
-        StatName[] names = kind switch
-        {
-            weapontype.armour => [StatName.Health, new("armour", "防御", "DEFENCE")],
-            weapontype.miss => [new("decoy", "携带数量", "CARRIED")],
-            _ => WeaponStats,
-        };
-        var stats = names.Select((name, row) => panel.Stat(name, 0, 70 - row * 40, InnerWidth, Theme.BodySize)).ToArray();
-        panel.Image("divider", 0, 94, InnerWidth + 16, 2);
-
         if (kind == weapontype.armour)
-            Note(panel, -32, 66, "护甲增加战机的生命，\n防御可减轻受到的伤害。", "Armour adds health; defence softens hits.");
-        if (kind == weapontype.miss)
-        {
-            panel.Caption("导弹诱饵", "MISSILE DECOYS", -InnerWidth / 2, 116, InnerWidth, 16, TextAlign.Left);
-            Note(panel, -10, 110, "被导弹追踪时投放诱饵，\n即可将其引开。", "Drop one to draw a missile off your tail.");
-            stats[0].Bar.Node.Parent!.Hide();
-        }
-
-        return stats;
+            Note(panel, "护甲增加战机的生命，\n防御可减轻受到的伤害。", "Armour adds health; defence softens hits.");
+        StatName[] names = kind == weapontype.armour ? ArmourStats : WeaponStats;
+        return [.. names.Select((name, row) => panel.Stat(name, 0, 70 - row * 40, InnerWidth, Theme.BodySize))];
     }
 
-    private static void Note(Node panel, float y, float height, string chinese, string english)
+    /// <summary>A lure has one value and no levels, so that value stands large.</summary>
+    private static Label LureCount(Node panel)
     {
-        var well = panel.Image("panel-inset", 0, y, InnerWidth + 4, height).Node;
+        panel.Caption("导弹诱饵", "MISSILE DECOYS", -InnerWidth / 2, 116, InnerWidth, 16, TextAlign.Left);
+        Note(panel, "被导弹追踪时投放诱饵，\n即可将其引开。", "Drop one to draw a missile off your tail.");
+        panel.Icon("decoy", -100, 48, 42, Theme.Cyan);
+        panel.Caption("携带数量", "CARRIED", -66, 48, 110, Theme.HeadingSize, TextAlign.Left);
+        return panel.Text("", InnerWidth / 2 - 10, 50, 70, 46, TextAlign.Right, Theme.Amber, bold: true);
+    }
+
+    private static void Note(Node panel, string chinese, string english)
+    {
+        var well = panel.Image("panel-inset", 0, -32, InnerWidth + 4, 66).Node;
         well.Icon("info", -104, 0, 22, Theme.Cyan);
         well.Paragraph(chinese, -82, 8, 200, 36, 12, TextAlign.Left, Theme.Muted);
         well.Text(english, -82, -18, 200, 9, TextAlign.Left, Theme.Cyan);
     }
+
+    private static Label Level(Node panel) =>
+        panel.Text("", -InnerWidth / 2, 112, 70, Theme.TitleSize, TextAlign.Left, Theme.Amber, bold: true);
 
     private static Node Pip(Node panel, int pip) =>
         panel.Image("bar-track", -44 + pip * 18, 111, 16, 13).Node.Image("bar-fill", 0, 0, 14, 11, Theme.Amber).Node;

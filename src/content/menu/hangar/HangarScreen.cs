@@ -26,6 +26,8 @@ public static class HangarScreen
         var corner = right.Node.Anchored(1, 1);
         var pilot = corner.Image("panel", -92, TitleRow - 6, 164, 58).Named("rank").Clickable();
         pilot.Node.Text("军衔  RANK", -18, 13, 90, 9, TextAlign.Left, Theme.Cyan, bold: true);
+        corner.Icon("mouse", -20, TitleRow - 50, 14, Theme.Muted);
+        corner.Text("拖动环视  DRAG TO LOOK", -31, TitleRow - 50, 140, 9, TextAlign.Right, Theme.Muted, bold: true).Outlined = true;
 
         var board = down.Node.Anchored(-1, -1).Image("panel", 170, ActionRow + 2, 324, 74).Node;
         var stats = Stats.Select((name, i) => board.Stat(name, i % 2 * 154 - 77, 16 - i / 2 * 31, 138, 12)).ToArray();
@@ -33,9 +35,10 @@ public static class HangarScreen
         var actions = down.Node.Anchored(1, -1);
         var (buy, upgrade) = (actions.Group("buy", -104, ActionRow - 6), actions.Group("upgrade", -104, ActionRow - 6));
         var buyButton = buy.Node.Button(ButtonStyle.Primary, null, "购买", "BUY", 0, 0, 188, 56);
+        var padlock = buyButton.Node.Icon("lock", -52, 0, 24).Node;
         var price = buy.Node.PriceTag(0, 50, 150);
         var needed = actions.Image("panel", -238, ActionRow - 4, 62, 62).Named("needed rank").Clickable();
-        needed.Node.Text("所需军衔", 0, -19, 52, 10, color: Theme.Muted, bold: true);
+        needed.Node.Text("所需军衔", 0, -19, 50, 10, color: Theme.Muted, bold: true);
 
         var shelf = down.Node.Shelf(GameSize.Planes, step: 0.2f);
         var cards = planes.Select(plane => Card(shelf, plane)).ToArray();
@@ -67,8 +70,8 @@ public static class HangarScreen
             twoweaponflag = [slots[(int)weapontype.multiple].Glyph, slots[(int)weapontype.miss].Glyph],
             buywi = buy,
             buybtn = buyButton,
-            buybtnflag = (Sprite)buyButton.Widget,
-            lockflag = buyButton.Node.Icon("lock", -52, 0, 24, Theme.OnAmber).Node,
+            buybtnflag = buyButton.Switchable(),
+            lockflag = padlock,
             piecebtn = price.Button,
             buyflag = price.Icon,
             buynumlabel = price.Amount,
@@ -108,7 +111,7 @@ public static class HangarScreen
 
     private static Node Padlock(Button card)
     {
-        var shade = card.Node.Image("card", 0, 0, HangarUi.CardWidth, HangarUi.CardHeight, Theme.Deep.WithAlpha(0.42f)).Node;
+        var shade = card.Node.Image("card", 0, 0, HangarUi.CardWidth, HangarUi.CardHeight, Theme.Deep.WithAlpha(0.32f)).Node;
         shade.Badge("lock", 40, Theme.Deep, Theme.Text);
         return shade;
     }

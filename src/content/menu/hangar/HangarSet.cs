@@ -13,11 +13,9 @@ public static class HangarSet
     };
 
     private const float ZoomSeconds = 0.3f;
-    private const float RestingFieldOfView = 34;
-    private const float CloseFieldOfView = 30;
 
     /// <summary>The plane's nose points at the camera's left; the turntable brings it round to the right.</summary>
-    public static PosRot Stand => new() { pos = HangarStage.Stand, rot = new(0, 236, 0) };
+    public static PosRot Stand => new() { pos = HangarStage.Stand, rot = new(0, 240, 0) };
 
     public static void Register() => Templates.Register(MenuUIController.HangarTemplate, Build);
 
@@ -33,21 +31,17 @@ public static class HangarSet
         var (root, turntable) = HangarStage.Build();
         var pivot = root.AddChild("pivot", HangarStage.Stand);
         var boom = pivot.AddChild("boom");
-        boom.LocalEuler = new(15, 0, 0);
+        boom.LocalEuler = new(13, 0, 0);
         var camera = boom.AddChild("camera").Add(new Camera { Backdrop = Theme.Deep, Lighting = Lighting });
-
-        // At rest the camera hangs a little low, which lifts the plane clear of the list under it.
-        void Zoom(float share) => (camera.FieldOfView, camera.Node.LocalPosition) =
-            (float.Lerp(RestingFieldOfView, CloseFieldOfView, share), new(0, float.Lerp(-0.9f, -0.3f, share), -28));
-        Zoom(0);
+        var lens = camera.Node.Add(new HangarLens(camera));
 
         return root.Add(new JikuCamera
         {
             m_trans = pivot,
             postra = turntable,
             animator = root.Add(new Animator(
-                new Clip(JikuCamera.OpenTrigger, ZoomSeconds, t => Zoom(Ease.Out(t))),
-                new Clip(JikuCamera.CloseTrigger, ZoomSeconds, t => Zoom(1 - Ease.Out(t))))),
+                new Clip(JikuCamera.OpenTrigger, ZoomSeconds, t => lens.Zoom = Ease.Out(t)),
+                new Clip(JikuCamera.CloseTrigger, ZoomSeconds, t => lens.Zoom = 1 - Ease.Out(t)))),
         }).Node;
     }
 }

@@ -59,7 +59,8 @@ internal static class HangarUi
         var (left, chineseWidth) = (x - width / 2 + size + 7, name.Chinese.Length * size);
         parent.Icon(name.Glyph, x - width / 2 + size / 2 + 1, y + 7, size + 2, Theme.Cyan);
         parent.Text(name.Chinese, left, y + 7, chineseWidth + 2, size, TextAlign.Left, bold: true);
-        parent.Text(name.English, left + chineseWidth + 5, y + 5, width * 0.3f, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
+        parent.Text(name.English, left + chineseWidth + 5, y + 5, width * 0.3f,
+            Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
         var bar = parent.Bar(x, y - 8, width, 8, Theme.Cyan).Foreground;
         bar.Fill = 0;
         return (parent.Text("", x + width / 2, y + 7, width * 0.48f, size + 1, TextAlign.Right, Theme.Amber, bold: true), bar);
@@ -69,6 +70,7 @@ internal static class HangarUi
     public static (Button Button, Sprite Icon, Label Amount) PriceTag(this Node parent, float x, float y, float width)
     {
         var tag = parent.Image("pill", x, y, width, 34).Named("price").Clickable();
-        return (tag, tag.Node.Image("", -width / 2 + 24, 0, 0, 0), tag.Node.Text("", 17, 0, width - 54, Theme.HeadingSize, bold: true));
+        return (tag, tag.Node.Image("", -width / 2 + 24, 0, 0, 0),
+            tag.Node.Text("", 17, 0, width - 54, Theme.HeadingSize, bold: true));
     }
 }

@@ -18,7 +18,7 @@ public static class LoadoutScreen
     public static UpgradeUI Build(Node parent)
     {
         var root = parent.Screen("loadout");
-        root.Blocker(0.62f);
+        root.Blocker(0.7f);
         root.Cover("vignette", Theme.Deep.WithAlpha(0.8f));
 
         var top = root.Anchored(0, 1);
@@ -53,6 +53,7 @@ public static class LoadoutScreen
         var tab = top.Image("tab", (column - 2) * (TabWidth + 4), TabRow, TabWidth, 38).Named(english).Clickable();
         var highlight = tab.Node.Image("tab-selected", 0, 0, TabWidth, 38).Node;
         tab.Node.Icon(HangarUi.Glyphs[(int)kind], -39, 0, 21);
-        return (tab, highlight, tab.Node.Caption(chinese, english, -23, 0, 76, 14, TextAlign.Left, englishColor: Theme.Text.WithAlpha(0.7f)));
+        var name = tab.Node.Caption(chinese, english, -23, 0, 76, 14, TextAlign.Left, englishColor: Theme.Text.WithAlpha(0.7f));
+        return (tab, highlight, name);
     }
 }

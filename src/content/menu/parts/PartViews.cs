@@ -16,7 +16,8 @@ public static class PartViews
         };
         if (hasCount)
         {
-            icon.piecenumlabel = frame.Node.Text("", size * 0.42f, -size * 0.3f, size * 0.8f, size * 0.26f, TextAlign.Right, bold: true);
+            icon.piecenumlabel =
+                frame.Node.Text("", size * 0.42f, -size * 0.3f, size * 0.8f, size * 0.26f, TextAlign.Right, bold: true);
             icon.piecenumlabel.Outlined = true;
         }
 
@@ -30,7 +31,8 @@ public static class PartViews
         window.Sunburst(-134, -22, 176, Theme.Cyan.WithAlpha(0.4f));
         var border = window.Image("", -134, -22, 108, 108);
         window.Image("fade", 72, 2, 256, 1, Theme.Cyan.WithAlpha(0.5f));
-        window.Text("COLLECT ENOUGH PARTS TO UNLOCK IT IN THE HANGAR", -56, -56, 256, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
+        window.Text("COLLECT ENOUGH PARTS TO UNLOCK IT IN THE HANGAR", -56, -56, 256,
+            Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
 
         return frame.Root.Add(new ShowPieceUI
         {

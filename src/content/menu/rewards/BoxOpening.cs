@@ -6,11 +6,15 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
     /// <summary>Only the opening's camera draws this layer.</summary>
     private const int StageLayer = 20;
     private const float BoxScale = 1.9f;
+    private const float BoxYaw = 20;
     private const float IconSize = 62;
     private const float ClipSeconds = OpenBoxUI.FirstLightSeconds + OpenBoxUI.GlowSeconds + OpenBoxUI.FlashSeconds;
 
     /// <summary>Deep under the sea of the showcase, whose camera goes on running.</summary>
     private static readonly Vector3 StagePlace = new(0, -5000, 0);
+
+    private static readonly Mesh Shadow =
+        new(() => Shapes.Tile(23, 18).Painted(Color.Black).Turned(0, BoxYaw, 0).Moved(0, 0.05f, 0).ToMeshData());
 
     /// <param name="sheet">The interface is drawn over every camera, so this has to go while the stage shows.</param>
     public static BoxOpening Build(Node parent, Node sheet)
@@ -25,7 +29,9 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
         var panel = root.Group("rewards");
         var (band, shelf, hint) = Backdrop(panel.Node);
         (Sprite Frame, Label Amount)[] currencies =
-            [Currency(shelf, "GY_zuanShi_03", 48, 35), Currency(shelf, Price.CoinIcon, 46, 36), Currency(shelf, "energy", 40, 40)];
+        [
+            Currency(shelf, "GY_zuanShi_03", 48, 35), Currency(shelf, Price.CoinIcon, 46, 36), Currency(shelf, "energy", 40, 40),
+        ];
         Piece_item[] parts = [.. Enumerable.Range(0, GameSize.Parts).Select(_ => PartViews.Icon(shelf, 0, 0, IconSize))];
         Widget[] icons = [.. currencies.Select(currency => currency.Frame), .. parts.Select(part => part.piecekuang)];
 
@@ -48,7 +54,8 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
             backflag = hint,
             itemwi = icons,
             animaitemscales = [.. icons.Select(icon => icon.Node.Add(new ScaleTween(3, 1) { Easing = Ease.Out }))],
-            animaitempos = [.. icons.Select(icon => icon.Node.Add(new PositionTween(new(0, -60, 0), default) { Easing = Ease.Out }))],
+            animaitempos =
+                [.. icons.Select(icon => icon.Node.Add(new PositionTween(new(0, -60, 0), default) { Easing = Ease.Out }))],
         });
         return new(scene, [.. currencies.Select(currency => currency.Amount)], parts);
     }
@@ -59,8 +66,10 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
         stage.LocalPosition = StagePlace;
         var box = SupplyBox.Build();
         stage.AddChild(box.Root);
+        stage.AddChild("shadow").Add(new MeshVisual(Shadow, Glows.Material));
         stage.OnLayer(StageLayer);
-        var camera = root.AddChild("camera").Add(new Camera { Order = 1, Layers = LayerSet.Of(StageLayer), Lighting = HangarSet.Lighting });
+        var camera = root.AddChild("camera")
+            .Add(new Camera { Order = 1, Layers = LayerSet.Of(StageLayer), Lighting = HangarSet.Lighting });
 
         // The box drops in, rattles ever harder, and throws its lid back while the camera closes in.
         void Pose(float seconds)
@@ -69,7 +78,7 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
             var rattle = Maths.InverseLerp(0.2f, 0.55f, seconds) * (seconds < 0.6f ? MathF.Sin(seconds * 70) : 0);
             var burst = Ease.OutBack(Maths.InverseLerp(0.6f, 0.95f, seconds));
             box.Root.LocalPosition = new(0, fall * 9 + MathF.Abs(rattle) * 0.35f, 0);
-            box.Root.LocalEuler = new(0, 20, rattle * 3);
+            box.Root.LocalEuler = new(0, BoxYaw, rattle * 3);
             box.Root.LocalScale = new(BoxScale);
             box.Lid.LocalEuler = new(burst * SupplyBox.OpenDegrees + MathF.Abs(rattle) * 6, 0, 0);
 
@@ -78,7 +87,8 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
             camera.Node.LocalEuler = new(16, 0, 0);
         }
 
-        return (stage, camera.Node, stage.Add(new Animator(new Clip(OpenBoxUI.OpenClip, ClipSeconds, t => Pose(t * ClipSeconds)))));
+        var clip = new Clip(OpenBoxUI.OpenClip, ClipSeconds, t => Pose(t * ClipSeconds));
+        return (stage, camera.Node, stage.Add(new Animator(clip)));
     }
 
     /// <summary>The light that builds up inside the box, and the sparks that it throws.</summary>
@@ -87,9 +97,9 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
         const int Sparks = 14;
         var light = root.Group("light", 0, -6).Hidden().Node;
         light.Add(new ScaleTween(0.15f, 1) { Duration = OpenBoxUI.GlowSeconds, PlaysOnShow = true, Easing = t => t * t });
-        light.Add(new AlphaTween(0, 1) { Duration = OpenBoxUI.GlowSeconds * 0.8f, PlaysOnShow = true });
+        light.Add(new AlphaTween(0, 1) { Duration = OpenBoxUI.GlowSeconds * 0.7f, PlaysOnShow = true, Easing = Ease.In });
         light.Sunburst(0, 0, 900, Theme.Amber.WithAlpha(0.75f));
-        light.Image("glow", 0, 0, 520, 380, Theme.Amber.WithAlpha(0.7f)).Additive = true;
+        light.Image("glow", 0, 0, 520, 380, Theme.Amber.WithAlpha(0.45f)).Additive = true;
         for (var spark = 0; spark < Sparks; spark++)
         {
             var (sin, cos) = MathF.SinCos(spark * 2.4f);
@@ -102,17 +112,20 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
 
     private static (Sprite Band, Node Shelf, Node Hint) Backdrop(Node panel)
     {
-        panel.Cover("white", Theme.Deep.WithAlpha(0.94f));
-        panel.Sunburst(0, 60, 720, Theme.Amber.WithAlpha(0.22f));
-        panel.Image(BoxPage.Portrait, 0, 168, 128, 96);
-        panel.Caption("恭喜获得", "YOU RECEIVED", 0, 96, 300, 30, color: Theme.Amber, englishColor: Theme.Text);
+        panel.Cover("white", Theme.Deep);
+        panel.Image("backdrop", 0, 0, 1120, Display.DesignHeight);
+        panel.Cover("vignette", Theme.Deep.WithAlpha(0.9f));
+        panel.Sunburst(0, 150, 400, Theme.Amber.WithAlpha(0.42f));
+        panel.Image("glow", 0, 150, 260, 220, Theme.Amber.WithAlpha(0.5f)).Additive = true;
+        panel.Image(BoxPage.OpenPortrait, 0, 160, 192, 144).Node.Drifting(0, 4, 1.4f);
+        panel.Caption("恭喜获得", "YOU RECEIVED", 0, 58, 300, 30, englishColor: Theme.Amber).Outlined = true;
 
-        var shelf = panel.AddChild("shelf", new(0, -42, 0));
+        var shelf = panel.AddChild("shelf", new(0, -66, 0));
         shelf.LocalScale = new(1.2f);
-        var band = shelf.Image("white", 0, 0, 0, 0, Theme.Raised.WithAlpha(0.6f));
+        var band = shelf.Image("white", 0, 0, 0, 0, Theme.Deep.WithAlpha(0.6f));
         band.Node.Add(new Stretch { WidthMargin = 0 });
 
-        var hint = panel.Anchored(0, -1).Group("hint", 0, 52).Node;
+        var hint = panel.Anchored(0, -1).Group("hint", 0, 46).Node;
         hint.Caption("点击任意位置继续", "CLICK ANYWHERE TO CONTINUE", 0, 0, 260, 15);
         hint.Add(new AlphaTween(1, 0.45f) { Duration = 0.7f, Repeat = TweenRepeat.PingPong, PlaysOnShow = true });
         return (band, shelf, hint);

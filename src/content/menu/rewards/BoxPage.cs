@@ -4,17 +4,13 @@ namespace Talvoran.Content;
 public static class BoxPage
 {
     public const string Portrait = "supply-box-portrait";
+    public const string OpenPortrait = "supply-box-open-portrait";
 
-    public static void Register() => Sprites.Register(Portrait, new SpriteSource.Portrait(200, 150, () =>
+    public static void Register()
     {
-        var studio = new Node("portrait");
-        studio.AddChild(SupplyBox.Build().Root).LocalEuler = new(0, 26, 0);
-        var eye = studio.AddChild("camera", new(0, 9.5f, -21));
-        eye.LookAt(new(0, 1.8f, 0));
-        eye.Add(new Camera { FieldOfView = 16.5f, Far = 200 });
-        return studio;
-    })
-    { Lighting = HangarSet.Lighting });
+        Sprites.Register(Portrait, Photograph(lidDegrees: 0, aimHeight: 1.8f, fieldOfView: 16.5f));
+        Sprites.Register(OpenPortrait, Photograph(SupplyBox.OpenDegrees, aimHeight: 3.3f, fieldOfView: 23));
+    }
 
     public static boxinfoUI Help(Node parent)
     {
@@ -30,7 +26,8 @@ public static class BoxPage
         {
             animator = frame.Animator,
             closebtn = frame.Close,
-            pieceitem = [.. Enumerable.Range(0, GameSize.Parts).Select(part => PartViews.Icon(window, (part % 5 - 2) * 84, -40 - part / 5 * 82, 74))],
+            pieceitem = [.. Enumerable.Range(0, GameSize.Parts).Select(part =>
+                PartViews.Icon(window, (part % 5 - 2) * 84, -40 - part / 5 * 82, 74))],
         });
     }
 
@@ -40,7 +37,8 @@ public static class BoxPage
     {
         var page = window.Group("boxes").Hidden().Node.Entering(0, -8);
         var well = page.Image("panel-inset", -140, -42, 280, 284).Node;
-        well.Sunburst(0, 42, 210, Theme.Amber.WithAlpha(0.5f));
+        well.Image("glow", 0, 38, 270, 200, Theme.Cyan.WithAlpha(0.35f));
+        well.Sunburst(0, 16, 250, Theme.Amber.WithAlpha(0.6f));
         well.Image("glow", 0, -22, 200, 40, Color.Black);
         well.Image(Portrait, 0, 40, 200, 150).Node.Drifting(0, 6, 1.6f);
         var counter = well.Image("pill", 0, -50, 150, 32).Node;
@@ -61,6 +59,22 @@ public static class BoxPage
         });
     }
 
+    private static SpriteSource Photograph(float lidDegrees, float aimHeight, float fieldOfView)
+    {
+        return new SpriteSource.Portrait(200, 150, Studio) { Lighting = HangarSet.Lighting };
+
+        Node Studio()
+        {
+            var (studio, box) = (new Node("portrait"), SupplyBox.Build());
+            studio.AddChild(box.Root).LocalEuler = new(0, 26, 0);
+            box.Lid.LocalEuler = new(lidDegrees, 0, 0);
+            var eye = studio.AddChild("camera", new(0, 9.5f, -21));
+            eye.LookAt(new(0, aimHeight, 0));
+            eye.Add(new Camera { FieldOfView = fieldOfView, Far = 200 });
+            return studio;
+        }
+    }
+
     private static void Currency(Node window, int column, string icon, float iconWidth, string chinese, string english)
     {
         var card = window.Image("card", column * 139, 70, 133, 50).Node;
@@ -75,7 +89,12 @@ public static class BoxPage
         card.Node.Image("glow", -82, 0, 110, 86, Theme.Cyan.WithAlpha(0.3f));
 
         // The larger offers show a pile, drawn from the back.
-        Vector2[] pile = offer switch { 0 => [new(0, 0)], 1 => [new(-13, 9), new(11, -7)], _ => [new(0, 16), new(-21, -11), new(21, -13)] };
+        Vector2[] pile = offer switch
+        {
+            0 => [new(0, 0)],
+            1 => [new(-13, 9), new(11, -7)],
+            _ => [new(0, 16), new(-21, -11), new(21, -13)],
+        };
         foreach (var place in pile)
             card.Node.Image(Portrait, -82 + place.X, place.Y, 84 - offer * 12, 63 - offer * 9);
 
@@ -86,7 +105,11 @@ public static class BoxPage
 
         var percentSaved = 100 - 100 * price / (boxes * BoxUI.spendnum[0]);
         if (percentSaved > 0)
-            face.Image(ButtonStyle.Primary.Face, 26, 25, 48, 22).Node.Text($"-{percentSaved}%", 0, 1, 40, 12, color: Theme.OnAmber, bold: true);
+        {
+            var tag = face.Image(ButtonStyle.Primary.Face, 26, 25, 48, 22).Node;
+            tag.Text($"-{percentSaved}%", 0, 1, 40, 12, color: Theme.OnAmber, bold: true);
+        }
+
         return card;
     }
 }

@@ -58,10 +58,10 @@ internal static class GoalPages
 
     private static (Node Row, GoalWidgets Widgets) Row(ScrollView list, int place)
     {
-        var row = list.Content.Image("card", 0, -(place + 0.5f) * RowSpacing, RowWidth, RowSpacing - 4).Named($"item{place}").Node;
+        var row = list.Content.Image("card", 0, -(place + 0.5f) * RowSpacing, RowWidth, RowSpacing - 4).Node;
         var waiting = row.Image("card-selected", 0, 0, RowWidth, RowSpacing - 4).Node;
         row.Image("panel-inset", -240, 0, 54, 50);
-        var bar = row.Bar(-72, -13, 260, 14, Theme.Cyan);
+        var bar = row.Bar(-72, -13, 260, 16, Theme.Friend.Shaded(0.85f));
         var figures = bar.Node.Text("", 0, 0, 200, Theme.SmallSize, bold: true);
         figures.Outlined = true;
 
@@ -79,7 +79,7 @@ internal static class GoalPages
             rewardflag = open.Node.Image("", 92, 0, 32, 25),
             rewardlabel = open.Node.Text("", 112, 0, 58, 17, TextAlign.Left, Theme.Amber, bold: true),
             claimbtn = claim,
-            claimsp = (Sprite)claim.Widget,
+            claimsp = claim.Switchable(),
             finishsp = waiting,
             finishwi = done,
             completeanima = done.Node.Add(new ScaleTween(1.8f, 1) { Easing = Ease.Out }),

@@ -23,7 +23,9 @@ public static class LoginBonusScreen
     {
         var isLast = day == GameSize.BonusDays - 1;
         var (width, height) = isLast ? (158, CellHeight * 2 + Gap) : (CellWidth, CellHeight);
-        var (x, y) = isLast ? (204, MiddleY) : (-219 + day % 3 * (CellWidth + Gap), MiddleY + (0.5f - day / 3) * (CellHeight + Gap));
+        var (x, y) = isLast
+            ? (204, MiddleY)
+            : (-219 + day % 3 * (CellWidth + Gap), MiddleY + (0.5f - day / 3) * (CellHeight + Gap));
         var button = window.Image("card", x, y, width, height).Named($"day {day + 1}").Clickable();
         var cell = button.Node;
 
@@ -40,7 +42,8 @@ public static class LoginBonusScreen
         var amount = cell.Text("", 0, isLast ? -72 : -38, width - 16, isLast ? 30 : Theme.HeadingSize, bold: true);
 
         // A layer of its own, as it hangs over the edge of the cell and onto the next.
-        var call = today.Layer("call", Depths.Popup + 1).Node.Image(ButtonStyle.Primary.Face, 0, -height / 2 + 3, 92, 26).Node.Pulsing(1.08f);
+        var call = today.Layer("call", Depths.Popup + 1).Node
+            .Image(ButtonStyle.Primary.Face, 0, -height / 2 + 3, 92, 26).Node.Pulsing(1.08f);
         call.Text("领取 CLAIM", 0, 1, 76, 12, color: Theme.OnAmber, bold: true);
 
         var claimed = cell.Image("card", 0, 0, width, height, Theme.Deep.WithAlpha(0.62f)).Node;

@@ -10,7 +10,8 @@ public static class RewardPopups
         frame.Window.Image("chest-open", 0, 76, 128, 112).Node.Drifting(0, 5, 1.2f);
         var row = frame.Window.AddChild("rewards", new(0, -44, 0));
         row.LocalScale = new(1.15f);
-        (Node Card, Label Amount)[] items = [Item(row, "coins-1", 72, 54), Item(row, "diamonds-1", 72, 54), Item(row, BoxPage.Portrait, 68, 51)];
+        (Node Card, Label Amount)[] items =
+            [Item(row, "coins-1", 72, 54), Item(row, "diamonds-1", 72, 54), Item(row, BoxPage.Portrait, 68, 51)];
 
         return frame.Root.Add(new GetRewards
         {
@@ -40,7 +41,8 @@ public static class RewardPopups
     }
 
     /// <summary>A popup with a claim button in place of the close button.</summary>
-    private static (PopupFrame, Button Claim) Frame(Node parent, string name, string icon, string chinese, string english, float height)
+    private static (PopupFrame, Button Claim) Frame(
+        Node parent, string name, string icon, string chinese, string english, float height)
     {
         // Over the other popups, since the host may report a video at any time.
         var frame = parent.Popup(name, icon, chinese, english, 380, height, Depths.Popup + 60);

@@ -19,7 +19,8 @@ public static class RewardScreen
             Tab(window, 1, "tasks", "每日任务", "DAILY TASKS"),
         ];
         window.Image("white", 0, 107, 558, 1, Theme.Cyan.WithAlpha(0.4f));
-        var (boxes, achievements, tasks) = (BoxPage.Build(window, root, sheet), GoalPages.Achievements(window), GoalPages.Daily(window));
+        var boxes = BoxPage.Build(window, root, sheet);
+        var (achievements, tasks) = (GoalPages.Achievements(window), GoalPages.Daily(window));
 
         return root.Add(new RewardUI
         {

@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>The hangar: shows one plane at a time on the stage, sells it, or leads on to its equipment.</summary>
 public sealed class GarageUI : ShopScreen
 {
-    /// <summary>The squared length of a step of a drag, in pixels at the design height, that opens the full-screen view.</summary>
+    /// <summary>The squared pixels, at the design height, of a drag step that opens the full-screen view.</summary>
     private const float ViewDragSquared = 64;
 
     private static readonly string[] weapoonname = ["护甲", "机枪", "远程导弹", "多目标导弹", "导弹诱饵"];

@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>The hangar's camera: it rests while the turntable turns, and orbits after the finger in the full-screen view.</summary>
+/// <summary>The hangar's camera: still while the turntable turns, orbiting after the finger in the full-screen view.</summary>
 public sealed class JikuCamera : Component
 {
     public const string OpenTrigger = "aircraftsPopOpen";

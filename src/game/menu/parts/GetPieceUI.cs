@@ -24,7 +24,8 @@ public sealed class GetPieceUI : MenuPopup
         // Opens an island that the player has the stars for, as the map would, so that its levels are not shown locked.
         MenuPlayerprefs.instance.readAllLevel();
         var tables = MenuDataController.instance;
-        List<gotoinfo> levellist = [.. tables.Getpiecelevel(pd.id), new() { curlv = gotoinfo.Boxes }, .. tables.Getpiecechallenge(pd.id)];
+        List<gotoinfo> levellist =
+            [.. tables.Getpiecelevel(pd.id), new() { curlv = gotoinfo.Boxes }, .. tables.Getpiecechallenge(pd.id)];
         KeepRows(levellist.Count);
         foreach (var (row, source) in rows.Zip(levellist))
             row.enable(source);

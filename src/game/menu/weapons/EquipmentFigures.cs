@@ -37,7 +37,11 @@ public static class EquipmentFigures
     public static float[] Fills(weapontype kind, Equipment item, int place, int level)
     {
         if (item is weaopn_armour armour)
-            return [float.Lerp(eightratio[place], eightratio[place + 1], 0.1f * level), Share(armour.def[level], 680, from: 0.2f)];
+        {
+            var health = float.Lerp(eightratio[place], eightratio[place + 1], 0.1f * level);
+            return [health, Share(armour.def[level], 680, from: 0.2f)];
+        }
+
         if (item is not weapon_gun gun)
             return [];
 
@@ -45,7 +49,8 @@ public static class EquipmentFigures
         return kind switch
         {
             weapontype.gun => [Share(damage, 620, from: 0.3f), Share(penetration, 850, from: 0.2f), rounds / 90f, seconds / 6],
-            weapontype.longrange => [Share(damage, 14000, from: 0.2f), Share(penetration, 800, from: 0.3f), rounds / 5f, seconds / 16],
+            weapontype.longrange =>
+                [Share(damage, 14000, from: 0.2f), Share(penetration, 800, from: 0.3f), rounds / 5f, seconds / 16],
             _ => [Share(damage, 13000, from: 0.25f), Share(penetration, 550, from: 0.35f), rounds / 8f, seconds / 16],
         };
     }

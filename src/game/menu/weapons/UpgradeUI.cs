@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>The screen that fits out one plane: a tab and a page for each kind of equipment.</summary>
 public sealed class UpgradeUI : MenuScreen
 {
-    private static readonly Color LackingColor = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color LackingColor = new(0.72f, 0.72f, 0.72f);
 
     public required Button armourbtn, machinebtn, multiplemissilebtn, longmissilebtn, missilelurebtn;
     public required Label planenamelabel, planelevellabel;

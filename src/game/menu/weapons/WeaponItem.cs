@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>The page of one kind of equipment: it lists the items, and unlocks, upgrades and equips the one that is shown.</summary>
+/// <summary>The page of one kind of equipment: lists the items, and unlocks, upgrades and equips the one shown.</summary>
 public sealed class WeaponItem : ShopScreen
 {
     private const int TopLevel = UpgradableEquipment.Levels - 1;
@@ -49,10 +49,11 @@ public sealed class WeaponItem : ShopScreen
 
     private IReadOnlyList<Equipment> Items => Tables.Items(curtype);
 
+    private int Level => CurweaponLockinfo[shownum].curlv;
+
     /// <summary>The coins for the shown item's next level; null when it has none.</summary>
-    private int? UpgradeCost => Items[shownum] is UpgradableEquipment item && CurweaponLockinfo[shownum].curlv is < TopLevel and var level
-        ? item.levelupgold[level + 1]
-        : null;
+    private int? UpgradeCost =>
+        Items[shownum] is UpgradableEquipment item && Level < TopLevel ? item.levelupgold[Level + 1] : null;
 
     public void enable(int num)
     {
@@ -97,8 +98,8 @@ public sealed class WeaponItem : ShopScreen
         foreach (var (index, item) in Items.Index())
         {
             (scrollname[index].Text, scrollname[index].Color) = (item.name, index == shownum ? Color.Black : bluecolor);
-            scrollsprite[index].SpriteName =
-                index == shownum ? "GY_huaDongTiaoAnNiuKuang" : IsBarred(index) ? "GY_huaDongTiaoAnNiuHui" : "GY_huaDongTiaoAnNiu";
+            scrollsprite[index].SpriteName = index == shownum ? "GY_huaDongTiaoAnNiuKuang"
+                : IsBarred(index) ? "GY_huaDongTiaoAnNiuHui" : "GY_huaDongTiaoAnNiu";
             selectFlag[index].Show(index == equipednum);
             scrolllock[index].Show(IsLocked(index));
         }
@@ -106,7 +107,7 @@ public sealed class WeaponItem : ShopScreen
 
     private void ShowDetail()
     {
-        var (item, level) = (Items[shownum], CurweaponLockinfo[shownum].curlv);
+        var (item, level) = (Items[shownum], Level);
         showpic.SpriteName = EquipmentFigures.Picture(curtype, weaponPicSp[shownum]);
         weaponname.Text = item.name;
         StarRating.Show(forstars, item.star);
@@ -119,7 +120,7 @@ public sealed class WeaponItem : ShopScreen
 
     private void ShowActions()
     {
-        var (item, level) = (Items[shownum], CurweaponLockinfo[shownum].curlv);
+        var (item, level) = (Items[shownum], Level);
         var isUsable = !IsBarred(shownum) && !IsLocked(shownum);
         var isUpgradable = isUsable && UpgradeCost is not null;
         forbidewi.ShowAt(IsBarred(shownum) ? 1 : 0);
@@ -133,8 +134,8 @@ public sealed class WeaponItem : ShopScreen
         upgradenum.Text = $"{UpgradeCost}";
         equipedbtnflag.SpriteName = ButtonFace.For(shownum != equipednum);
 
-        var (values, nextValues) = (EquipmentFigures.Values(item, level), EquipmentFigures.Values(item, isUpgradable ? level + 1 : level));
-        foreach (var (label, value, next) in Attinfolabel.Zip(values, nextValues))
+        var nextValues = EquipmentFigures.Values(item, isUpgradable ? level + 1 : level);
+        foreach (var (label, value, next) in Attinfolabel.Zip(EquipmentFigures.Values(item, level), nextValues))
             label.Text = value == next ? value : $"{value} >> {next}";
     }
 
@@ -178,8 +179,7 @@ public sealed class WeaponItem : ShopScreen
         if (UpgradeCost is not { } cost || !PayCoins(cost))
             return;
 
-        var state = CurweaponLockinfo[shownum];
-        Store(state with { curlv = state.curlv + 1 });
+        Store(CurweaponLockinfo[shownum] with { curlv = Level + 1 });
         Progress.savedailytask(DailyTasks.Upgrades);
     }
 

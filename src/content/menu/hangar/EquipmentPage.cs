@@ -126,7 +126,8 @@ internal static class EquipmentPage
         panel.Text("", -InnerWidth / 2, 112, 70, Theme.TitleSize, TextAlign.Left, Theme.Amber, bold: true);
 
     private static Node Pip(Node panel, int pip) =>
-        panel.Image("bar-track", -44 + pip * 18, 111, 16, 13).Node.Image("bar-fill", 0, 0, 14, 11, Theme.Amber).Node;
+        panel.Image("bar-track", -44 + pip * 18, 111, 16, 13).Node.Image("bar-fill", 0, 0, 14, 11, Theme.Amber).Node
+            .Add(new ScaleTween(2, 1) { Easing = Ease.Out, PlaysOnShow = true }).Node;
 
     private static (Button, Label Cost) UpgradeButton(Node parent)
     {

@@ -37,8 +37,8 @@ public static class HangarScreen
         var buyButton = buy.Node.Button(ButtonStyle.Primary, null, "购买", "BUY", 0, 0, 188, 56);
         var padlock = buyButton.Node.Icon("lock", -52, 0, 24).Node;
         var price = buy.Node.PriceTag(0, 50, 150);
-        var needed = actions.Image("panel", -238, ActionRow - 4, 62, 62).Named("needed rank").Clickable();
-        needed.Node.Text("所需军衔", 0, -19, 50, 10, color: Theme.Muted, bold: true);
+        var needed = actions.Image("panel", -240, ActionRow + 2, 68, 74).Named("needed rank").Clickable();
+        needed.Node.Caption("所需军衔", "NEEDS RANK", 0, -19, 54, 10);
 
         var shelf = down.Node.Shelf(GameSize.Planes, step: 0.2f);
         var cards = planes.Select(plane => Card(shelf, plane)).ToArray();
@@ -59,7 +59,7 @@ public static class HangarScreen
             currankflag = pilot.Node.Image("", -50, 0, 0, 0),
             currankname = pilot.Node.Text("", -18, -6, 92, Theme.HeadingSize, TextAlign.Left, bold: true),
             needrankbtn = needed,
-            needrankflag = needed.Node.Image("", 0, 7, 0, 0),
+            needrankflag = needed.Node.Image("", 0, 13, 0, 0),
             planelevellabel = title.ClassBadge(34, 0),
             planenamelabel = title.Text("", 64, 10, 220, 27, TextAlign.Left, bold: true),
             forstars = title.Stars(107, -16, 15),
@@ -104,7 +104,7 @@ public static class HangarScreen
     {
         var card = shelf.Card("card", plane, $"item{plane}");
         card.Node.Image("glow", 0, 8, 104, 60, Theme.Cyan.WithAlpha(0.28f));
-        card.Node.Image(PlanePortraits.NameOf(plane), 0, 8, 100, 60);
+        card.Node.Image(PlanePortraits.NameOf(plane), 0, 5, 96, 58);
         card.Node.Text(PlaneModels.Designs[plane].Name, 0, -24, 96, 12, bold: true).Outlined = true;
         return card;
     }

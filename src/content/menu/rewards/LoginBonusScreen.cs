@@ -50,7 +50,7 @@ public static class LoginBonusScreen
         var tick = claimed.Image("disc", 0, 6, 42, 42, Theme.Green).Node;
         tick.Icon("check", 0, 0, 28, Theme.Deep);
 
-        return cell.Add(new DailyBonusItem
+        var item = cell.Add(new DailyBonusItem
         {
             claimbtn = button,
             titlename = title,
@@ -60,5 +60,7 @@ public static class LoginBonusScreen
             yessp = claimed,
             yesanima = tick.Add(new ScaleTween(2.6f, 1) { Easing = Ease.Out }),
         });
+        call.Add(new Button()).Clicked += item.OnClickClaimBtn;
+        return item;
     }
 }

@@ -46,7 +46,8 @@ public sealed class EquipmentTests
         driver.Click(page.upgradebtn).Settle().Session.ClickAt(place);
         Assert.Equal(["310", "90", "45", "3"], page.Attinfolabel.Select(label => label.Text));
         Assert.Equal([0.65, 0.28, 0.5, 0.5], page.Attslider.Bars.Select(bar => Math.Round(bar.Fill, 2)));
-        Assert.Equal(("Lv.10", 50, 2), (page.levellabel.Text, SaveKeys.Coins.Value, SaveKeys.DailyProgress[DailyTasks.Upgrades].Value));
+        Assert.Equal(("Lv.10", 50, 2),
+            (page.levellabel.Text, SaveKeys.Coins.Value, SaveKeys.DailyProgress[DailyTasks.Upgrades].Value));
 
         driver.OpenBriefing(0);
         Assert.Equal(310, GlobalInf.CurPlayerAtt.curweapon.machgun);
@@ -62,13 +63,15 @@ public sealed class EquipmentTests
         (Tables.piecedata[0].templateid, armours[3].planelevel) = (armours[2].id, 4);
 
         var page = driver.OpenEquipment(0, weapontype.armour, 0);
-        driver.Click(page.upgradebtn, MenuUIState.chargeui).Back().Click(page.itembtn[1]).Click(page.unlockbtn, MenuUIState.chargeui);
+        driver.Click(page.upgradebtn, MenuUIState.chargeui).Back();
+        driver.Click(page.itembtn[1]).Click(page.unlockbtn, MenuUIState.chargeui);
         Assert.Equal(StorePage.Diamonds, driver.Menu.chargeui.curitem);
         driver.Back().Click(page.itembtn[2]).Click(page.unlockbtn, MenuUIState.getpiece).Back().Click(page.itembtn[3]);
 
         Assert.Equal(("4", true, false), (page.forbidenum.Text, page.forbidewi.Node.IsShown, page.scrolllock[3].IsShown));
         Assert.DoesNotContain(new[] { page.unlockbtn, page.equipedbtn, page.upgradebtn }, button => button.IsReachable);
-        Assert.Equal([(0, 0), (1, 0), (1, 0)], MenuPlayerprefs.instance.armourlock[..3].Select(item => (item.islock, item.curlv)));
+        Assert.Equal([(0, 0), (1, 0), (1, 0)],
+            MenuPlayerprefs.instance.armourlock[..3].Select(item => (item.islock, item.curlv)));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class HangarTests
 
     private static MenuDataController Tables => MenuDataController.instance;
 
-    private static (int Coins, int Diamonds, int Parts) Purse => (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, SaveKeys.Parts[0].Value);
+    private static (int Coins, int Diamonds, int Parts) Purse =>
+        (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, SaveKeys.Parts[0].Value);
 
     [Theory]
     [InlineData(UnlockType.Coins, 0, 50, 50, "50")]
@@ -78,7 +79,8 @@ public sealed class HangarTests
         Assert.Equal((MenuUIState.hitinfoui, "所需军衔 \"一等兵\""), (driver.State, driver.Menu.hitinfoui.hitinfolabel.Text));
 
         driver.Settle().OpenHangar(1);
-        Assert.Equal(("JS_anNiu", 0, 1), (hangar.buybtnflag.SpriteName, SaveKeys.PlaneBadge[1].Value, SaveKeys.PlaneBadge[2].Value));
+        Assert.Equal(("JS_anNiu", 0, 1),
+            (hangar.buybtnflag.SpriteName, SaveKeys.PlaneBadge[1].Value, SaveKeys.PlaneBadge[2].Value));
         Assert.Equal(0.35f, hangar.scrollsp.Bars[0].Fill, 0.01f);
 
         // A back step forgets the selection, and leaves no model behind.
@@ -92,11 +94,12 @@ public sealed class HangarTests
     {
         var driver = MenuDriver.Open(session);
         var (hangar, orbit) = (driver.OpenHangar(0), driver.Menu.jikucam!);
+        Button[] controls = [hangar.upgradebtn, hangar.rankbtn, hangar.weaponbtn[0], driver.Menu.uplineui.backbtn];
         session.Drag(new(0, 0), new(60, 0), steps: 20);
         Assert.Equal(MenuUIState.garageui, driver.State);
 
         Assert.Equal(MenuUIState.showplaneui, driver.ViewPlane().ViewPlane().State);
-        Assert.False(hangar.upgradebtn.IsReachable || driver.Menu.uplineui.backbtn.IsReachable);
+        Assert.DoesNotContain(controls, IsOnScreen);
         Assert.NotEqual(0, orbit.rotationX);
         session.Drag(new(0, 150), new(0, -150));
         Assert.Equal(JikuCamera.LowestPitch, orbit.rotationY);
@@ -105,7 +108,9 @@ public sealed class HangarTests
         Assert.True(Camera.Main!.Node.Position.Y > 0.5f);
 
         Assert.Equal((MenuUIState.garageui, 0f), (driver.Click(hangar.backshowbtn).State, orbit.rotationY));
-        Assert.True(hangar.upgradebtn.IsReachable && driver.Menu.uplineui.backbtn.IsReachable);
+        Assert.All(controls, control => Assert.True(IsOnScreen(control) && control.IsReachable));
+
+        static bool IsOnScreen(Button control) => new Rect(-Display.UiSize / 2, Display.UiSize / 2).Contains(control.Centre);
     }
 
     [Fact]
@@ -162,7 +167,7 @@ public sealed class HangarTests
     private static void DropOnlyAt(params int[] levels)
     {
         foreach (var (level, info) in Tables.levelinfo.Index())
-            info.dropitem = [new() { dropid = levels.Contains(level) ? 0 : -1 }];
+            info.dropitem.ForEach(drop => drop.dropid = levels.Contains(level) ? 0 : -1);
         foreach (var row in ChallengeModes.Ring.SelectMany(Tables.Challenge))
             row.challdata.dropitem.dropid = -1;
     }
@@ -170,7 +175,8 @@ public sealed class HangarTests
     /// <summary>The plane costs 50 of one thing and needs no rank, and the player owns so much of everything.</summary>
     private MenuDriver Selling(int kind, int owned)
     {
-        var driver = MenuDriver.Open(session, () => SaveKeys.Coins.Value = SaveKeys.Diamonds.Value = SaveKeys.Parts[0].Value = owned);
+        var driver = MenuDriver.Open(session,
+            () => SaveKeys.Coins.Value = SaveKeys.Diamonds.Value = SaveKeys.Parts[0].Value = owned);
         var plane = Tables.PlaneData[Plane];
         (plane.unlocktype, plane.unlocknum, plane.unlocklevel, Tables.piecedata[0].templateid) = (kind, 50, -1, plane.id);
         return driver;

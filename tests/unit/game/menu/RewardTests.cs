@@ -102,6 +102,8 @@ public sealed class RewardTests
         driver.OpenIsland(0).Click(Chest(), MenuUIState.getreward);
         session.Click(driver.Menu.getreward.claimbtn);
         session.Click(driver.Menu.getreward.claimbtn);
+        var island = driver.Menu.LevelPage.biglevels[0];
+        Assert.Equal((isFirst, !isFirst), (island.box1gou.IsShown, island.box2gou.IsShown));
 
         driver = MenuDriver.Open(session.Restart());
         driver.OpenIsland(0).Click(Chest(), MenuUIState.levelui);

@@ -32,7 +32,8 @@ public sealed class SupplyBoxTests
 
         session.Click(page.openallbtn);
         var paid = balances.Zip(before, (balance, old) => balance.Value - old).ToList();
-        Assert.Equal((0, 83, 1), (SaveKeys.Boxes.Value, SaveKeys.BoxesOpened.Value, SaveKeys.DailyProgress[DailyTasks.BoxesOpened].Value));
+        Assert.Equal((0, 83, 1),
+            (SaveKeys.Boxes.Value, SaveKeys.BoxesOpened.Value, SaveKeys.DailyProgress[DailyTasks.BoxesOpened].Value));
         Assert.Equal(MenuUIState.openboxui, driver.Back().State);
 
         session.WaitUntil(() => scene.backflag.IsShown);
@@ -41,7 +42,8 @@ public sealed class SupplyBoxTests
         var places = scene.itemwi.Where(icon => icon.IsRunning).Select(icon => icon.Bounds.Centre).ToList();
         Assert.Equal((places.Count, 2), (places.Distinct().Count(), places.DistinctBy(place => place.Y).Count()));
 
-        driver.Click(page.pieceitem.First(icon => icon.IsRunning).itembtn, MenuUIState.showpieceui).Back().Session.ClickAt(new(0, -200));
+        driver.Click(page.pieceitem.First(icon => icon.IsRunning).itembtn, MenuUIState.showpieceui).Back();
+        session.ClickAt(new(0, -200));
         Assert.Equal((MenuUIState.rewardui, "0"), (driver.State, page.shownumlabel.Text));
     }
 
@@ -108,5 +110,6 @@ public sealed class SupplyBoxTests
         driver.Click(help.pieceitem[3].itembtn, MenuUIState.rewardui);
     }
 
-    private static BoxData Row(int id, int amount, int weight) => new() { id = id, minnum = amount, maxnum = amount, gailv = weight };
+    private static BoxData Row(int id, int amount, int weight) =>
+        new() { id = id, minnum = amount, maxnum = amount, gailv = weight };
 }

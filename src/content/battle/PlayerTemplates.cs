@@ -14,7 +14,7 @@ public static class PlayerTemplates
     // The camera looks at a point above the plane, which leaves the middle of the view clear for the reticle.
     // Both are in plane lengths, so that the smallest and the largest plane fill the same part of the view.
     private static readonly Vector3 ViewCentre = new(0, 0.3f, 0);
-    private static readonly Vector3 CameraOffset = new(0, 0.16f, -1.58f);
+    private static readonly Vector3 CameraOffset = new(0, 0.15f, -1.5f);
 
     public static void Register()
     {

@@ -13,6 +13,10 @@ public sealed partial class PlaneMoveController
     private const float RollBackPerDegree = 0.022f;
     private const float SurgeDistance = 3;
     private const float SettleRate = 8;
+    private const float UprightDegreesPerSecond = 150;
+    private const float LoopingStick = 0.3f;
+    // The sine of a climb so steep that there is no telling which way is up.
+    private const float NearlyVertical = 0.98f;
 
     private float uplift;
     private float rightleftsoft;
@@ -63,6 +67,19 @@ public sealed partial class PlaneMoveController
             Node.Turn((controls.Pitch > 0 ? 0.8f - divesalto : 1) * controls.Pitch * delta * rotation_base_x, 0, 0);
         Node.TurnAbout(Vector3.UnitY, controls.Yaw * delta * rotation_base_y);
         bodypoint.Turn(0, 0, -controls.Bank * delta * body_rotation_z * (1 - MathF.Abs(rightleftsoft) - diveblocker));
+        RollUpright(controls.Pitch);
+    }
+
+    /// <summary>
+    /// Ends a half loop with a half roll. The stick cannot roll the pivot, so the plane would stay on its back with its
+    /// turns reversed. Holding the pull still flies the whole loop.
+    /// </summary>
+    private void RollUpright(float pitch)
+    {
+        var roll = Maths.AngleDelta(0, Node.Euler.Z);
+        var isLooping = MathF.Abs(roll) > 179 && MathF.Abs(pitch) > LoopingStick;
+        if (MathF.Abs(roll) > 0.01f && !isLooping && MathF.Abs(Node.Forward.Y) < NearlyVertical)
+            Node.Turn(0, 0, Maths.MoveTowards(0, -roll, UprightDegreesPerSecond * Clock.Delta));
     }
 
     /// <summary>Rolls the wings towards level when the stick is centred or held against the bank.</summary>
@@ -110,8 +127,9 @@ public sealed partial class PlaneMoveController
 
         uplift = throttle ? MathF.Max(surplus, 0) : 0;
 
-        // However hard or soft the touchdown was, the plane comes to roll on its wheels.
-        if (uplift == 0)
+        // However hard or soft the touchdown was, the plane comes to roll on its wheels. Just after a respawn the body
+        // can touch the airfield while the pivot is already high above it.
+        if (uplift == 0 && Node.Position.Y < AirborneFrom)
             Node.Position = Node.Position with { Y = Maths.Lerp(Node.Position.Y, runwayHeight, SettleRate * Clock.Delta) };
     }
 

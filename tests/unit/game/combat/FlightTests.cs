@@ -50,6 +50,20 @@ public sealed class FlightTests
         Assert.Equal(0, range.Player.plane_body.Right.Y, 0.02f);
     }
 
+    [Theory]
+    [InlineData(5, 270)]
+    [InlineData(10.1f, 90)]
+    public void AHalfOrAWholeLoopEndsUpright(float seconds, float heading)
+    {
+        var range = new FiringRange(new(), FiringRange.Aloft());
+
+        range.Session.Press(Key.Up, seconds);
+        range.Session.Wait(1.5f);
+
+        Assert.InRange(range.Flight.Node.Up.Y, 0.95f, 1);
+        Assert.Equal(heading, range.Flight.Node.Euler.Y, 1f);
+    }
+
     [Fact]
     public void TheStickCentresUnderTheFingerAndKeysDoNotReachItThroughAPause()
     {

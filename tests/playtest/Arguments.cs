@@ -3,6 +3,8 @@ namespace Talvoran.Playtest;
 /// <summary>The words after a verb: values by position first, then <c>--name [value]</c> options.</summary>
 public sealed class Arguments(string[] words)
 {
+    public IReadOnlyList<string> Words => words;
+
     public int Seed => Number("--seed", 1);
 
     public string At(int index) => index < words.TakeWhile(word => !word.StartsWith("--")).Count()

@@ -11,8 +11,10 @@ public static class UnitTemplates
     // Turrets open up at about the range at which the player's gun finds its lead.
     private const float GunRange = 1400;
 
+    /// <summary>How fast the enemy's ships sail, in units per second, by model number.</summary>
+    public static readonly IReadOnlyList<float> ShipSpeeds = [6, 5, 3];
+
     // By model number.
-    private static readonly float[] ShipSpeeds = [6, 5, 3];
     private static readonly AI_TYPE[] BuildingKinds =
     [
         AI_TYPE.aihgtw, AI_TYPE.aibunker, AI_TYPE.aiboss, AI_TYPE.smallbuild, AI_TYPE.building,

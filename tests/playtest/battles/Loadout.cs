@@ -9,14 +9,29 @@ public sealed record Loadout(
 {
     public const int None = -1;
 
-    private const int MiddlingUpgrades = 4;
+    // The levels on which the pay, the ranks and the parts bring each plane and each lure within reach.
+    private static readonly int[] PlaneLevels = [0, 4, 10, 15, 21, 26, 32, 38, 43];
+    private static readonly int[] LureLevels = [6, 22];
+
+    // A kind of equipment is one ladder of ten rungs for each item, and a level's pay buys about so many rungs of each.
+    private const float RungsPerLevel = 1.33f;
 
     /// <summary>What a new player owns.</summary>
     public static readonly Loadout Starter = new(0, 0, 0, 0, 0, None, None);
 
-    /// <summary>What a player might own on reaching a level.</summary>
-    public static Loadout Typical(int level) =>
-        level == 0 ? Starter : new(level * GameSize.Planes / GameSize.Levels, Math.Min(level, MiddlingUpgrades));
+    /// <summary>The top of the hangar, fully upgraded.</summary>
+    public static readonly Loadout Finest = new(GameSize.Planes - 1, UpgradableEquipment.Levels - 1);
+
+    /// <summary>What a player owns on reaching a level, having won each earlier one once and spent the pay evenly.</summary>
+    public static Loadout Typical(int level)
+    {
+        var rung = (int)(level * RungsPerLevel);
+        var (item, upgrades) = Math.DivRem(rung, UpgradableEquipment.Levels);
+        var gun = (rung * GameSize.Guns / GameSize.Armours - upgrades + 3) / UpgradableEquipment.Levels;
+        return new(Reached(PlaneLevels), upgrades, item, gun, item, level < 2 ? None : item, Reached(LureLevels));
+
+        int Reached(int[] levels) => Array.FindLastIndex(levels, from => from <= level);
+    }
 
     /// <summary>Writes the loadout into the save, free of charge, and chooses its plane.</summary>
     public void WriteToSave(MenuDataController tables)

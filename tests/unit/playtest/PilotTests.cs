@@ -13,6 +13,20 @@ public sealed class PilotTests
         Assert.Equivalent(new { planes = 2, ships = 1, buildings = 1, landed = true }, outcome.Figures);
     }
 
+    [Theory]
+    [InlineData(-1700, 2500, -2000, 0)] // High over the runway.
+    [InlineData(-2300, 160, -2000, 270)] // Low over its end, the wrong way.
+    [InlineData(-1250, 500, 2600, 180)] // Behind the highest peak.
+    [InlineData(6000, 150, 3000, 45)]
+    public void TheNoviceLandsFromAnywhere(float x, float height, float z, float heading)
+    {
+        var range = new FiringRange(new(), FiringRange.Place(new(x, height, z), heading));
+
+        new Pilot(range.Session, Skill.Novice) { Order = new Order.Land() }.FlyUntil(() => range.Flight.speed == 0, seconds: 120);
+
+        Assert.Equal((0, false), (range.Flight.speed, range.Player.isdied));
+    }
+
     [Fact]
     public void TheSeedAloneDecidesABattleDrawnOrNot()
     {

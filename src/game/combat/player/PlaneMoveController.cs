@@ -98,7 +98,7 @@ public sealed partial class PlaneMoveController : SceneService<PlaneMoveControll
         android_controller();
         RecordLanding();
         if (speed <= TakeoffSpeed)
-            AudioController.instance?.setpitch(speed / TakeoffSpeed);
+            AudioController.instance.setpitch(speed / TakeoffSpeed);
     }
 
     private void ReturnToStart(float lift)
@@ -117,14 +117,14 @@ public sealed partial class PlaneMoveController : SceneService<PlaneMoveControll
         if (!isoutrange && (distance > GlobalInf.flyrange || height > Ceiling))
         {
             (isoutrange, backtime) = (true, 0);
-            AudioController.instance?.play(AudioType.warning);
+            AudioController.instance.play(AudioType.warning);
             UIController.instance.show_hitinfo(OutOfRangeHint);
             UIController.instance.hitinfo_appear();
         }
         else if (isoutrange && distance < GlobalInf.flyrange && height < Ceiling)
         {
             isoutrange = false;
-            AudioController.instance?.stop(AudioType.warning);
+            AudioController.instance.stop(AudioType.warning);
             UIController.instance.hitinfo_disappear();
         }
     }

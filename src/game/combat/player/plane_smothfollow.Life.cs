@@ -46,7 +46,7 @@ public sealed partial class plane_smothfollow
         if (PlayerHealth.getDamage(hurt, pene))
             Die(parent);
 
-        AudioController.instance?.play(isbullet ? AudioType.BulletHit : AudioType.MissileHit);
+        AudioController.instance.play(isbullet ? AudioType.BulletHit : AudioType.MissileHit);
         UIController.instance.change_playerHP(PlayerHealth.CurrentHP, PlayerHealth.MaxHP, isbullet);
         if (PlayerHealth.check_lowhp())
             Effects.Smoke(EFFECTTYPE.lowhpsmoke, effectpoint);
@@ -77,7 +77,7 @@ public sealed partial class plane_smothfollow
         fightinfo.diednum++;
         AIPool.instance.check_fightinfo(AI_TYPE.aiplane, killer, Shooter.Player);
         if (GlobalInf.gamemode == TASKMODE.level && !GlobalInf.gamefirst)
-            GameUIController.Current?.enable_reliveui();
+            GameUIController.instance.enable_reliveui();
 
         // The camera stays behind and watches a wreck fall; after a crash it flies away.
         if (!iscrash_collision)
@@ -91,7 +91,7 @@ public sealed partial class plane_smothfollow
         if (killer == Shooter.Nobody)
             Effects.explosionobj?.Node.Position = crashpoint;
         HoldGun();
-        AudioController.instance?.play(AudioType.playerExplosion);
+        AudioController.instance.play(AudioType.playerExplosion);
     }
 
     private void UpdateWreck()

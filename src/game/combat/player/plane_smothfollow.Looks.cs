@@ -100,8 +100,8 @@ public sealed partial class plane_smothfollow
         nearCam?.FieldOfView = mainCam.FieldOfView;
 
         if (speed > RushSpeed && accflag)
-            AudioController.instance?.setpitch_acc();
+            AudioController.instance.setpitch_acc();
         else if (speed > RushSpeed)
-            AudioController.instance?.setpitch_dec();
+            AudioController.instance.setpitch_dec();
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class plane_smothfollow
     {
         if (bulletpool.instance.GetplayerBullet() is not { } bullet)
             return;
-        AudioController.instance?.play(AudioType.Gun);
+        AudioController.instance.play(AudioType.Gun);
         bullet.PlaceAt(NextSide(left_fire, right_fire));
         bullet.Node.Move(new(0, 0, BulletHeadStart));
         (bullet.targetAI, bullet.isplayerbullet, bullet.movespeed) = (curAI, true, machinespeed);
@@ -128,7 +128,7 @@ public sealed partial class plane_smothfollow
 
     private static void Launch(missilemove missile, Node rail, AIController? target, int damage, int penetration)
     {
-        AudioController.instance?.play(AudioType.Missile);
+        AudioController.instance.play(AudioType.Missile);
         missile.PlaceAt(rail);
         (missile.targetAI, missile.isplayerbullet) = (target, true);
         missile.shot(damage, penetration, Shooter.Player, Pivot.speed);
@@ -175,7 +175,7 @@ public sealed partial class plane_smothfollow
 
     private void HoldGun()
     {
-        AudioController.instance?.stop(AudioType.Gun);
+        AudioController.instance.stop(AudioType.Gun);
         ShowMuzzleFlashes(false);
     }
 

@@ -80,10 +80,12 @@ public abstract partial class UnitPool<TSelf, TUnit>
         while (ship_creat_plane() is { } plane)
         {
             plane.Node.Rotation = Rotations.Look(player.Forward);
-            plane.Node.Position = ArrivalPoint(player, direction: -1, plane.Node);
+            plane.Node.Position = Cal_Pos_back(player, plane.Node);
             Enter(plane, plane.Cur_att);
         }
     }
+
+    private static Vector3 Cal_Pos_back(Node player, Node plane) => ArrivalPoint(player, direction: -1, plane);
 
     // Placed first, so that a friend patrols where it arrived and not where its node last was.
     private static void Enter(TUnit unit, Attribute values)

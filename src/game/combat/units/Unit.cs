@@ -169,6 +169,6 @@ public abstract partial class Unit : Component
         ReportDeath(killer);
         Effects.Explode(Kind.Explosion(), effectpoint);
         if (Kind.DeathSound() is { } sound)
-            AudioController.instance?.play(sound, Vector3.Distance(Node.Position, PlaneMoveController.instance.Node.Position));
+            AudioController.instance.play(sound, Vector3.Distance(Node.Position, PlaneMoveController.instance.Node.Position));
     }
 }

@@ -35,8 +35,8 @@ internal static class HelpScreen
         var stick = Card(page, -104, 52, 376, 232, "joystick", "驾驶", "STEER");
         stick.Image("glow", 0, 8, 200, 130, Theme.Cyan.WithAlpha(0.22f));
         stick.Image(PlanePortraits.NameOf(0), 0, 6, 150, 90);
-        Direction(stick, 0, 78, "W", "up", "爬升", "CLIMB", new(62, 0));
-        Direction(stick, 0, -58, "S", "down", "俯冲", "DIVE", new(62, 0));
+        PitchKeys(stick, isInverted: false, ("爬升", "CLIMB"), ("俯冲", "DIVE"));
+        PitchKeys(stick, isInverted: true, ("俯冲", "DIVE"), ("爬升", "CLIMB"));
         Direction(stick, -132, 20, "A", "left", "左转", "TURN LEFT", new(0, -34));
         Direction(stick, 132, 20, "D", "right", "右转", "TURN RIGHT", new(0, -34));
         stick.Text("也可以用鼠标拖动屏幕上的摇杆  Or drag the on-screen stick", 0, -96, 350, Theme.SmallSize, color: Theme.Muted);
@@ -81,6 +81,15 @@ internal static class HelpScreen
         card.Icon(icon, -width / 2 + 24, height / 2 - 24, 22, Theme.Amber);
         card.Caption(chinese, english, -width / 2 + 42, height / 2 - 24, 100, 15, TextAlign.Left);
         return card;
+    }
+
+    private static void PitchKeys(
+        Node card, bool isInverted, (string Chinese, string English) up, (string Chinese, string English) down)
+    {
+        var keys = card.Group("pitch").Node;
+        keys.Add(new VisibleWhile(() => GlobalInf.isinverty == isInverted));
+        Direction(keys, 0, 78, "W", "up", up.Chinese, up.English, new(62, 0));
+        Direction(keys, 0, -58, "S", "down", down.Chinese, down.English, new(62, 0));
     }
 
     private static void Direction(

@@ -1,9 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>
-/// Builds the world of a battle: decides whether it is the tutorial, picks the weather, and places plane, islands
-/// and bases.
-/// </summary>
+/// <summary>Sets a battle up: whether it is the tutorial, its weather, the plane, the islands and the bases.</summary>
 public sealed class SceneController : SceneService<SceneController>
 {
     /// <summary>The player's models, by plane index.</summary>
@@ -38,7 +35,12 @@ public sealed class SceneController : SceneService<SceneController>
     /// <summary>The weather is clear.</summary>
     public bool isblue { get; private set; }
 
-    private static string PlayerPath => "Player/" + playernames[GlobalInf.CurPlayerAtt.planeindex];
+    private static PlayerAtt playeratt => GlobalInf.CurPlayerAtt;
+
+    /// <summary>The sun's light, which comes with the sky and the fog.</summary>
+    private static Atmosphere mainlight => Atmosphere.Current;
+
+    private static string PlayerPath => "Player/" + playernames[playeratt.planeindex];
 
     /// <summary>The layout of the level or challenge that is about to be played.</summary>
     public static GameChaInfo LayoutIn(DataController tables) => GlobalInf.gamemode == TASKMODE.chanllenge
@@ -60,8 +62,8 @@ public sealed class SceneController : SceneService<SceneController>
     {
         if (islandtype == -1)
             return;
-        var islands = Templates.Create(IslandSets[islandtype], IslandTra).Require<islandcon>();
-        (bigisland, smallisland) = (islands.big, islands.small);
+        var tempisland = Templates.Create(IslandSets[islandtype], IslandTra).Require<islandcon>();
+        (bigisland, smallisland) = (tempisland.big, tempisland.small);
         if (GlobalInf.CurrentQuality >= Quality.Low && islandtype != Archipelago)
             Templates.Create(IslandDecoration, bigisland);
     }
@@ -87,12 +89,12 @@ public sealed class SceneController : SceneService<SceneController>
     protected override void OnStart()
     {
         CreatePlayer();
-        var layout = LayoutIn(DataController.instance);
-        init_island(layout.island);
-        init_jidi(layout.jidi1id);
-        init_jidi(layout.jidi2id);
-        GlobalInf.centerpoint = layout.center;
-        PlaneMoveController.instance.init_posrot(layout.start_pr);
+        var curGCinfo = LayoutIn(DataController.instance);
+        init_island(curGCinfo.island);
+        init_jidi(curGCinfo.jidi1id);
+        init_jidi(curGCinfo.jidi2id);
+        GlobalInf.centerpoint = curGCinfo.center;
+        PlaneMoveController.instance.init_posrot(curGCinfo.start_pr);
     }
 
     /// <summary>The tutorial's hints are true only of the stick with normal pitch.</summary>
@@ -111,14 +113,14 @@ public sealed class SceneController : SceneService<SceneController>
         var air = Atmosphere.Current;
         (air.Sky, watermesh.Material, air.FogStart) = isblue ? (sky1, water1, 5000) : (sky2, water2, 3500);
         air.FogColor = isblue ? new(0.83137256f, 0.85490197f, 0.9019608f) : new(0.49019608f, 0.52156866f, 0.5882353f);
-        air.SunColor = isblue ? Color.White : new(0.70980394f, 0.7607843f, 0.8862745f);
+        mainlight.SunColor = isblue ? Color.White : new(0.70980394f, 0.7607843f, 0.8862745f);
         if (isblue && GlobalInf.CurrentQuality > Quality.Low)
             Templates.Create(Sun);
     }
 
     private void CreatePlayer()
     {
-        PlaneMoveController.instance.initinfo(playerCtlatt[GlobalInf.CurPlayerAtt.planeindex]);
+        PlaneMoveController.instance.initinfo(playerCtlatt[playeratt.planeindex]);
         var player = Templates.Create(PlayerPath).Require<plane_smothfollow>();
         player.init_plane();
         player.set_speedeffect(speedeffectobj.Build());

@@ -27,6 +27,7 @@ public sealed class AudioController : SceneSingleton<AudioController>
     private SoundSource?[] willPauseAudioList = [];
     private int curstar;
     private bool iswarn;
+    private bool isPaused;
 
     public static float getaudio_volume(float dis) =>
         dis > HearingDistance ? 0 : Maths.Lerp(1, FarthestVolume, Maths.InverseLerp(FullVolumeDistance, HearingDistance, dis));
@@ -101,7 +102,13 @@ public sealed class AudioController : SceneSingleton<AudioController>
 
     public void turnOffMusic() => currentLoopAudioList_Music.ForEach(source => source.Stop());
 
-    public void turnOnMusic() => currentLoopAudioList_Music.ForEach(source => source.Play());
+    /// <summary>Starts the music; under a pause screen, it starts with the other sounds when they resume.</summary>
+    public void turnOnMusic()
+    {
+        currentLoopAudioList_Music.ForEach(source => source.Play());
+        if (isPaused)
+            PauseMusic();
+    }
 
     public void updateMusicVolume(float volume) => currentLoopAudioList_Music.ForEach(source => source.Volume = volume);
 
@@ -109,8 +116,8 @@ public sealed class AudioController : SceneSingleton<AudioController>
 
     public void pauseSounds()
     {
-        for (var i = 0; i < willPauseAudioList.Length; i++)
-            isAudioPlayingList[i] = PauseIfPlaying(willPauseAudioList[i]);
+        isPaused = true;
+        PauseMusic();
         iswarn = PauseIfPlaying(warningsou);
 
         // The gun is not resumed: the next shot starts it again.
@@ -119,6 +126,7 @@ public sealed class AudioController : SceneSingleton<AudioController>
 
     public void resumeSounds()
     {
+        isPaused = false;
         for (var i = 0; i < willPauseAudioList.Length; i++)
         {
             if (!isAudioPlayingList[i] || willPauseAudioList[i] is not { } source)
@@ -153,6 +161,12 @@ public sealed class AudioController : SceneSingleton<AudioController>
         var playing = IfPlaying(source);
         playing?.Pause();
         return playing is not null;
+    }
+
+    private void PauseMusic()
+    {
+        for (var i = 0; i < willPauseAudioList.Length; i++)
+            isAudioPlayingList[i] = PauseIfPlaying(willPauseAudioList[i]);
     }
 
     private void EasePitch(float target)

@@ -21,9 +21,11 @@ public sealed class LightSweep : Component
 
     private static float WidthRatio => GlobalInf.screenRatioWidth / DesignWidth;
 
+    private Node lighttra => lightsp.Node;
+
     public void Begin()
     {
-        lightsp.Node.Hide();
+        lighttra.Hide();
         Run(lightmove());
     }
 
@@ -31,9 +33,9 @@ public sealed class LightSweep : Component
     {
         if (!lightmoveflag)
             return;
-        lightsp.Node.LocalPosition += Vector3.UnitX * speed * Clock.Delta;
-        lightmoveflag = endx * WidthRatio - lightsp.Node.LocalPosition.X >= 1;
-        lightsp.Node.Show(lightmoveflag);
+        lighttra.LocalPosition += Vector3.UnitX * speed * Clock.Delta;
+        lightmoveflag = endx * WidthRatio - lighttra.LocalPosition.X >= 1;
+        lighttra.Show(lightmoveflag);
     }
 
     protected override void OnHide() => lightmoveflag = false;
@@ -42,8 +44,8 @@ public sealed class LightSweep : Component
     {
         yield return Wait.Step;
         yield return new(DelaySeconds);
-        lightsp.Node.LocalPosition = new(startx * WidthRatio, HeightUnits, 0);
-        lightsp.Node.Show();
+        lighttra.LocalPosition = new(startx * WidthRatio, HeightUnits, 0);
+        lighttra.Show();
         lightmoveflag = true;
     }
 }

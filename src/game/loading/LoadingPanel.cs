@@ -20,9 +20,9 @@ public abstract class LoadingPanel : Component
     protected void ShowProgress(int percent)
     {
         var share = percent / (float)FullPercent;
-        var markerX = MathF.Min(share + MarkerStartShare, MarkerEndShare) * Widgets.bgsp.Width;
+        var planeendx = MathF.Min(share + MarkerStartShare, MarkerEndShare) * Widgets.bgsp.Width;
         percentlabel.Text = $"{percent}%";
         Widgets.slidersp.Fill = share;
-        Widgets.thumbtra.LocalPosition = Widgets.thumbtra.LocalPosition with { X = markerX };
+        Widgets.thumbtra.LocalPosition = Widgets.thumbtra.LocalPosition with { X = planeendx };
     }
 }

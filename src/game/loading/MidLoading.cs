@@ -38,7 +38,8 @@ public sealed class MidLoading : LoadingPanel
 
     protected override void OnUpdate()
     {
-        if (progress < (int)(async!.Progress * FullPercent))
+        var toprogress = (int)(async!.Progress * FullPercent);
+        if (progress < toprogress)
             ShowProgress(++progress);
         if (InBattle)
             GameLoad.curprogress = progress;

@@ -14,14 +14,21 @@ public abstract class Popup : Component
     /// <summary>Open and not yet closing; a button that buys or claims does nothing otherwise.</summary>
     public bool isshow { get; private set; }
 
+    public Node objui => Node;
+
+    /// <summary>How long the closing animation is given.</summary>
+    protected virtual float ClosingSeconds => animator.FirstClipLength;
+
+    public void animplay() => animator.Trigger(OpenTrigger);
+
     /// <summary>Closes at once, cutting short any closing animation.</summary>
     public void disable()
     {
         CancelDelayed(disable);
         isshow = false;
-        if (!Node.IsShown)
+        if (!objui.IsShown)
             return;
-        Node.Hide();
+        objui.Hide();
         OnClosed();
     }
 
@@ -29,9 +36,9 @@ public abstract class Popup : Component
     {
         CancelDelayed(disable);
         isshow = true;
-        Node.Show();
+        objui.Show();
         if (isAnimated)
-            animator.Trigger(OpenTrigger);
+            animplay();
     }
 
     /// <summary>Plays the closing animation and then closes; in real time, as popups also open over a paused battle.</summary>
@@ -42,7 +49,7 @@ public abstract class Popup : Component
             return false;
         isshow = false;
         animator.Trigger(CloseTrigger);
-        DelayRealTime(animator.FirstClipLength, disable);
+        DelayRealTime(ClosingSeconds, disable);
         return true;
     }
 

@@ -4,7 +4,7 @@ namespace Talvoran.Playtest;
 public static class BattleDriver
 {
     // Far beyond any battle that is making headway.
-    private const float PatienceSeconds = 1800;
+    public const float PatienceSeconds = 1800;
 
     /// <summary>Sits through the loading, and clicks away the help that precedes the tutorial.</summary>
     public static Session AwaitControls(this Session session)
@@ -24,8 +24,9 @@ public static class BattleDriver
     {
         session.AwaitControls();
         var (pilot, tasks, states) = (new Pilot(session, skill), TasksController.instance, gamebackctl.instance);
-        bool IsInterrupted() => tasks.is_gameover || states.curstate == GameUIState.relive;
-        while (pilot.FlyUntil(IsInterrupted, seconds - tasks.alltime) && !tasks.is_gameover)
+        bool IsAsked() => states.curstate == GameUIState.relive;
+        bool IsInterrupted() => tasks.is_gameover || IsAsked() || skill == Skill.Idle && IsParked(tasks.CurTask);
+        while (pilot.FlyUntil(IsInterrupted, seconds - tasks.alltime) && IsAsked())
             session.AnswerRevive(buys: revives-- > 0);
 
         if (tasks.is_gameover)
@@ -33,6 +34,10 @@ public static class BattleDriver
         var (tally, win) = (plane_smothfollow.instance.fightinfo, GameUIController.instance.resultuilevel_win);
         return new(tasks.is_gameover, win.IsRunning, win.StarsEarned, tally, tasks.alltime);
     }
+
+    // An idle pilot who has to take off never will, so there is nothing to wait for.
+    private static bool IsParked(BaseTask? task) =>
+        PlaneMoveController.instance.speed == 0 && task is TakeoffTask { timebegin: false } or GuideTask { curstep: > 0 };
 
     private static void AnswerRevive(this Session session, bool buys)
     {

@@ -67,7 +67,7 @@ public sealed class ChallengesVerb : IVerb
 
     private static string Shown(ChallengeResultScreen screen)
     {
-        var part = screen.Extras.Part.pieceitem;
+        var part = screen.Extras.pieceitem;
         return Describe(
         [
             ("experience", Read(screen.Frame.explabel)),

@@ -14,7 +14,7 @@ public sealed class LevelVerb : IVerb
         var report = WatchedRun.Play(BattlePlan.Level(level, Loadout.Typical(level)), arguments, Skill.Ace);
         var figures = new { report.Won, report.Stars, Deaths = report.Tally.diednum, Seconds = Math.Round(report.Seconds, 1) };
 
-        // An idle pilot may rightly sit on the runway for ever.
+        // An idle pilot who gives up has lost; nothing is wrong with the level.
         return new(report.Ended || arguments.Choice("--pilot", Skill.Ace) == Skill.Idle, figures);
     }
 }

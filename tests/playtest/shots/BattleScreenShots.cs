@@ -51,7 +51,7 @@ public sealed class BattleScreenShots : IShotSet
         Save("result-won", 1.6f);
         Save("result-promotion", 1.4f);
         session.Back();
-        session.Click(Screens.resultuilevel_win.getobj[0].pieceitem.itembtn);
+        session.Click(Screens.resultuilevel_win.getpiece[0].itembtn);
         Save("result-part");
 
         void Save(string name, float seconds = 0.5f) => SaveAfter(photographer, session, name, seconds);

@@ -10,6 +10,7 @@ internal sealed class HudMarkers
         EnemyArrows = view.AddChild("enemy arrows");
         EnemyBars = view.AddChild("enemy bars");
         NameParent = view.AddChild("names");
+        NameParent.Add(new NameTagFader());
         FrameParent = view.AddChild("frames");
         Frames = new(_ => Frame());
         Goal = view.Image("hud-goal", 0, 0, 34, 34).Hidden();

@@ -14,13 +14,15 @@ internal static class LevelResultScreens
         var (goals, marks) = ScoreLayouts.StarConditions(report, -82, 400, 32);
         report.Icon("clock", 166, 16, 26, Theme.Cyan);
         report.Caption("战斗用时", "BATTLE TIME", 206, -24, 130, 13, color: Theme.Muted);
+        var (first, second) = (page.Part(), page.Part());
         return page.Root.Add(new ResultUI_level_win
         {
             upstarflag = stars,
             Goals = goals,
             starflag = marks.ConvertAll(SmallStar),
             timelabel = report.Text("", 186, 17, 84, 28, TextAlign.Left, bold: true),
-            getobj = [page.Part(), page.Part()],
+            getobj = [first.Slot, second.Slot],
+            getpiece = [first.Icon, second.Icon],
             nextbtn = page.Buttons.Button(ButtonStyle.Primary, "play", "下一关", "NEXT MISSION", 95, 0, 170, 48),
             Frame = page.Frame(page.MainMenu(ButtonStyle.Secondary, -95)),
         });

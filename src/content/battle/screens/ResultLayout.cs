@@ -9,13 +9,12 @@ internal sealed class ResultLayout
     private const float TitleY = 200;
     private const float LowerY = -100;
     private const float TileSize = 54;
-    private const float RewardSpacing = 60;
     private const float RewardY = -18;
 
     private readonly Node titles;
     private readonly Node rewards;
     private readonly Node rankPanel;
-    private readonly Label experience, coins;
+    private readonly (Node Item, Label Amount) experience, coins;
 
     public ResultLayout(Node canvas, string name)
     {
@@ -32,7 +31,7 @@ internal sealed class ResultLayout
         rankPanel = Root.Image("panel", 149, LowerY, 290, 106).RisingIn(0.22f);
         Heading(rankPanel, "军衔  RANK");
         Buttons = Root.Group("buttons", 0, -194).FadingIn(0.2f);
-        (experience, coins) = (Reward("exp", 28, 28).Amount, Reward("CZ_jinBi_02", 36, 28).Amount);
+        (experience, coins) = (Reward("exp", 28, 28), Reward("CZ_jinBi_02", 36, 28));
     }
 
     public Node Root { get; }
@@ -57,23 +56,23 @@ internal sealed class ResultLayout
     public Node Plain(string chinese, string english) =>
         Banner(titles.Group("title", 0, TitleY).Node, chinese, english, Theme.Cyan);
 
-    public PartSlot Part()
+    public (Node Slot, Piece_item Icon) Part()
     {
         var slot = rewards.Group("part", 0, RewardY).Node;
-        return new(slot, PartViews.Icon(slot, 0, 0, TileSize));
+        return (slot, PartViews.Icon(slot, 0, 0, TileSize));
     }
 
     public ChallengeExtras Extras()
     {
         var (item, amount) = Reward("GY_zuanShi_01", 36, 27);
-        return new(item, amount, Part());
+        var (slot, icon) = Part();
+        return new(item, amount, slot, icon);
     }
 
     public Button MainMenu(ButtonStyle style, float x) => Buttons.Button(style, "home", "主菜单", "MAIN MENU", x, 0, 170, 48);
 
     public ResultFrame Frame(Button mainMenu)
     {
-        rewards.Add(new CentredRow(RewardSpacing));
         var bar = rankPanel.Add(new ExperienceBar
         {
             currankflag = rankPanel.Image("", -106, -12, 40, 44),
@@ -83,7 +82,7 @@ internal sealed class ResultLayout
         });
         var blocker = Root.Layer("click guard", Depths.Screen + 2);
         blocker.Node.Blocker();
-        return new(mainMenu, experience, coins, bar, blocker);
+        return new(mainMenu, [experience.Item, coins.Item], experience.Amount, coins.Amount, bar, blocker);
     }
 
     private static void Heading(Node panel, string text)

@@ -11,31 +11,37 @@ public sealed class Magazine(Label label, Sprite? gauge = null, Action<bool>? se
 
     private static readonly NumberTexts CountTexts = new(999, count => $"{count}");
 
-    private float secondsPerRound;
-    private float seconds;
-    private bool isRefilling;
-
     public int Count { get; private set; }
 
     public int Max { get; private set; }
 
     public bool IsHeld { get; private set; }
 
+    public bool IsRefilling { get; private set; }
+
+    /// <summary>Since the button was released or the count changed, while the refill has not begun.</summary>
+    public float RestSeconds { get; private set; }
+
+    /// <summary>Spent so far on the round that is coming back.</summary>
+    public float RoundSeconds { get; private set; }
+
+    public float SecondsPerRound { get; private set; }
+
     public void Load(int max, float fillSeconds = 0)
     {
-        (Count, Max, secondsPerRound) = (max, max, max == 0 ? 0 : fillSeconds / max);
+        (Count, Max, SecondsPerRound) = (max, max, max == 0 ? 0 : fillSeconds / max);
         Add(0);
     }
 
     public void Hold(bool isHeld)
     {
-        (IsHeld, isRefilling, seconds) = (isHeld, false, 0);
+        (IsHeld, IsRefilling, RestSeconds, RoundSeconds) = (isHeld, false, 0, 0);
         setFiring?.Invoke(isHeld && Count > 0);
     }
 
     public void Add(int rounds)
     {
-        (Count, seconds) = (Math.Clamp(Count + rounds, 0, Max), 0);
+        (Count, RestSeconds, RoundSeconds) = (Math.Clamp(Count + rounds, 0, Max), 0, 0);
         label.Text = CountTexts[Count];
         gauge?.Fill = (float)Count / Max;
         if (Count == 0)
@@ -46,10 +52,9 @@ public sealed class Magazine(Label label, Sprite? gauge = null, Action<bool>? se
     {
         if (IsHeld || Count == Max)
             return;
-        seconds += Clock.Delta;
-        if (isRefilling && seconds > secondsPerRound)
+        if (!IsRefilling)
+            IsRefilling = (RestSeconds += Clock.Delta) >= recintertime;
+        else if ((RoundSeconds += Clock.Delta) > SecondsPerRound)
             Add(1);
-        else if (!isRefilling && seconds >= recintertime)
-            (isRefilling, seconds) = (true, 0);
     }
 }

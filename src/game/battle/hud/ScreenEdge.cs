@@ -16,16 +16,16 @@ public static class ScreenEdge
     public static (Vector3 Point, float Scale) Arrow(Vector3 point, float distance, float range)
     {
         var scale = Maths.Lerp(MinArrowScale, MaxArrowScale, (range - distance) / range / (MaxArrowScale - MinArrowScale));
-        var margin = MarginUnits * GlobalInf.ratioReltoUI * scale;
+        var dirflagoffset = MarginUnits * GlobalInf.ratioReltoUI * scale;
         var (x, y) = (point.X, point.Y);
         if (point.Z <= 0)
         {
             // What lies behind is projected mirrored. It goes to the side on which it lies, never to the middle.
-            x = x < Display.Width / 2f ? Display.Width - margin : margin;
+            x = x < Display.Width / 2f ? Display.Width - dirflagoffset : dirflagoffset;
             y = Display.Height - y;
         }
 
-        return (new(PullIn(x, Display.Width, margin), PullIn(y, Display.Height, margin), point.Z), scale);
+        return (new(PullIn(x, Display.Width, dirflagoffset), PullIn(y, Display.Height, dirflagoffset), point.Z), scale);
     }
 
     private static float PullIn(float value, float size, float margin) =>

@@ -7,7 +7,9 @@ public sealed partial class UIController
     // How near the reticle catches a target, in widget units.
     private const float PlaneCatchRadius = 45;
     private const float SurfaceCatchRadius = 30;
-    private const float LockRadius = 150;
+
+    // In widget units too, so that the circle covers the same share of any window.
+    private const float LockRadius = 225;
 
     public static readonly Color SearchingColor = Color.Hex(0x5dff8a);
     public static readonly Color yellowcolor = new(1, 198 / 255f, 0);
@@ -94,7 +96,7 @@ public sealed partial class UIController
         Player.curAI = isCaught ? AIPool.instance.curaimAI : null;
     }
 
-    private bool IsInLockCircle(Widget frame) => DistanceToReticle(frame) < LockRadius * GlobalInf.ratioReltoUI;
+    private bool IsInLockCircle(Widget frame) => DistanceToReticle(frame) < LockRadius;
 
     private float DistanceToReticle(Widget marker) =>
         Vector3.Distance(marker.Node.LocalPosition, playerAimFlag.Node.LocalPosition);

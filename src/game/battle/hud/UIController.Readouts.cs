@@ -43,7 +43,9 @@ public sealed partial class UIController
     // The low-altitude warning is armed by the first climb, so that it stays quiet on the runway.
     private bool showheightwarning;
 
-    private bool have_fightinfo => str_list.Count > 0;
+    private int fightlinenum => str_list.Count;
+
+    private bool have_fightinfo => fightlinenum > 0;
 
     public void change_playerHP(int curhp, int maxhp, bool is_bullet)
     {
@@ -88,7 +90,6 @@ public sealed partial class UIController
             return;
         (iswarning, heightsp.SpriteName, heightlabel.Color) = (true, "CZ_A_BiaoShi_2", Color.Red);
         heightanima.PlayForward();
-        SoundWarning(true);
     }
 
     public void height_normal()
@@ -98,7 +99,6 @@ public sealed partial class UIController
         (iswarning, heightsp.SpriteName, heightlabel.Color) = (false, "CZ_A_BiaoShi_1", Color.White);
         heightanima.Stop();
         heightsp.ShowAt(1);
-        SoundWarning(false);
     }
 
     public void show_hitinfo(string text) => hitinfo_label.Text = text;
@@ -126,7 +126,7 @@ public sealed partial class UIController
 
     public void show_fight_info(string text)
     {
-        if (str_list.Count == KillFeedLines)
+        if (fightlinenum == KillFeedLines)
             str_list.RemoveAt(0);
         str_list.Add(text);
         (fight_info.Text, showfightinfo_time) = (string.Join('\n', str_list), 0);

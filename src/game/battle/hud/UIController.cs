@@ -28,6 +28,8 @@ public sealed partial class UIController : SceneService<UIController>
     /// <summary>The plane carries multi-target missiles.</summary>
     public bool ishavemultiple;
 
+    private readonly Siren siren = new();
+
     private static plane_smothfollow Player => plane_smothfollow.instance;
 
     public void setcontrollUI()
@@ -75,7 +77,6 @@ public sealed partial class UIController : SceneService<UIController>
             missilelock_appear();
         else
             missilelock_disappear();
-        SoundWarning(istrue);
     }
 
     public void missilelock_appear() => missilelockwi.ShowAt(1);
@@ -120,16 +121,15 @@ public sealed partial class UIController : SceneService<UIController>
     protected override void OnUpdate()
     {
         AgeKillFeed();
+        SoundWarnings();
         if (ishaveAim)
             bulletfocusAIM();
     }
 
-    private static void SoundWarning(bool isOn)
+    private void SoundWarnings()
     {
-        if (isOn)
-            AudioController.instance.play(AudioType.warning);
-        else
-            AudioController.instance.stop(AudioType.warning);
+        var isFlying = !GlobalInf.gameover && !Player.isdied;
+        siren.Update(isFlying && (missilelockwi.Node.IsShown || PlaneMoveController.instance.isoutrange), isFlying && iswarning);
     }
 
     private void LightThrottle() => speedwi.Alpha = Player.accflag || Player.decflag ? 1 : DimAlpha;

@@ -33,6 +33,24 @@ public sealed class UIweaponCDcon : Component
     public bool recmissile => MultiTarget.IsHeld;
     public bool recsinglemissile => LongRange.IsHeld;
 
+    // Its rounds are coming back.
+    public bool regunflag => Gun.IsRefilling;
+    public bool remissileflag => MultiTarget.IsRefilling;
+    public bool recsinglemissileflag => LongRange.IsRefilling;
+
+    // Seconds of rest before they do.
+    public float gunintertime => Gun.RestSeconds;
+    public float missileintertime => MultiTarget.RestSeconds;
+    public float singleintertime => LongRange.RestSeconds;
+
+    // Seconds spent on the next round, and the seconds that one takes.
+    public float guntime => Gun.RoundSeconds;
+    public float missiletime => MultiTarget.RoundSeconds;
+    public float singlemissiletime => LongRange.RoundSeconds;
+    public float guntimelimit => Gun.SecondsPerRound;
+    public float missiletimelimit => MultiTarget.SecondsPerRound;
+    public float singlemissiletimelimit => LongRange.SecondsPerRound;
+
     private static plane_smothfollow Player => plane_smothfollow.instance;
 
     public void initinfo(player_weapon curatt)

@@ -10,6 +10,8 @@ public sealed class lookcamui : Component
 
     private float mag;
 
+    private Node m_tras => Node;
+
     public int panelnum() => mag switch
     {
         < 2.1f => 5,
@@ -22,7 +24,7 @@ public sealed class lookcamui : Component
     {
         if (target is null)
             return;
-        var dir = target.Position - Node.Position;
+        var dir = target.Position - m_tras.Position;
         mag = dir.Length();
         if (mag > MinDistance)
             panel.Node.Rotation = Rotations.Look(-dir);

@@ -32,6 +32,9 @@ public sealed class minimapcontroller : SceneService<minimapcontroller>
 
     public void initinfo(Node tra) => playerTra = tra;
 
+    /// <summary>Stops being the battle's radar.</summary>
+    public void Destroy() => OnDestroy();
+
     public void show_flag(AI_TYPE type, Vector3 pos, float Yangle, int index, bool isdie) =>
         ShowUnit(IconsOf(type, planeflag, shipflag, building)?[index], type, pos, Yangle, isdie);
 
@@ -61,7 +64,8 @@ public sealed class minimapcontroller : SceneService<minimapcontroller>
     {
         if (playerTra is null)
             return;
-        minimapObj.LocalEuler = new(0, 0, Maths.LerpAngle(minimapObj.LocalEuler.Z, playerTra.Euler.Y, TurnRate * Clock.Delta));
+        var playerYangle = playerTra.Euler.Y;
+        minimapObj.LocalEuler = new(0, 0, Maths.LerpAngle(minimapObj.LocalEuler.Z, playerYangle, TurnRate * Clock.Delta));
         showDis = Maths.Lerp(showDis, playerTra.Position.Y > HighAltitude ? HighRange : LowRange, ZoomRate * Clock.Delta);
     }
 

@@ -1,7 +1,7 @@
 namespace Talvoran.Game;
 
 /// <summary>The pause screen of a match against the clock: the time left and the scoreboard.</summary>
-public abstract class MatchPauseScreen : PauseScreen
+public abstract class MatchPauseScreen : ChallengePauseScreen
 {
     public required Label timelabel;
 

@@ -1,7 +1,7 @@
 namespace Talvoran.Game;
 
 /// <summary>The pause screen of survival: the waves cleared and the record.</summary>
-public sealed class PauseUISur : PauseScreen
+public sealed class PauseUISur : ChallengePauseScreen
 {
     public required WaveCount Waves { get; init; }
 

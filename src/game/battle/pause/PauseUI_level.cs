@@ -5,15 +5,33 @@ public sealed class PauseUI_level : PauseScreen
 {
     public required Label titlename;
 
+    // The star conditions have been written; they do not change during a level.
+    private bool starflag;
+
     public required StarGoals Goals { get; init; }
+
+    public Button mainbtn => Buttons.quitbtn;
 
     protected override GameUIState State => GameUIState.pauselevel;
 
     protected override void init_ui_info()
     {
         titlename.Text = "关卡 " + LevelNames.Number(TasksController.instance.curlevelnum);
-        Goals.Show();
+        if (!starflag)
+            Goals.Show();
+        starflag = true;
     }
 
-    protected override void OnClickquitBtn(Button button) => BattleExit.ToMenu(BeginShow.main);
+    protected override void OnWake()
+    {
+        Buttons.continuebtn.Clicked += ClickContinueBtn;
+        Buttons.settingbtn.Clicked += setBtn;
+        mainbtn.Clicked += ClickMainBtn;
+    }
+
+    private static void ClickMainBtn(Button button) => BattleExit.ToMenu(BeginShow.main);
+
+    private void ClickContinueBtn(Button button) => Continue();
+
+    private void setBtn(Button button) => OpenSettings();
 }

@@ -7,6 +7,8 @@ public abstract class ChallengeResultScreen : ResultScreen
 
     public required ChallengeExtras Extras { get; init; }
 
+    public Node pauseobj => resultobj;
+
     protected static int Difficulty => GlobalInf.chanllenge_mode;
 
     /// <summary>The share of the match's time that was played.</summary>
@@ -26,8 +28,10 @@ public abstract class ChallengeResultScreen : ResultScreen
         Progress.additemachi(Achievements.ChallengesFinished, 1);
         saveAchi();
         Progress.savedailytask(DailyTasks.ChallengesFinished, 1);
-        Delay(BlockedSeconds, showAD);
+        Delay(BlockedSeconds, showad);
     }
+
+    protected override void OnWake() => Frame.mainbtn.Clicked += OnClickmainBtn;
 
     /// <summary>Shows how the match went.</summary>
     protected abstract void init_ui_info();
@@ -45,6 +49,11 @@ public abstract class ChallengeResultScreen : ResultScreen
         Extras.diamondobj.Show(reward.Diamonds > 0);
         Extras.diamondlabel.Text = $"{reward.Diamonds}";
         Progress.add_diamond(reward.Diamonds);
-        Extras.Part.Roll(reward.Drop);
+        Roll(reward.Drop, Extras.pieceobj, Extras.pieceitem);
+        LineUpRewards(Extras.diamondobj, Extras.pieceobj);
     }
+
+    private static void OnClickmainBtn(Button button) => BattleExit.ToMenu(BeginShow.main);
+
+    private void showad() => LiftBlocker();
 }

@@ -12,7 +12,10 @@ public sealed class ExperienceBar : Component
     private double curexp;
     private double rateexp;
     private int endexp;
+
+    // The rank that the count began in, once it has been taken; and whether the promotion has had its one chance.
     private int firstlevel;
+    private bool temp_first;
     private bool poprankui;
 
     /// <summary>The count is running.</summary>
@@ -23,7 +26,7 @@ public sealed class ExperienceBar : Component
     {
         var start = GamePlayerprefs.instance.GetExp();
         (curexp, endexp, rateexp) = (start.allexp, start.allexp + reward, reward / CountSeconds);
-        (firstlevel, poprankui) = (start.level, !announcesRank);
+        poprankui = !announcesRank;
         expshow(start.allexp);
     }
 
@@ -52,6 +55,8 @@ public sealed class ExperienceBar : Component
 
     private void showrankeui(int level)
     {
+        if (!temp_first)
+            (firstlevel, temp_first) = (level, true);
         if (poprankui || level <= firstlevel)
             return;
         poprankui = true;

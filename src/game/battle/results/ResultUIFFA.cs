@@ -9,6 +9,8 @@ public sealed class ResultUIFFA : ChallengeResultScreen
 
     protected override int AnalyticsKind => 4;
 
+    private static ChallengeData challdata => DataController.instance.ffadata[Difficulty].challdata;
+
     protected override void init_ui_info()
     {
         Board.init_ui_info();
@@ -18,7 +20,7 @@ public sealed class ResultUIFFA : ChallengeResultScreen
     protected override void rewardShow()
     {
         var place = Math.Min(Board.ranknum, ChallengeReward.LastPaidPlace);
-        var reward = ChallengeReward.Won(DataController.instance.ffadata[Difficulty].challdata, place, TimeShare);
+        var reward = ChallengeReward.Won(challdata, place, TimeShare);
         Pay(place < PlacesWithPart ? reward : reward with { Drop = null });
         Platform.flurryEvent_ffa(place);
     }

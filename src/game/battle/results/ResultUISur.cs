@@ -13,6 +13,11 @@ public sealed class ResultUISur : ChallengeResultScreen
 
     protected override int AnalyticsKind => 1;
 
+    private static SurData cursurdata => DataController.instance.surdata[Difficulty];
+
+    /// <summary>The wave whose rewards are paid, from 0; a run that cleared none is paid for the first.</summary>
+    private static int finishwave => Math.Max(WaveCount.Cleared - 1, 0);
+
     protected override void init_ui_info()
     {
         Waves.initinfo();
@@ -25,10 +30,9 @@ public sealed class ResultUISur : ChallengeResultScreen
 
     protected override void rewardShow()
     {
-        var row = DataController.instance.surdata[Difficulty];
-        var finishwave = Math.Max(WaveCount.Cleared - 1, 0);
-        var drop = new DropItem { dropid = row.piecelist[finishwave], gailv = row.gailvlist[finishwave] };
-        Pay(new(row.explist[finishwave], row.moneylist[finishwave], Math.Max(1, row.gemlist[finishwave]), drop));
+        var drop = new DropItem { dropid = cursurdata.piecelist[finishwave], gailv = cursurdata.gailvlist[finishwave] };
+        var diamonds = Math.Max(1, cursurdata.gemlist[finishwave]);
+        Pay(new(cursurdata.explist[finishwave], cursurdata.moneylist[finishwave], diamonds, drop));
         Progress.setsurbestwave(Difficulty, WaveCount.Cleared);
         Platform.flurryEvent_sur(WaveCount.Cleared);
     }

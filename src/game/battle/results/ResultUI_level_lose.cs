@@ -16,16 +16,22 @@ public sealed class ResultUI_level_lose : ResultScreen
     /// <summary>The pointing finger, and the node above the overlay to which the hangar button moves.</summary>
     public required Node fingerflag, parentwi;
 
+    /// <summary>This is the player's first loss, which points at the hangar and holds back any promotion.</summary>
+    public bool isshowguide { get; private set; }
+
+    private static GameLevel curgamelevel_info => TasksController.instance.curgamelevel;
+
     public void enable(bool showguide)
     {
+        isshowguide = showguide;
         Open();
-        var tasks = TasksController.instance;
-        var level = tasks.curgamelevel;
-        var share = tasks.curtaskindex switch { 1 => 0.3f, 2 => 0.6f, _ => 0.8f };
+        var level = curgamelevel_info;
+        var share = TasksController.instance.curtaskindex switch { 1 => 0.3f, 2 => 0.6f, _ => 0.8f };
         energylabel.Text = $"{level.energy}";
-        Pay((int)(share * level.success_exp), (int)(share * level.success_gold), announcesRank: !showguide);
+        Pay((int)(share * level.success_exp), (int)(share * level.success_gold), announcesRank: !isshowguide);
+        LineUpRewards();
         AudioController.instance.play(AudioType.UI_gameover_fail);
-        if (showguide)
+        if (isshowguide)
             PointAtHangar();
         else
             Delay(BlockedSeconds, showAD);
@@ -33,14 +39,18 @@ public sealed class ResultUI_level_lose : ResultScreen
 
     protected override void OnWake()
     {
-        base.OnWake();
+        Frame.mainbtn.Clicked += OnClickMainBtn;
         retrybtn.Clicked += OnClickretryBtn;
-        strongbtn.Clicked += _ => BattleExit.ToMenu(BeginShow.garage);
+        strongbtn.Clicked += OnClickstrongBtn;
     }
 
-    private void OnClickretryBtn(Button button)
+    private static void OnClickMainBtn(Button button) => BattleExit.ToMenu(BeginShow.main);
+
+    private static void OnClickstrongBtn(Button button) => BattleExit.ToMenu(BeginShow.garage);
+
+    private static void OnClickretryBtn(Button button)
     {
-        if (!Progress.DecEnergy(TasksController.instance.curgamelevel.energy))
+        if (!Progress.DecEnergy(curgamelevel_info.energy))
         {
             BattleExit.ToMenu(BeginShow.level_energy);
             return;
@@ -50,6 +60,8 @@ public sealed class ResultUI_level_lose : ResultScreen
         LevelEvent.Retry.Send();
         MidLoading.ToBattle();
     }
+
+    private void showAD() => LiftBlocker();
 
     private void PointAtHangar()
     {

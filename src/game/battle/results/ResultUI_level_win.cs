@@ -15,11 +15,15 @@ public sealed class ResultUI_level_win : ResultScreen
     /// <summary>The mark beside each condition, and the large stars, which light from the first whichever were met.</summary>
     public required IReadOnlyList<Sprite> starflag, upstarflag;
 
-    public required IReadOnlyList<PartSlot> getobj;
+    /// <summary>The slots for the parts that may drop, and the icons in them.</summary>
+    public required IReadOnlyList<Node> getobj;
+    public required IReadOnlyList<Piece_item> getpiece;
 
     public required StarGoals Goals { get; init; }
 
     public int StarsEarned { get; private set; }
+
+    private static GameLevel curgamelevel_info => TasksController.instance.curgamelevel;
 
     public void enable()
     {
@@ -32,9 +36,13 @@ public sealed class ResultUI_level_win : ResultScreen
 
     protected override void OnWake()
     {
-        base.OnWake();
-        nextbtn.Clicked += _ => BattleExit.ToMenu(BeginShow.level);
+        Frame.mainbtn.Clicked += OnClickmainBtn;
+        nextbtn.Clicked += OnClicknextBtn;
     }
+
+    private static void OnClickmainBtn(Button button) => BattleExit.ToMenu(BeginShow.main);
+
+    private static void OnClicknextBtn(Button button) => BattleExit.ToMenu(BeginShow.level);
 
     private void levelinfoshow()
     {
@@ -47,27 +55,28 @@ public sealed class ResultUI_level_win : ResultScreen
         foreach (var (mark, isMet) in starflag.Zip(met))
             mark.Node.Show(isMet);
 
-        var level = tasks.curgamelevel;
-        foreach (var (slot, drop) in getobj.Zip(level.dropitem))
-            slot.Roll(drop);
+        foreach (var (drop, slot, icon) in curgamelevel_info.dropitem.Zip(getobj, getpiece))
+            Roll(drop, slot, icon);
+        LineUpRewards(getobj);
 
         LevelEvent.Stars(StarsEarned).Send();
         Progress.save_level_info(met);
-        Pay(level.success_exp, level.success_gold);
+        Pay(curgamelevel_info.success_exp, curgamelevel_info.success_gold);
     }
 
     private IEnumerable<Wait> RevealStars()
     {
-        foreach (var (index, star) in upstarflag.Index())
+        var starshowflag = Enumerable.Range(0, upstarflag.Count).Select(index => index < StarsEarned);
+        foreach (var (star, isEarned) in upstarflag.Zip(starshowflag))
         {
             yield return new(SecondsPerStar);
-            if (index >= StarsEarned)
+            if (!isEarned)
                 continue;
             star.Node.Show();
             AudioController.instance.play(AudioType.UI_star);
         }
 
         yield return new(SecondsPerStar);
-        showAD();
+        LiftBlocker();
     }
 }

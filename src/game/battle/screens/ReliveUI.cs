@@ -13,9 +13,11 @@ public sealed class ReliveUI : Component
 
     private bool isshow;
 
+    public Node optionobj => Node;
+
     public void enable()
     {
-        Node.Show();
+        optionobj.Show();
         isshow = true;
         Clock.TimeScale = 0;
         ownlabel.Text = $"你拥有 {GamePlayerprefs.instance.alldiamond}";
@@ -26,7 +28,7 @@ public sealed class ReliveUI : Component
     public void disable()
     {
         isshow = false;
-        Node.Hide();
+        optionobj.Hide();
         gamebackctl.instance.BackGameUIstate();
         Clock.TimeScale = 1;
     }
@@ -61,5 +63,14 @@ public sealed class ReliveUI : Component
     {
         yesbtn.Clicked += OnClickyesBtn;
         nobtn.Clicked += OnClicknoBtn;
+    }
+
+    // The battle can end in the very step that opens the prompt, and the diamonds would then buy nothing.
+    protected override void OnUpdate()
+    {
+        if (!GlobalInf.gameover)
+            return;
+        disable();
+        Platform.HideFeatureView();
     }
 }

@@ -5,11 +5,13 @@ public sealed class Destask : Component
 {
     private Node? target;
 
+    private Node mTrans => Node;
+
     protected override void OnStart() => target = plane_smothfollow.Current?.mainCam.Node;
 
     protected override void OnUpdate()
     {
         if (target is not null)
-            Node.LookAt(target.Position);
+            mTrans.LookAt(target.Position);
     }
 }

@@ -28,19 +28,19 @@ public static class Destination
     public static void showUIflag(Vector3 point)
     {
         var (hud, maincam) = (UIController.instance, plane_smothfollow.instance.mainCam);
-        var onScreen = maincam.ToScreen(point);
+        var curscreenpos = maincam.ToScreen(point);
         var distance = Vector3.Distance(point, maincam.Node.Position);
-        if (ScreenEdge.Contains(onScreen))
+        if (ScreenEdge.Contains(curscreenpos))
         {
             var nearness = (FarDistance - distance) / FarDistance;
-            hud.Des_flagshow(onScreen, true, Math.Clamp(nearness + MinMarkerScale, MinMarkerScale, 1));
+            hud.Des_flagshow(curscreenpos, true, Math.Clamp(nearness + MinMarkerScale, MinMarkerScale, 1));
             hud.Des_dirshow(default, false, MinMarkerScale);
             return;
         }
 
-        var (edge, scale) = ScreenEdge.Arrow(onScreen, distance, FarDistance);
+        var (UIscreenpos, scale_rate) = ScreenEdge.Arrow(curscreenpos, distance, FarDistance);
         hud.Des_flagshow(default, false, MinMarkerScale);
-        hud.Des_dirshow(edge, true, scale);
+        hud.Des_dirshow(UIscreenpos, true, scale_rate);
     }
 
     /// <summary>Stands a goal object on a point of the world.</summary>

@@ -5,13 +5,17 @@ public sealed class CreditsUI : Popup
 {
     public required Button closebtn;
 
+    public Node uiobj => objui;
+
     public void enable() => Open();
 
-    protected override void OnWake() => closebtn.Clicked += _ =>
+    public void OnClickcloseBtn(Button button)
     {
         AudioController.instance.play(AudioType.UI_BTN);
         disable();
-    };
+    }
+
+    protected override void OnWake() => closebtn.Clicked += OnClickcloseBtn;
 
     protected override void OnClosed()
     {

@@ -8,6 +8,8 @@ public sealed class ExitUI : Popup
     public required Button yesbtn, moregamebtn, nobtn;
     public required Node uptra, downtra;
 
+    public Node uiobj => objui;
+
     public void enable()
     {
         var hasAdvert = Platform.IsFullScreenSmallReady();
@@ -22,8 +24,8 @@ public sealed class ExitUI : Popup
 
     protected override void OnWake()
     {
-        yesbtn.Clicked += _ => AndroidTool.single.QuitGame();
-        moregamebtn.Clicked += _ => Platform.ShowMoreGames();
+        yesbtn.Clicked += onclickYesBtn;
+        moregamebtn.Clicked += onclickmoregameBtn;
         nobtn.Clicked += onclicknoBtn;
     }
 
@@ -33,6 +35,10 @@ public sealed class ExitUI : Popup
         if (Platform.IsFullScreenSmallShowing())
             Platform.HideFullScreenSmall();
     }
+
+    private static void onclickYesBtn(Button button) => AndroidTool.single.QuitGame();
+
+    private static void onclickmoregameBtn(Button button) => Platform.ShowMoreGames();
 
     private void onclicknoBtn(Button button)
     {

@@ -6,9 +6,11 @@ public sealed class InterfaceUI : Component
     public required Button closebtn;
     public required Widget contain1, contain2;
 
+    public Node uiobj => Node;
+
     public void enable()
     {
-        Node.Show();
+        uiobj.Show();
         Clock.TimeScale = 0;
         contain1.ShowAt(1);
         contain2.ShowAt(0);
@@ -17,7 +19,7 @@ public sealed class InterfaceUI : Component
 
     public void disable()
     {
-        Node.Hide();
+        uiobj.Hide();
         gamebackctl.instance.BackGameUIstate();
         if (gamebackctl.instance.curstate == GameUIState.normal)
             Clock.TimeScale = 1;

@@ -17,6 +17,8 @@ public sealed class optionUI : Popup
     /// <summary>The marks of the chosen control type.</summary>
     public required Sprite btnselect, graselect;
 
+    public Node optionobj => objui;
+
     public void enable()
     {
         ShowSettings();
@@ -28,8 +30,8 @@ public sealed class optionUI : Popup
         musicbtn.Clicked += OnClickmusicBtn;
         sfxbtn.Clicked += OnClicksfxBtn;
         invertybtn.Clicked += OnClickyBtn;
-        buttonctlbtn.Clicked += _ => ChooseControl(PLANECTRLTYPE.BUTTON);
-        gravityctlbtn.Clicked += _ => ChooseControl(PLANECTRLTYPE.GRAVITY);
+        buttonctlbtn.Clicked += OnClickbuttonctlBtn;
+        gravityctlbtn.Clicked += OnClickgravityctlBtn;
         creditsbtn.Clicked += OnClickcreditsBtn;
         closebtn.Clicked += OnClickcloseBtn;
     }
@@ -63,19 +65,30 @@ public sealed class optionUI : Popup
     private void OnClickmusicBtn(Button button)
     {
         Flip(ref GlobalInf.ismusic, "ismusic");
-        if (!GlobalInf.ismusic)
-            AudioController.instance.turnOffMusic();
-        else if (!MidLoading.InBattle)
+        if (GlobalInf.ismusic)
             AudioController.instance.turnOnMusic();
+        else
+            AudioController.instance.turnOffMusic();
     }
 
-    private void OnClicksfxBtn(Button button) => Flip(ref GlobalInf.issfx, "issfx");
+    private void OnClicksfxBtn(Button button)
+    {
+        Flip(ref GlobalInf.issfx, "issfx");
+
+        // The one effect that would not end by itself.
+        if (!GlobalInf.issfx)
+            AudioController.instance.stop(AudioType.warning);
+    }
 
     private void OnClickyBtn(Button button)
     {
         AudioController.instance.play(AudioType.UI_BTN1);
         Flip(ref GlobalInf.isinverty, "isinverty");
     }
+
+    private void OnClickbuttonctlBtn(Button button) => ChooseControl(PLANECTRLTYPE.BUTTON);
+
+    private void OnClickgravityctlBtn(Button button) => ChooseControl(PLANECTRLTYPE.GRAVITY);
 
     private void ChooseControl(PLANECTRLTYPE type)
     {

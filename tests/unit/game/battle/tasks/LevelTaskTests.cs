@@ -139,26 +139,4 @@ public sealed class LevelTaskTests
         var star = new LevelStar { type = (int)rule, sontype = parameter };
         Assert.Equal((isEarned, line), (Tasks.onestar(star), StarTexts.Line(1, star)));
     }
-
-    [Fact]
-    public void NothingPausesABattleThatIsOver()
-    {
-        var game = Level(() => []).Game;
-        Tasks.gameover(true);
-        game.Click(Hud.pausebtn);
-        game.Click(Hud.setbtn);
-        game.Back();
-        Assert.Equal((GameUIState.normal, 1), (gamebackctl.instance.curstate, Clock.TimeScale));
-    }
-
-    [Fact]
-    public void ATaskDoesNotOutliveABattleThatIsLeftFromThePauseScreen()
-    {
-        var game = Level(() => [Fight([Units(Building, Barracks, Ahead)])]).Game;
-        Assert.NotNull(FightingTask.instance);
-        game.Click(Hud.pausebtn);
-        game.Wait(1);
-        game.Click(GameUIController.instance.pauseuilevel.Buttons.quitbtn);
-        Assert.Null(FightingTask.instance);
-    }
 }

@@ -110,45 +110,40 @@ public class PauseTests
     }
 
     [Theory]
-    [InlineData(5, true)]
-    [InlineData(4, false)]
-    public void AReviveCostsFiveDiamonds(int owned, bool revives)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MusicSwitchedOnInTheBattleIsHeardButNotUnderThePauseScreen(bool fromPause)
     {
         var game = QuietLevel();
-        SaveKeys.Diamonds.Value = owned;
-        StagedBattle.KillPlayer();
-        game.Wait(2.9f);
-        Assert.Equal(GameUIState.normal, State);
-        game.Wait(0.2f);
-        Assert.Contains($"你拥有 {owned}", game.VisibleTexts);
+        var (audio, settings) = (AudioController.instance, Screens.optionui);
+        game.Click(StagedBattle.Hud.setbtn);
+        game.Click(settings.musicbtn);
+        game.Back();
+        Assert.False(audio.gamebg!.IsPlaying);
 
-        game.Click(Screens.reliveui.yesbtn);
-        Assert.Equal(
-            revives ? (GameUIState.normal, 1, 0) : (GameUIState.relive, 0, owned),
-            (State, Clock.TimeScale, SaveKeys.Diamonds.Value));
-        Assert.Equal((!revives, !revives), (StagedBattle.Player.isdied, Screens.reliveui.hintwi.IsRunning));
+        game.Click(fromPause ? StagedBattle.Hud.pausebtn : StagedBattle.Hud.setbtn);
+        if (fromPause)
+            game.Click(Screens.pauseuilevel.Buttons.settingbtn);
+        game.Click(settings.musicbtn);
+        game.Back();
+        Assert.Equal(!fromPause, audio.gamebg.IsPlaying);
+        if (fromPause)
+            game.Back();
+        Assert.True(audio.gamebg.IsPlaying && audio.FighterEngine!.IsPlaying);
     }
 
     [Fact]
-    public void TheBackKeyRefusesTheReviveOnce()
+    public void TheHostsFeatureViewIsShownUnderAPauseButNotUnderTheHelp()
     {
         var game = QuietLevel();
-        StagedBattle.KillPlayer();
-        game.WaitUntil(() => State == GameUIState.relive);
+        var host = RecordingHost.Bind();
         game.Back();
-        var coins = SaveKeys.Coins.Value;
-        game.Back();
-        Assert.IsType<ResultUI_level_lose>(Shown<ResultScreen>());
-        Assert.Equal((GameUIState.result, 1, coins), (State, Clock.TimeScale, SaveKeys.Coins.Value));
-    }
+        game.Click(Screens.pauseuilevel.Buttons.settingbtn);
+        game.Click(Screens.optionui.creditsbtn);
+        while (State != GameUIState.normal)
+            game.Back();
+        Assert.Equal([true, false, true, false], host.Calls.Where(call => call.Contains("FeatureView")).Select(IsShow));
 
-    [Fact]
-    public void NoReviveIsOfferedOnceTheLevelIsWon()
-    {
-        var game = QuietLevel();
-        StagedBattle.KillPlayer();
-        game.Wait(1);
-        game.EndLevel(won: true);
-        Assert.False(Screens.reliveui.IsRunning);
+        static bool IsShow(string call) => call.Contains("Show");
     }
 }

@@ -24,17 +24,21 @@ public class LevelResultTests
         Assert.Equal(
             ["flurryEvent_level(1, 2)", "flurryEvent_level(1, 3)", "flurryEvent_level(1, 7)"],
             host.Calls.Where(call => call.StartsWith("flurry")));
+        Assert.Equal([-60, 0, 60], screen.Frame.fixobj.Append(screen.getobj[1]).Select(item => item.LocalPosition.X));
+        Assert.True(AudioController.instance.uigameover_suc!.IsPlaying);
 
         game.Wait(1);
-        Assert.False(screen.nextbtn.IsReachable);
+        Assert.False(screen.nextbtn.IsReachable || host.Calls.Contains("internalShowFullScreenSmall()"));
         game.SettleResult();
+        Assert.Contains("internalShowFullScreenSmall()", host.Calls);
+        Assert.Equal(2, AudioController.instance.uistar.Sum(star => star!.StartCount));
         Assert.Equal([false, true, true], screen.starflag.Select(mark => mark.IsRunning));
         Assert.Equal([true, true, false], screen.upstarflag.Select(star => star.IsRunning));
         Assert.Equal(
             ("25", "50", "25/160"),
             (screen.Frame.explabel.Text, screen.Frame.moneylabel.Text, screen.Frame.Experience.exp_label.Text));
 
-        game.Click(screen.getobj[1].pieceitem.itembtn);
+        game.Click(screen.getpiece[1].itembtn);
         Assert.Equal(GameUIState.piece, State);
         game.Back();
         game.Click(screen.nextbtn);
@@ -67,6 +71,7 @@ public class LevelResultTests
         game.EndLevel(won: false);
 
         Assert.Equal((experience, coins), (SaveKeys.Experience.Value, SaveKeys.Coins.Value));
+        Assert.True(AudioController.instance.uigameover_fail!.IsPlaying);
         Assert.Equal(
             (0, 2),
             (SaveKeys.DailyProgress[DailyTasks.LevelsWon].Value, SaveKeys.AchievementCounts[Achievements.ShipsSunk].Value));

@@ -91,4 +91,51 @@ public sealed class HudMarkerTests
         battle.Game.Step();
         Assert.True(PlaceOf(0).Length() > 2);
     }
+
+    [Theory]
+    [InlineData(480)]
+    [InlineData(720)]
+    [InlineData(2160)]
+    public void TheLockCircleCoversTheSameShareOfEveryWindow(int height)
+    {
+        Level(() => [], new() { Width = height * 16 / 9, Height = height });
+        var middle = new Vector3(Display.Width / 2, height / 2, 1);
+        Hud.SetPlayerAim(middle, true);
+        Assert.Equal((true, false), (LocksAt(0.46f), LocksAt(0.48f)));
+
+        bool LocksAt(float heights)
+        {
+            Hud.ai_frameshow(middle + Vector3.UnitX * heights * height, 0, true, AI_TYPE.aiplane);
+            return Hud.missilelockai_red(0, true);
+        }
+    }
+
+    [Fact]
+    public void OfTwoNamesThatOverlapOnlyTheOneNearerTheMiddleIsShown()
+    {
+        var game = Level(() => []).Game;
+        Hud.ai_nameshow(new(700, 400, 1), 0, true);
+        Hud.fri_nameshow(new(690, 395, 1), 0, true);
+        game.Wait(0.2f);
+        Assert.Equal((0, 1), (Hud.aiplanenames[0].Alpha, Hud.friplanenames[0].Alpha));
+
+        Hud.ai_nameshow(new(700, 430, 1), 0, true);
+        game.Wait(0.2f);
+        Assert.Equal((1, 1), (Hud.aiplanenames[0].Alpha, Hud.friplanenames[0].Alpha));
+    }
+
+    [Theory]
+    [InlineData(2, 5)]
+    [InlineData(2.1f, 4)]
+    [InlineData(3, 3)]
+    [InlineData(4, 2)]
+    public void ABillboardTurnsItsBackAwayAndLiesHigherWhenNear(float distance, int depth)
+    {
+        var game = new Session().Open(_ => { });
+        var panel = Scenes.Root.AddChild("billboard").Add(new Panel());
+        panel.Node.Add(new lookcamui { panel = panel, target = Scenes.Root.AddChild("viewer", new(distance, 0, 0)) });
+        game.Step();
+        Assert.Equal(depth, panel.Depth);
+        Assert.Equal(-1, panel.Node.Forward.X, 0.001f);
+    }
 }

@@ -59,7 +59,7 @@ public sealed class HudTests
         Assert.Equal((0, false), (Ammo.cur_gun, Player.machinegunFlag));
         Input.PostKey(Key.J, isDown: false);
         game.Wait(2.9f);
-        Assert.Equal(0, Ammo.cur_gun);
+        Assert.Equal((0, true, 2), (Ammo.cur_gun, Ammo.regunflag, Ammo.guntimelimit));
         game.Wait(0.2f);
         Assert.Equal(("1", 0.25f), (Ammo.machinegunlabel.Text, Ammo.machinegunFillSprite.Fill));
         game.Wait(10);

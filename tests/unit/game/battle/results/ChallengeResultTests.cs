@@ -36,6 +36,7 @@ public class ChallengeResultTests
 
         var won = diamonds > 0;
         Assert.Equal((experience, coins, diamonds, parts), Paid);
+        Assert.Equal(won ? 1 : 0, AudioController.instance.uigameover_suc!.StartCount);
         Assert.Contains(won ? "VICTORY" : "DEFEAT", game.VisibleTexts);
         Assert.Equal(won, Shown<TeamResultScreen>().Extras.diamondobj.IsActive);
         Assert.Equal(

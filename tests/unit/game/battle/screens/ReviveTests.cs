@@ -1,0 +1,59 @@
+using static Talvoran.Tests.ScreenScripts;
+
+namespace Talvoran.Tests;
+
+public class ReviveTests
+{
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void AReviveCostsFiveDiamonds(int owned, bool revives)
+    {
+        var game = QuietLevel();
+        SaveKeys.Diamonds.Value = owned;
+        StagedBattle.KillPlayer();
+        game.Wait(2.9f);
+        Assert.Equal(GameUIState.normal, State);
+        game.Wait(0.2f);
+        Assert.Contains($"你拥有 {owned}", game.VisibleTexts);
+
+        game.Click(Screens.reliveui.yesbtn);
+        Assert.Equal(
+            revives ? (GameUIState.normal, 1, 0) : (GameUIState.relive, 0, owned),
+            (State, Clock.TimeScale, SaveKeys.Diamonds.Value));
+        Assert.Equal((!revives, !revives), (StagedBattle.Player.isdied, Screens.reliveui.hintwi.IsRunning));
+    }
+
+    [Fact]
+    public void TheBackKeyRefusesTheReviveOnce()
+    {
+        var game = QuietLevel();
+        StagedBattle.KillPlayer();
+        game.WaitUntil(() => State == GameUIState.relive);
+        game.Back();
+        var coins = SaveKeys.Coins.Value;
+        game.Back();
+        Assert.IsType<ResultUI_level_lose>(Shown<ResultScreen>());
+        Assert.Equal((GameUIState.result, 1, coins), (State, Clock.TimeScale, SaveKeys.Coins.Value));
+    }
+
+    [Fact]
+    public void NoReviveIsOfferedOnceTheLevelIsWon()
+    {
+        var game = QuietLevel();
+        StagedBattle.KillPlayer();
+        game.Wait(1);
+        game.EndLevel(won: true);
+        Assert.False(Screens.reliveui.IsRunning);
+    }
+
+    [Fact]
+    public void ALevelThatEndsUnderThePromptTakesItAway()
+    {
+        var game = QuietLevel();
+        StagedBattle.KillPlayer();
+        game.WaitUntil(() => State == GameUIState.relive);
+        game.EndLevel(won: true);
+        Assert.IsType<ResultUI_level_win>(Shown<ResultScreen>());
+    }
+}

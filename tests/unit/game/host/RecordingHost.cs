@@ -1,9 +1,12 @@
 namespace Talvoran.Tests;
 
-/// <summary>A host that answers nothing and remembers every call as "method(arguments)".</summary>
+/// <summary>A host that answers only what it is given and remembers every call as "method(arguments)".</summary>
 internal sealed class RecordingHost : IHost
 {
     public List<string> Calls { get; } = [];
+
+    /// <summary>By the method's name.</summary>
+    public Dictionary<string, object> Answers { get; } = [];
 
     public static RecordingHost Bind()
     {
@@ -15,6 +18,6 @@ internal sealed class RecordingHost : IHost
     public object? Call(string method, params object[] arguments)
     {
         Calls.Add($"{method}({string.Join(", ", arguments)})");
-        return null;
+        return Answers.GetValueOrDefault(method);
     }
 }

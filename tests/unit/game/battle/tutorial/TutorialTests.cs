@@ -17,6 +17,15 @@ public sealed class TutorialTests
         Assert.True(game.PlayBattle(Skill.Novice, seconds: 300) is { Won: true, Stars: 3 });
     }
 
+    [Fact]
+    public void AnIdlePilotGivesUpOnTheRunway()
+    {
+        var steps = 0;
+        game.Stepped += () => steps++;
+        Assert.True(game.PlayBattle(Skill.Idle) is { Ended: false, Won: false });
+        Assert.InRange(steps, 1, 5 * Clock.StepsPerSecond);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

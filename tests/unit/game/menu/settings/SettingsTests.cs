@@ -42,6 +42,21 @@ public class SettingsTests
     }
 
     [Fact]
+    public void TheExitDialogPartsForTheHostsAdvertAndTakesItAwayWithItself()
+    {
+        var host = RecordingHost.Bind();
+        host.Answers["internalIsFulScreenSmallReady"] = host.Answers["internalIsFullScreenSmallShowing"] = true;
+        var exit = menu.Back().Menu.exitui;
+        Assert.Equal((167, -182), (exit.uptra.LocalPosition.Y, exit.downtra.LocalPosition.Y));
+        Assert.Contains("internalShowFullScreenExitSmall()", host.Calls);
+
+        exit.setclosepos();
+        Assert.Equal((40, -30), (exit.uptra.LocalPosition.Y, exit.downtra.LocalPosition.Y));
+        menu.Click(exit.nobtn, MenuUIState.mainui);
+        Assert.Contains("internalHideFullScreenSmall()", host.Calls);
+    }
+
+    [Fact]
     public void TheExitDialogQuitsOnlyOnYes()
     {
         var exit = menu.Back().Menu.exitui;

@@ -3,9 +3,5 @@ namespace Talvoran.Engine;
 /// <summary>Turns its node between two sets of local Euler angles.</summary>
 public sealed class RotationTween(Vector3 from, Vector3 to) : Tween
 {
-    public Vector3 From { get; set; } = from;
-
-    public Vector3 To { get; set; } = to;
-
-    protected override void Apply(float t) => Node.LocalEuler = Vector3.Lerp(From, To, t);
+    protected override void Apply(float t) => Node.LocalEuler = Vector3.Lerp(from, to, t);
 }

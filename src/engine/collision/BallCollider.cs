@@ -3,8 +3,6 @@ namespace Talvoran.Engine;
 /// <summary>A solid sphere.</summary>
 public sealed class BallCollider(float radius) : Collider
 {
-    public float Radius => radius;
-
     protected override float BoundingRadius => radius;
 
     protected override float? Intersect(Vector3 origin, Vector3 direction, float length)

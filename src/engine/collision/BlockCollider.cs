@@ -3,8 +3,6 @@ namespace Talvoran.Engine;
 /// <summary>A solid box.</summary>
 public sealed class BlockCollider(Vector3 size) : Collider
 {
-    public Vector3 Size => size;
-
     protected override float BoundingRadius => size.Length() / 2;
 
     protected override float? Intersect(Vector3 origin, Vector3 direction, float length)

@@ -1,6 +1,6 @@
 namespace Talvoran.Engine;
 
-/// <summary>A solid shape that rays hit and sensors touch. It follows its node's position and rotation but not its scale.</summary>
+/// <summary>A solid shape that rays hit and sensors touch. It follows its node's position and rotation, not its scale.</summary>
 public abstract class Collider : Component
 {
     public Vector3 Centre { get; init; }

@@ -8,10 +8,6 @@ public sealed class ContactSensor(float radius) : Component
     private readonly List<Collider> touching = [];
     private readonly List<Collider> touched = [];
 
-    public float Radius => radius;
-
-    public LayerSet Layers { get; init; } = LayerSet.All;
-
     /// <summary>The colliders touched in the latest physics step.</summary>
     public IReadOnlyList<Collider> Touching => touching;
 
@@ -37,7 +33,7 @@ public sealed class ContactSensor(float radius) : Component
         var centre = Node.Position;
         foreach (var collider in Collider.Running)
         {
-            if (Layers.Contains(collider.Node.Layer) && collider.Overlaps(centre, radius) && !collider.Node.IsWithin(Node))
+            if (collider.Overlaps(centre, radius) && !collider.Node.IsWithin(Node))
                 touching.Insert(collider.IsReportedFirst ? 0 : touching.Count, collider);
         }
 

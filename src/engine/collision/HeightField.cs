@@ -6,17 +6,14 @@ namespace Talvoran.Engine;
 /// </summary>
 public sealed class HeightField(int columns, int rows, float cellSize, float[] heights)
 {
-    public int Columns => columns;
-
-    public int Rows => rows;
-
     public float CellSize => cellSize;
 
     public Vector3 Min { get; } = new(-(columns - 1) * cellSize / 2, heights.Min(), -(rows - 1) * cellSize / 2);
 
     public Vector3 Max { get; } = new((columns - 1) * cellSize / 2, heights.Max(), (rows - 1) * cellSize / 2);
 
-    public float this[int column, int row] => heights[Math.Clamp(row, 0, rows - 1) * columns + Math.Clamp(column, 0, columns - 1)];
+    public float this[int column, int row] =>
+        heights[Math.Clamp(row, 0, rows - 1) * columns + Math.Clamp(column, 0, columns - 1)];
 
     public bool Covers(float x, float z) => x >= Min.X && x <= Max.X && z >= Min.Z && z <= Max.Z;
 

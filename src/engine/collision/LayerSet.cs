@@ -9,7 +9,5 @@ public readonly record struct LayerSet(uint Bits)
 
     public static LayerSet Of(params int[] layers) => new(layers.Aggregate(0u, (bits, layer) => bits | 1u << layer));
 
-    public LayerSet Without(params int[] layers) => new(Bits & ~Of(layers).Bits);
-
     public bool Contains(int layer) => (Bits >> layer & 1) != 0;
 }

@@ -27,7 +27,7 @@ public static class Input
 
     public static IReadOnlyList<Touch> Touches => ActiveTouches;
 
-    /// <summary>Where the mouse is, in screen pixels; null until it has moved and while the window is out of focus.</summary>
+    /// <summary>Where the mouse is, in screen pixels; null until it has moved, also after the window has lost focus.</summary>
     public static Vector2? Pointer { get; private set; }
 
     /// <summary>The stick as the arrows and W A S D hold it: x to the right, y upwards, each -1 to 1.</summary>

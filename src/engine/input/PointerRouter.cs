@@ -18,8 +18,9 @@ internal static class PointerRouter
 
     public static void Lift(Touch touch, bool mayClick)
     {
-        Drag(touch);
+        // First, so that a fault in a handler cannot leave the finger down.
         touch.Ended = true;
+        Drag(touch);
         if (touch.Target is not { } target || !target.Release(touch))
             return;
 

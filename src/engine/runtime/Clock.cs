@@ -39,5 +39,6 @@ public static class Clock
 
     internal static void AdvanceScaled() => scaledSeconds += TimeScale / (double)StepsPerSecond;
 
-    internal static void Reset(TimeProvider deviceClock) => (device, scaledSeconds, StepCount, TimeScale) = (deviceClock, 0, 0, 1);
+    internal static void Reset(TimeProvider deviceClock) =>
+        (device, scaledSeconds, StepCount, TimeScale) = (deviceClock, 0, 0, 1);
 }

@@ -7,7 +7,7 @@ internal static class Routines
 
     public static void Start(Component owner, IEnumerable<Wait> body)
     {
-        if (!owner.Node.IsActive)
+        if (!owner.Enabled || !owner.Node.IsActive)
             return;
         var routine = new Routine(owner, body.GetEnumerator());
         Running.Add(routine);

@@ -40,8 +40,6 @@ public abstract class Component
     /// <summary>Runs a routine up to its first wait now and resumes it in later steps. Hiding the node ends it.</summary>
     public void Run(IEnumerable<Wait> routine) => Routines.Start(this, routine);
 
-    public void StopRoutines() => Routines.Stop(this);
-
     /// <summary>Once, on joining the running scene, hidden or not. All wakes of a scene come before its starts.</summary>
     protected internal virtual void OnWake() { }
 
@@ -92,7 +90,11 @@ public abstract class Component
 
     internal void Sync()
     {
-        var shouldRun = isAwake && Enabled && Node.IsActive;
+        var shouldRun = isAwake && !IsDestroyed && Enabled && Node.IsActive;
+
+        // Also for one that never ran, since its wake may have begun a routine.
+        if (!shouldRun)
+            Routines.Stop(this);
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
@@ -103,16 +105,20 @@ public abstract class Component
         }
         else
         {
-            StopRoutines();
             Faults.Guard(this, static self => self.OnHide());
         }
     }
 
     internal void End()
     {
+        if (IsDestroyed)
+            return;
         IsDestroyed = true;
         if (!isAwake)
             return;
+
+        // When another component's callback destroys this one, the news that it was hidden may not have reached it yet.
+        Sync();
         Faults.Guard(this, static self => self.OnDestroy());
         CancelDelayed();
         Phases.NoteDestroyed();

@@ -14,7 +14,7 @@ public sealed class SceneLoad
     {
         SceneName = sceneName;
         this.assets = assets;
-        work = assets.Length == 0 ? Task.CompletedTask : Task.Run(() => Parallel.ForEach(assets, asset => asset.Prepare()));
+        work = assets.Length == 0 ? Task.CompletedTask : Task.Run(() => Asset.PrepareAll(assets));
     }
 
     public string SceneName { get; }
@@ -22,12 +22,12 @@ public sealed class SceneLoad
     /// <summary>From 0 to 1.</summary>
     public float Progress { get; private set; }
 
-    public bool IsDone { get; private set; }
-
+    /// <returns>True once the scene can take over.</returns>
     internal bool Advance()
     {
         steps++;
-        Progress = (Math.Min(steps, ShortestSteps) + assets.Count(asset => asset.IsReady)) / (float)(ShortestSteps + assets.Length);
-        return IsDone = steps >= ShortestSteps && work.IsCompleted;
+        var done = Math.Min(steps, ShortestSteps) + assets.Count(asset => asset.IsReady);
+        Progress = done / (float)(ShortestSteps + assets.Length);
+        return steps >= ShortestSteps && work.IsCompleted;
     }
 }

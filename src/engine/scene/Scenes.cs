@@ -1,6 +1,6 @@
 namespace Talvoran.Engine;
 
-/// <summary>The scenes by name, and the one that is running. A load takes place at the end of the step that asks for it.</summary>
+/// <summary>The scenes by name, and the one that is running. A load happens at the end of the step that asks for it.</summary>
 public static class Scenes
 {
     private static readonly Dictionary<string, Recipe> Recipes = [];
@@ -23,8 +23,6 @@ public static class Scenes
     /// <param name="assets">What a background load should have generated before the scene takes over.</param>
     public static void Register(string name, Action<Node> build, Func<IEnumerable<Asset>>? assets = null) =>
         Recipes[name] = new(build, assets ?? (() => []));
-
-    public static bool Has(string name) => Recipes.ContainsKey(name);
 
     public static void Load(string name)
     {

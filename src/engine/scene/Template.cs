@@ -3,8 +3,6 @@ namespace Talvoran.Engine;
 /// <summary>A recipe for a tree of nodes. Every instance is built afresh, so instances share nothing that changes.</summary>
 public sealed class Template(string name, Func<Node> build)
 {
-    public string Name => name;
-
     public string InstanceName { get; } = name + "(Clone)";
 
     /// <summary>An instance that is not yet in any scene.</summary>

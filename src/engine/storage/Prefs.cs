@@ -24,8 +24,6 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => hasChanged |= values.Remove(key);
-
     public static void DeleteAll()
     {
         values.Clear();

@@ -13,7 +13,8 @@ public sealed class MeshVisual(Mesh mesh, Material material) : Visual
     /// <summary>Simpler meshes by rising distance from the camera; a null mesh draws nothing from there on.</summary>
     public (float From, Mesh? Mesh)[] Distant { get; init; } = [];
 
-    public override IEnumerable<Asset> Assets => [Mesh, .. Distant.Select(level => level.Mesh).OfType<Mesh>(), .. Material.Textures];
+    public override IEnumerable<Asset> Assets =>
+        [Mesh, .. Distant.Select(level => level.Mesh).OfType<Mesh>(), .. Material.Textures];
 
     public Mesh? MeshAt(float distance)
     {

@@ -12,16 +12,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
     private float owed;
     private Vector3? lastOrigin;
 
-    public bool IsEmitting { get; private set; }
-
     public int Count => particles.Count;
-
-    public void Play() => (IsEmitting, seconds, owed, lastOrigin) = (true, -style.Delay, style.Burst, null);
-
-    /// <summary>Makes no more particles; those in the air live on.</summary>
-    public void Stop() => IsEmitting = false;
-
-    public void Clear() => particles.Clear();
 
     public override void Draw(QuadBatch batch, in Viewpoint view)
     {
@@ -58,8 +49,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
     protected internal override void OnShow()
     {
         base.OnShow();
-        Clear();
-        Play();
+        particles.Clear();
+        (seconds, owed, lastOrigin) = (-style.Delay, style.Burst, null);
     }
 
     protected internal override void OnAnimate()
@@ -77,7 +68,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
 
         particles.RemoveAll(particle => particle.Age >= particle.Life);
         seconds += delta;
-        if (IsEmitting && seconds >= 0)
+        if (seconds >= 0)
             Emit(delta);
     }
 

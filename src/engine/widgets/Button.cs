@@ -47,7 +47,9 @@ public sealed class Button : Component
         var topDepth = int.MinValue;
         foreach (var button in Running)
         {
-            if (button.DepthAt(uiPoint) is { } depth && (depth > topDepth || depth == topDepth && Follows(button.Node, top!.Node)))
+            if (button.DepthAt(uiPoint) is not { } depth)
+                continue;
+            if (depth > topDepth || depth == topDepth && Follows(button.Node, top!.Node))
                 (top, topDepth) = (button, depth);
         }
 

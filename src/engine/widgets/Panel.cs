@@ -1,6 +1,6 @@
 namespace Talvoran.Engine;
 
-/// <summary>A layer of widgets. Panels of greater depth lie on top; within one depth, later nodes lie over earlier ones.</summary>
+/// <summary>A layer of widgets. Panels of greater depth lie on top; within one depth, later nodes do.</summary>
 public class Panel : Widget
 {
     /// <summary>Null takes the depth of the panel above.</summary>

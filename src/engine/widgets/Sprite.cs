@@ -1,6 +1,6 @@
 namespace Talvoran.Engine;
 
-/// <summary>A picture from <see cref="Sprites"/>, stretched over its rectangle, or nine-sliced if the picture has borders.</summary>
+/// <summary>A picture from <see cref="Sprites"/>, stretched over its rectangle, or nine-sliced if it has borders.</summary>
 public sealed class Sprite : Widget
 {
     /// <summary>Empty draws nothing.</summary>

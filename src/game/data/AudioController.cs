@@ -131,9 +131,11 @@ public sealed class AudioController : SceneSingleton<AudioController>
         {
             if (!isAudioPlayingList[i] || willPauseAudioList[i] is not { } source)
                 continue;
-            if (GlobalInf.ismusic)
+
+            // Music that was switched off and on during the pause is playing already, and would start over.
+            if (GlobalInf.ismusic && !source.IsPlaying)
                 source.Play();
-            else if (!source.Loop)
+            else if (!GlobalInf.ismusic && !source.Loop)
                 source.Stop();
         }
 

@@ -8,6 +8,19 @@ public sealed class AndroidTool : AdvertShield
     private const string objName = "AndroidObj";
     private const string ChannelKey = "VersionNum";
 
+    // The host's methods.
+    private const string gameVideo1 = "GameVideo1";
+    private const string gameVideo2 = "ChaPing";
+    private const string gameVideo3 = "BtnChaPing";
+    private const string gameVideo4 = "KeFu";
+    private const string gameVideo5 = "MoreGame";
+    private const string gameVideo6 = "GameToAndroidExit";
+    private const string gameVideo7 = "TimerAD";
+    private const string gameVideo8 = "DeleteAllAD";
+    private const string Version = "Version";
+    private const string YinSi = "Hide";
+    private const string Quit = "QuitGame";
+
     private static AndroidTool? _single;
 
     private readonly IHost? jo = Platform.currentActivity;
@@ -55,7 +68,7 @@ public sealed class AndroidTool : AdvertShield
     {
         if (TestMode)
             return;
-        Tell("插屏广告", "ChaPing");
+        Tell("插屏广告", gameVideo2);
         if (!ShieldAddress)
             ShowBanner();
     }
@@ -79,29 +92,29 @@ public sealed class AndroidTool : AdvertShield
         if (TestMode)
             AdSuccessCallBack(number);
         else
-            Tell($"视频广告{slot}", "GameVideo1", number);
+            Tell($"视频广告{slot}", gameVideo1, number);
     }
 
     public void RemoveEvent(AndroidToolEnum slot, AdCallBack callback) =>
         actions[slot] = actions.GetValueOrDefault(slot) - callback;
 
-    public void QuitGame() => Tell("退出游戏", "QuitGame");
+    public void QuitGame() => Tell("退出游戏", Quit);
 
-    public void YinSiButton() => Tell("隐私政策", "Hide");
+    public void YinSiButton() => Tell("隐私政策", YinSi);
 
-    public void Ad3Func() => Tell("按钮插屏广告", "BtnChaPing");
+    public void Ad3Func() => Tell("按钮插屏广告", gameVideo3);
 
-    public void KeFu() => Tell("联系客服", "KeFu");
+    public void KeFu() => Tell("联系客服", gameVideo4);
 
-    public void MoreGame() => Tell("更多精彩", "MoreGame");
+    public void MoreGame() => Tell("更多精彩", gameVideo5);
 
-    public void ExitCallBack() => Tell("退出广告", "GameToAndroidExit");
+    public void ExitCallBack() => Tell("退出广告", gameVideo6);
 
-    public void TimerAD() => Tell("计时广告", "TimerAD");
+    public void TimerAD() => Tell("计时广告", gameVideo7);
 
-    public void DeleteAllAD() => Tell("删除广告", "DeleteAllAD");
+    public void DeleteAllAD() => Tell("删除广告", gameVideo8);
 
-    public void IniVersion() => Tell("选择版本", "Version");
+    public void IniVersion() => Tell("选择版本", Version);
 
     /// <summary>The distribution channel that the host last reported.</summary>
     public string GetVersion() => Prefs.GetString(ChannelKey);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Talvoran.Desktop;
 
 namespace Talvoran.Tests;
@@ -60,6 +61,25 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     [Fact]
+    public void ABrokenBuiltInTableStopsTheGameBeforeItOpensAWindowOrTheSave()
+    {
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+
+        // A table lies in its assembly as plain text, so a cell can be spoilt in place.
+        var content = Path.Combine(folder, Path.GetFileName(typeof(GameTables).Assembly.Location));
+        var (bytes, table) = (File.ReadAllBytes(content), Encoding.UTF8.GetBytes(TableFiles.Shipped.Texts["TXT/npc.txt"]));
+        bytes[bytes.AsSpan().IndexOf(table) + Array.IndexOf(table, (byte)'\n') + 1] = (byte)'x';
+        File.WriteAllBytes(content, bytes);
+
+        var (code, lines) = End(Start("", "DISPLAY=", home: folder));
+
+        Assert.StartsWith("TXT/npc.txt row 2 column 1", Assert.Single(lines));
+        Assert.Equal(1, code);
+        Assert.Empty(Directory.GetFiles(folder, "prefs.json*"));
+    }
+
+    [Fact]
     public void EveryOptionReachesTheGame()
     {
         GameOptions? given = null;
@@ -77,9 +97,9 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
         return (game.ExitCode, game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    private Process Start(string options, string variable)
+    private Process Start(string options, string variable, string? home = null)
     {
-        var program = typeof(GameWindow).Assembly.Location;
+        var program = Path.Combine(home ?? AppContext.BaseDirectory, Path.GetFileName(typeof(GameWindow).Assembly.Location));
         var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder}\" {options}")
         {
             RedirectStandardError = true,

@@ -66,7 +66,7 @@ public sealed class SpaceTests
         });
         var from = new Vector3(0, height, 0);
 
-        Assert.False(Rays.Cast(from, -Vector3.UnitY, 200, LayerSet.All.Without(3), out _));
+        Assert.False(Rays.Cast(from, -Vector3.UnitY, 200, LayerSet.Of(2, 4), out _));
         Assert.Equal(distance is not null, Rays.Cast(from, -Vector3.UnitY, 200, LayerSet.Of(3), out var hit));
         Assert.Equal(distance ?? 0, hit.Distance, tolerance: 0.05f);
     }

@@ -10,6 +10,9 @@ public sealed class GamePlayerprefs : ProgressStore<GamePlayerprefs>
     public int levelfirst_lose => getlevel_first_lose(GlobalInf.CurrentLevel);
     public int falsefirst => SaveKeys.NoLossYet.Value;
 
+    /// <summary>The best wave of survival, by difficulty.</summary>
+    public int[] surbestwave => Array.ConvertAll(SaveKeys.BestWave, best => best.Value);
+
     public void add_money(int num) => SaveKeys.Coins.Add(num);
 
     public void add_exp(int num) => SaveKeys.Experience.Add(num);
@@ -68,7 +71,7 @@ public sealed class GamePlayerprefs : ProgressStore<GamePlayerprefs>
         SaveKeys.NextLevel.Value = level + 1;
     }
 
-    public int readsurbestwave(int mode) => SaveKeys.BestWave[mode].Value;
+    public int readsurbestwave(int mode) => surbestwave[mode];
 
     public void setsurbestwave(int mode, int wave) => SaveKeys.BestWave[mode].Raise(wave);
 

@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>What the menu and the battle share across scene loads: the next battle, the settings and the device's quality.</summary>
+/// <summary>What the menu and the battle share across scene loads: the next battle, the settings and the quality.</summary>
 public static class GlobalInf
 {
     /// <summary>How far from <see cref="centerpoint"/> the player may fly.</summary>

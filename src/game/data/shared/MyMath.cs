@@ -3,7 +3,8 @@ namespace Talvoran.Game;
 /// <summary>The pieces of the quadratic that leads a moving target, and the clock texts.</summary>
 public static class MyMath
 {
-    public static float GetSpeed(Vector3 lastPos, Vector3 newPs, float time) => time == 0 ? 0 : Vector3.Distance(lastPos, newPs) / time;
+    public static float GetSpeed(Vector3 lastPos, Vector3 newPs, float time) =>
+        time == 0 ? 0 : Vector3.Distance(lastPos, newPs) / time;
 
     public static Vector3 GetDir(Vector3 lastPos, Vector3 newPs) => (newPs - lastPos).Normalized();
 
@@ -17,7 +18,8 @@ public static class MyMath
     public static float GetPom(float a, float b) => 1 - MathF.Pow(a, b);
 
     /// <summary>The larger root, given the discriminant d.</summary>
-    public static float GetSqrtOfMath(float a, float b, float d) => MathF.Max((-b + MathF.Sqrt(d)) / (a + a), (-b - MathF.Sqrt(d)) / (a + a));
+    public static float GetSqrtOfMath(float a, float b, float d) =>
+        MathF.Max((-b + MathF.Sqrt(d)) / (a + a), (-b - MathF.Sqrt(d)) / (a + a));
 
     public static Vector3 GetHitPoint() => Vector3.Zero;
 

@@ -23,11 +23,14 @@ public static class ZTool
 
     public static void SetLocalPosZ(Node node, float z) => node.LocalPosition = node.LocalPosition with { Z = z };
 
-    public static void SetLocalPosXY(Node node, float x, float y) => node.LocalPosition = node.LocalPosition with { X = x, Y = y };
+    public static void SetLocalPosXY(Node node, float x, float y) =>
+        node.LocalPosition = node.LocalPosition with { X = x, Y = y };
 
-    public static void SetLocalPosXZ(Node node, float x, float z) => node.LocalPosition = node.LocalPosition with { X = x, Z = z };
+    public static void SetLocalPosXZ(Node node, float x, float z) =>
+        node.LocalPosition = node.LocalPosition with { X = x, Z = z };
 
-    public static void SetLocalPosYZ(Node node, float y, float z) => node.LocalPosition = node.LocalPosition with { Y = y, Z = z };
+    public static void SetLocalPosYZ(Node node, float y, float z) =>
+        node.LocalPosition = node.LocalPosition with { Y = y, Z = z };
 
     public static void AddChild(Node node, Node child) => child.SetParent(node);
 
@@ -36,7 +39,8 @@ public static class ZTool
     public static T GetRandomFrom<T>(params T[] values) => values[Dice.Range(0, values.Length)];
 
     /// <summary>True in working hours: Monday to Friday, from 7:00 to 18:59.</summary>
-    public static bool InShieldTime() => Clock.LocalNow is { DayOfWeek: not (DayOfWeek.Saturday or DayOfWeek.Sunday), Hour: >= 7 and <= 18 };
+    public static bool InShieldTime() =>
+        Clock.LocalNow is { DayOfWeek: not (DayOfWeek.Saturday or DayOfWeek.Sunday), Hour: >= 7 and <= 18 };
 
     public static bool InTimeRange(int year, int month, int day, int hour, int minute, int second) =>
         Clock.LocalNow < new DateTime(year, month, day, hour, minute, second);

@@ -107,6 +107,19 @@ public class AudioControllerTests
     }
 
     [Fact]
+    public void Music_switched_back_on_in_a_pause_does_not_start_over_when_the_pause_ends()
+    {
+        Play(AudioType.Game_BG);
+        audio.pauseSounds();
+        audio.turnOffMusic();
+        audio.turnOnMusic();
+        var starts = audio.gamebg!.StartCount;
+
+        audio.resumeSounds();
+        Assert.Equal((true, starts), (audio.gamebg.IsPlaying, audio.gamebg.StartCount));
+    }
+
+    [Fact]
     public void The_end_of_a_battle_silences_the_cockpit_and_then_the_music()
     {
         Play(AudioType.Game_BG, AudioType.Engine, AudioType.Gun, AudioType.warning);

@@ -13,7 +13,8 @@ public sealed class GlobalInfTests
     [InlineData(482, 320, 1000, 501, Quality.High)]
     public void TheDeviceIsClassifiedByScreenAndMemory(int width, int height, int memory, int graphics, Quality expected)
     {
-        Runtime.Start(new() { Width = width, Height = height, Device = new() { MemoryMb = memory, GraphicsMemoryMb = graphics } });
+        var device = new Device { MemoryMb = memory, GraphicsMemoryMb = graphics };
+        Runtime.Start(new() { Width = width, Height = height, Device = device });
         Assert.Equal(expected, GlobalInf.CurrentQuality);
     }
 

@@ -111,6 +111,18 @@ public sealed class AdvertBridgeTests
         Assert.Equal(["internalGetTimeLeft()", "internalHideFakeLoading()", "internalShowFullScreenSmall()"], host.Calls);
     }
 
+    [Fact]
+    public void AScreenshotIsAnnouncedAndTakenAStepAfterItIsAskedFor()
+    {
+        Runtime.Start(new() { IsScripted = true, Device = new() { SaveScreen = name => "data/" + name } });
+        var host = RecordingHost.Bind();
+        Scenes.Root.Add(new Probe("", [])).Run(Platform.TakeScreenshot(() => host.Calls.Add("start"), host.Calls.Add));
+        Assert.Equal(["start"], host.Calls);
+
+        session.Step();
+        Assert.Matches(@"^start showToastLong\(Wait.*\) data/\d+\.png$", string.Join(' ', host.Calls));
+    }
+
     private void Tap(int times)
     {
         for (var i = 0; i < times; i++)

@@ -54,8 +54,8 @@ internal sealed class DrawQueue
         var isSpeck = 2 * radius < SmallestPixels * view.PixelAngle * distance;
         if (isSpeck || distance - radius > view.ReachOf(visual.Node.Layer) || !view.Sees(centre, radius))
             return;
-        if (visual.MeshAt(distance) is { } mesh && visual.Tint.A > 0)
-            Add(new() { Material = visual.Material, Mesh = mesh, Pose = pose, Tint = visual.Tint }, distance, radius);
+        if (visual.MeshAt(distance) is { } mesh)
+            Add(new() { Material = visual.Material, Mesh = mesh, Pose = pose }, distance, radius);
     }
 
     private void Add(QuadVisual visual, in View view)
@@ -74,7 +74,7 @@ internal sealed class DrawQueue
             return;
 
         var pose = Pose.Identity with { Position = -view.Point.Position };
-        Add(new() { Material = visual.Material, Pose = pose, Tint = Color.White, Quads = first..quads.Vertices.Length },
+        Add(new() { Material = visual.Material, Pose = pose, Quads = first..quads.Vertices.Length },
             centre.Length(), radius);
     }
 
@@ -87,7 +87,7 @@ internal sealed class DrawQueue
     }
 
     /// <summary>A mesh or, without one, a range of <see cref="QuadVertices"/>. The pose is measured from the eye.</summary>
-    public readonly record struct Item(Material Material, Mesh? Mesh, Range Quads, Pose Pose, Color Tint)
+    public readonly record struct Item(Material Material, Mesh? Mesh, Range Quads, Pose Pose)
     {
         public (Stage Stage, int Order, int DecalLayer, float Depth, int Arrival) Rank { get; init; }
     }

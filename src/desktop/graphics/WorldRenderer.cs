@@ -97,7 +97,7 @@ internal sealed class WorldRenderer(GL gl, GpuAssets assets, ShaderLibrary shade
             ref readonly var item = ref items[i];
             var program = binder.Bind(item.Material, asQuads: item.Mesh is null);
             program.Set("uModel", item.Pose.ToMatrix());
-            program.Set("uColor", (item.Material.Color * item.Tint).ToVector4());
+            program.Set("uColor", item.Material.Color.ToVector4());
             var isMirrored = item.Pose.Scale.X * item.Pose.Scale.Y * item.Pose.Scale.Z < 0;
             gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 

@@ -7,9 +7,6 @@ public sealed class MeshVisual(Mesh mesh, Material material) : Visual
 
     public Material Material { get; set; } = material;
 
-    /// <summary>Multiplies the material's colour for this object alone.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>Simpler meshes by rising distance from the camera; a null mesh draws nothing from there on.</summary>
     public (float From, Mesh? Mesh)[] Distant { get; init; } = [];
 

@@ -34,6 +34,7 @@ public static class Seas
         node.Add(new MeshVisual(Disc, Clear()));
         node.Add(new FloorCollider());
         node.Add(new langhua());
+        node.Add(new ShaderQuality_water());
         return node;
     }
 }

@@ -32,6 +32,20 @@ public sealed class GlobalInfTests
         Assert.False(Prefs.Has("issfx"));
     }
 
+    [Fact]
+    public void AnAdaptedWidgetFollowsTheWindowWithoutCompounding()
+    {
+        var game = new Session();
+        var band = Scenes.Root.Canvas().Group("band", 0, 0, 400, 40);
+        band.Node.Add(new AdapttoScreen { m_uiwidget = band });
+        game.Step(2);
+        Assert.Equal(426, band.Width);
+
+        Display.Resize(800, 600);
+        game.Step();
+        Assert.Equal(320, band.Width);
+    }
+
     [Theory]
     [InlineData(-3, "0:00", "00:00:00")]
     [InlineData(61.9, "1:01", "00:01:01")]

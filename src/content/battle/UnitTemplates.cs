@@ -7,7 +7,7 @@ public static class UnitTemplates
 {
     // Far larger than the plane, which is also drawn larger with distance: a well-led burst must hit a turning target.
     private const float FighterHitRadius = 20;
-    private const float FighterFightDistance = 1400;
+    private const float EnemyFightDistance = 1400;
     // Turrets open up at about the range at which the player's gun finds its lead.
     private const float GunRange = 1400;
 
@@ -58,8 +58,7 @@ public static class UnitTemplates
         };
         Unit unit = isFriendly
             ? new Fri_plane(pilot) { bodyself = body, health_con = health }
-            : new AI_plane(pilot) { bodyself = body, health_con = health };
-        unit.FightDistance = FighterFightDistance;
+            : new AI_plane(pilot) { bodyself = body, health_con = health, FightDistance = EnemyFightDistance };
 
         var (tag, layer) = isFriendly
             ? (HitTags.FriendlyPlane, BattleLayers.PlayerSide)

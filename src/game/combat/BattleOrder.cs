@@ -13,9 +13,6 @@ public static class BattleOrder
     public const int Units = -20;
     public const int UnitPools = -10;
 
-    /// <summary>
-    /// After the HUD, which runs at 0: the tutorial waits for the gun target that the pools clear and the HUD
-    /// sets.
-    /// </summary>
+    /// <summary>After the HUD, at 0: the tutorial waits for the gun target that the pools clear and the HUD sets.</summary>
     public const int Tasks = 1;
 }

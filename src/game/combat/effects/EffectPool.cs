@@ -1,7 +1,7 @@
 namespace Talvoran.Game;
 
 /// <summary>Lends out the combat effects, withholds them on weak devices and spaces out splashes and dust.</summary>
-public sealed class EffectPool : SceneService<EffectPool>
+public sealed partial class EffectPool : SceneService<EffectPool>
 {
     public required Stock<Effectobj> originalwatereffect, originalterrainSmoke;
     public required Stock<Effectobj> lowhpsmoke, lowhpsmoke_ship, lowhpsmoke_building;

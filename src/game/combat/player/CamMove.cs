@@ -95,7 +95,8 @@ public sealed class CamMove : Component
     private void PlanFlyAway()
     {
         var side = body.Right.Y > 0 ? -1 : 1;
-        var vantage = body.Position + Vector3.UnitY * VantageHeight + body.Right.Flat().Normalized() * (side * VantageSide);
+        var forwardtemp = body.Right.Flat().Normalized() * side;
+        var vantage = body.Position + Vector3.UnitY * VantageHeight + forwardtemp * VantageSide;
         (isdied, rotatespeed, movetime) = (true, side * CircleSpeed, 0);
         (startpos, dircam, lookpos) = (camtra.Position, vantage - camtra.Position, Node.Position);
         UIController.instance.disPlayeraim();

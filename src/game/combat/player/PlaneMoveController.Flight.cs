@@ -23,6 +23,8 @@ public sealed partial class PlaneMoveController
     // How much a dive slows the nose's going down further, and the bank.
     private float divesalto, diveblocker;
 
+    private float rightleftsoftabs => MathF.Abs(rightleftsoft);
+
     /// <summary>The flight step under the stick or the tilt.</summary>
     public void android_controller()
     {
@@ -66,7 +68,7 @@ public sealed partial class PlaneMoveController
         if (speed > PitchControlShare * TakeoffSpeed)
             Node.Turn((controls.Pitch > 0 ? 0.8f - divesalto : 1) * controls.Pitch * delta * rotation_base_x, 0, 0);
         Node.TurnAbout(Vector3.UnitY, controls.Yaw * delta * rotation_base_y);
-        bodypoint.Turn(0, 0, -controls.Bank * delta * body_rotation_z * (1 - MathF.Abs(rightleftsoft) - diveblocker));
+        bodypoint.Turn(0, 0, -controls.Bank * delta * body_rotation_z * (1 - rightleftsoftabs - diveblocker));
         RollUpright(controls.Pitch);
     }
 
@@ -89,13 +91,13 @@ public sealed partial class PlaneMoveController
             rightleftsoft = -roll * RollBackPerDegree;
         if (turn >= 0 && roll > 270)
             rightleftsoft = (360 - roll) * RollBackPerDegree;
-        rightleftsoft = MathF.Abs(rightleftsoft) < 0.01f ? 0 : Math.Clamp(rightleftsoft, -1, 1);
+        rightleftsoft = rightleftsoftabs < 0.01f ? 0 : Math.Clamp(rightleftsoft, -1, 1);
 
         var rate = (turn, roll) switch
         {
             ( > 0, < 180) or ( < 0, > 180) => rightleftsoft,
-            (0, < 135) => -MathF.Abs(rightleftsoft),
-            (0, > 225) => MathF.Abs(rightleftsoft),
+            (0, < 135) => -rightleftsoftabs,
+            (0, > 225) => rightleftsoftabs,
             _ => 0,
         };
         bodypoint.Turn(0, 0, rate * Clock.Delta * body_rotation_z);

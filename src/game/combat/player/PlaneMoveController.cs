@@ -88,7 +88,11 @@ public sealed partial class PlaneMoveController : SceneService<PlaneMoveControll
         (isdied, groundtrigger.triggered) = (false, false);
     }
 
-    protected override void OnReady() => (groundtrigger.triggered, body_startpos) = (false, bodypoint.LocalPosition);
+    protected override void OnReady()
+    {
+        (groundtrigger.triggered, body_startpos) = (false, bodypoint.LocalPosition);
+        startpos = new() { pos = Node.Position, rot = Node.Euler };
+    }
 
     protected override void OnUpdate()
     {

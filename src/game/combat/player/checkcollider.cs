@@ -6,13 +6,14 @@ public sealed class checkcollider : Component
     public required plane_smothfollow player;
     public required ContactSensor sensor;
 
-    private bool hasStarted;
+    // Null until the first step: what the plane touches before it has been placed does not count.
+    private float? sceneOpenTime;
 
-    protected override void OnStart() => hasStarted = true;
+    protected override void OnStart() => sceneOpenTime = Clock.RealTime;
 
     protected override void OnContactEnter(Collider other)
     {
-        if (hasStarted && other.Tag is not (HitTags.EnemyPlane or HitTags.FriendlyPlane) && !IsOnAirfield())
+        if (sceneOpenTime is not null && other.Tag is not (HitTags.EnemyPlane or HitTags.FriendlyPlane) && !IsOnAirfield())
             player.crashcollision();
     }
 

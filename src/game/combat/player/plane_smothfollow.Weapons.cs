@@ -49,6 +49,9 @@ public sealed partial class plane_smothfollow
     /// <summary>The enemy missiles that are homing on the player.</summary>
     public List<missilemove> curMissileAimlist { get; } = [];
 
+    /// <summary>A missile leaves its rail as fast as the plane flies.</summary>
+    public static float guidemissilespeed => Pivot.speed;
+
     private static int SalvoRoundsLeft => UIController.instance.weaponUIcon.cur_missile;
 
     public void init_player(player_weapon curweapon, heal_att curheal)
@@ -106,7 +109,7 @@ public sealed partial class plane_smothfollow
             UIController.instance.showbulletnum(FlareCounter);
         }
 
-        missilemove.Decoy(curMissileAimlist);
+        missilemove.Decoy(curMissileAimlist, isFriendlyFlare: true);
     }
 
     public void addaimMissile(missilemove missile) => curMissileAimlist.Add(missile);
@@ -131,7 +134,7 @@ public sealed partial class plane_smothfollow
         AudioController.instance.play(AudioType.Missile);
         missile.PlaceAt(rail);
         (missile.targetAI, missile.isplayerbullet) = (target, true);
-        missile.shot(damage, penetration, Shooter.Player, Pivot.speed);
+        missile.shot(damage, penetration, Shooter.Player, guidemissilespeed);
     }
 
     private void LaunchSalvoMissile(AIController? target)

@@ -25,15 +25,20 @@ public sealed partial class plane_smothfollow : SceneService<plane_smothfollow>
     /// <summary>What the plane trails: the flight pivot, until the player gives up.</summary>
     public Node? target;
 
+    // By layer; 0 is as far as the camera sees.
+    private readonly float[] camculldistance = DrawDistances();
+
     public Node m_Transform => Node;
 
     protected override int UpdateOrder => BattleOrder.PlayerBody;
 
     private static PlaneMoveController Pivot => PlaneMoveController.instance;
 
+    private static Node bodypoint => Pivot.bodypoint;
+
     public void init_plane()
     {
-        mainCam.LayerDistances = DrawDistances();
+        mainCam.LayerDistances = camculldistance;
         ShowMuzzleFlashes(false);
         AIPool.instance.initinfo(fightdistance, plane_body);
         minimapcontroller.instance.playerTra = plane_body;
@@ -86,13 +91,12 @@ public sealed partial class plane_smothfollow : SceneService<plane_smothfollow>
     }
 
     private void SnapToBodyPoint() =>
-        (plane_body.LocalPosition, plane_body.LocalRotation) = (Pivot.bodypoint.LocalPosition, Pivot.bodypoint.LocalRotation);
+        (plane_body.LocalPosition, plane_body.LocalRotation) = (bodypoint.LocalPosition, bodypoint.LocalRotation);
 
     private void Follow()
     {
         if (target is null)
             return;
-        var bodypoint = Pivot.bodypoint;
         var (move, turn) = (Clock.Delta * posDamping, Clock.Delta * rotationDamping);
         Node.Position = Maths.Lerp(Node.Position, target.Position, move);
         Node.Rotation = Rotations.Slerp(Node.Rotation, target.Rotation, turn);

@@ -8,6 +8,22 @@ public sealed partial class AIPool : UnitPool<AIPool, AIController>
     /// <summary>The enemy's headquarters.</summary>
     public AIController? bossai => Headquarters;
 
+    public Node planeParent => ParentOf(UnitClass.Plane);
+
+    public Node shipParent => ParentOf(UnitClass.Ship);
+
+    public Node buildingParent => ParentOf(UnitClass.Building);
+
+    /// <summary>The slot that the next new unit gets.</summary>
+    public int ailist_index => Units.Count;
+
+    /// <summary>How many planes have been made in this battle; likewise for ships and buildings.</summary>
+    public int AiPlane_num => minimap_plane_index;
+
+    public int AiShip_num => minimap_ship_index;
+
+    public int AiBuild_num => minimap_build_index;
+
     public override IReadOnlyList<int> LowQuality_limitnum { get; } = [4, 3, 3];
 
     protected override bool IsFriendly => false;

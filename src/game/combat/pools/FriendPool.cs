@@ -17,6 +17,22 @@ public sealed class FriendPool : UnitPool<FriendPool, Fri_AIController>
     /// <summary>Living friendly buildings.</summary>
     public int buildnum { get; private set; }
 
+    public Node planeparent => ParentOf(UnitClass.Plane);
+
+    public Node shipparent => ParentOf(UnitClass.Ship);
+
+    public Node buildingparent => ParentOf(UnitClass.Building);
+
+    /// <summary>The slot that the next new unit gets.</summary>
+    public int frilist_index => Units.Count;
+
+    /// <summary>How many planes have been made in this battle; likewise for ships and buildings.</summary>
+    public int FriPlane_num => minimap_plane_index;
+
+    public int FriShip_num => minimap_ship_index;
+
+    public int FriBuild_num => minimap_build_index;
+
     public override IReadOnlyList<int> LowQuality_limitnum { get; } = [2, 3, 3];
 
     protected override bool IsFriendly => true;

@@ -9,9 +9,17 @@ public abstract partial class UnitPool<TSelf, TUnit>
 
     // By unit class.
     private readonly int[] made = new int[3];
+    private readonly Node[] parents = [new("Planes"), new("Ships"), new("Buildings")];
 
     /// <summary>How many planes, ships and buildings a weak device makes in a whole battle.</summary>
     public abstract IReadOnlyList<int> LowQuality_limitnum { get; }
+
+    /// <summary>The place on the minimap that the next new plane gets; likewise for ships and buildings.</summary>
+    public int minimap_plane_index => made[(int)UnitClass.Plane];
+
+    public int minimap_ship_index => made[(int)UnitClass.Ship];
+
+    public int minimap_build_index => made[(int)UnitClass.Building];
 
     protected abstract bool IsFriendly { get; }
 
@@ -19,6 +27,14 @@ public abstract partial class UnitPool<TSelf, TUnit>
 
     public void init_build(int buildtype, int buildnum, Attribute curatt, List<PosRot>? posrot) =>
         Spawn(UnitClass.Building, buildtype, buildnum, curatt, posrot);
+
+    protected override void OnReady()
+    {
+        foreach (var parent in parents)
+            Node.AddChild(parent);
+    }
+
+    protected Node ParentOf(UnitClass unitClass) => parents[(int)unitClass];
 
     protected static bool HasStrayed(Node player) =>
         Vector3.Distance(player.Position, GlobalInf.centerpoint) > GlobalInf.flyrange_AI + StrayMargin;
@@ -109,7 +125,7 @@ public abstract partial class UnitPool<TSelf, TUnit>
         if (!IsCapable && madeOfClass >= LowQuality_limitnum[(int)unitClass])
             return null;
 
-        var unit = template.Create(Node).Require<TUnit>();
+        var unit = template.Create(ParentOf(unitClass)).Require<TUnit>();
         (unit.TypeIndex, unit.minimapindex) = (Units.Count, madeOfClass++);
         Units.Add(unit);
         return unit;

@@ -14,6 +14,9 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
     /// <summary>The side has a headquarters in this step of the level.</summary>
     public bool ishaveboss;
 
+    /// <summary>The latest line that this pool gave the kill feed.</summary>
+    public string infostr { get; private set; } = "";
+
     /// <summary>Every unit made so far; a unit's place here is its <see cref="Unit.TypeIndex"/>.</summary>
     protected List<TUnit> Units { get; } = [];
 
@@ -66,10 +69,10 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
 
         if (!KillFeed.IsOn)
             return;
-        UIController.instance.show_fight_info(
-            killer == Shooter.Player
-                ? KillFeed.PlayerKilled(dietype, victim)
-                : KillFeed.UnitKilled(Units[killer], dietype, victim));
+        infostr = killer == Shooter.Player
+            ? KillFeed.PlayerKilled(dietype, victim)
+            : KillFeed.UnitKilled(Units[killer], dietype, victim);
+        UIController.instance.show_fight_info(infostr);
     }
 
     protected abstract bool EarnsStar(TUnit unit);

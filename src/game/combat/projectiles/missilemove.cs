@@ -46,10 +46,18 @@ public sealed class missilemove : BulletController
     }
 
     /// <summary>Sends the missiles that hunt a plane after a flare: they fly straight on.</summary>
-    public static void Decoy(List<missilemove> incoming)
+    /// <remarks>A flare only fools the other side's seekers, so in free for all a rival's missile keeps homing.</remarks>
+    public static void Decoy(List<missilemove> incoming, bool isFriendlyFlare)
     {
         foreach (var missile in incoming)
-            (missile.targetAI, missile.targetTra, missile.ishaveaim) = (null, null, false);
+        {
+            missile.ishaveaim = false;
+            if (isFriendlyFlare)
+                missile.targetTra = null;
+            else
+                missile.targetAI = null;
+        }
+
         incoming.Clear();
     }
 

@@ -16,19 +16,21 @@ public sealed class newcontroller : Component
     /// <summary>The pointer's direction from the screen's centre; zero while it is far out.</summary>
     public static Vector3 joydir { get; private set; }
 
+    private static Vector2 ScreenCenter => Display.Size / 2;
+
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } maincam)
             return;
-        uiNEWcon.Current?.setposAim(maincam.ToScreen(Node.Position + Node.Forward * AimDistance), true);
+        uiNEWcon.instance?.setposAim(maincam.ToScreen(Node.Position + Node.Forward * AimDistance), true);
         Node.Move(new(0, 0, speed * Clock.Delta));
         Node.LookAt(targetpoint.Position);
 
-        var centre = Display.Size / 2;
+        var centre = ScreenCenter;
         var pointer = Input.Touches.Count > 0 ? Input.Touches[0].Position : Input.Pointer ?? centre;
         if (Vector2.Distance(pointer, centre) >= centre.Y)
             pointer = centre;
-        uiNEWcon.Current?.setmouseaim(new(pointer, 0), true);
+        uiNEWcon.instance?.setmouseaim(new(pointer, 0), true);
 
         var depth = maincam.ToScreen(Node.Position + Node.Forward * AimDistance).Z;
         targetpoint.Position = Maths.Lerp(targetpoint.Position, maincam.ToWorld(new(pointer, depth)), FollowRate * Clock.Delta);

@@ -7,7 +7,7 @@ public abstract class AIController(AI_TYPE kind, UnitRole role) : Unit(kind, rol
     private const int RivalChance = 4;
     private const int FriendChance = 8;
 
-    // The player's bullets are not led on anything slower than this.
+    // The player's bullets are led on planes alone, and on none slower than this.
     private const float LeadFromSpeed = 10;
 
     public AI_TYPE ai_type => Kind;
@@ -21,6 +21,13 @@ public abstract class AIController(AI_TYPE kind, UnitRole role) : Unit(kind, rol
     /// <summary>The latest <see cref="CalcAim"/> found a meeting point.</summary>
     public bool isaim { get; private set; }
 
+    /// <summary>What the latest <see cref="CalcAim"/> gave.</summary>
+    public Vector3 aimpos { get; private set; }
+
+    private static Node playertra => plane_smothfollow.instance.plane_body;
+
+    private static float playerbulletspeed => plane_smothfollow.instance.machinespeed;
+
     public void Reset_AI() => Revive();
 
     /// <summary>A unit takes bullets and missiles alike; only the player's plane tells them apart.</summary>
@@ -32,16 +39,15 @@ public abstract class AIController(AI_TYPE kind, UnitRole role) : Unit(kind, rol
             ? AIPool.instance.calaitarget(Node.Position, isplane: true, TypeIndex, isai: true)
             : FriendPool.instance.calfirhttarget(Node.Position, IsPlane);
         var chance = GlobalInf.isInternalInjury ? RivalChance : FriendChance;
-        SetTarget(nearest is not null && Dice.Range(0, 10) < chance ? nearest : null, plane_smothfollow.instance.plane_body);
+        SetTarget(nearest is not null && Dice.Range(0, 10) < chance ? nearest : null, playertra);
     }
 
     /// <summary>Where the player's gun must be aimed to hit this unit.</summary>
     public Vector3 CalcAim()
     {
-        var player = plane_smothfollow.instance;
-        var speed = AIspeed < LeadFromSpeed ? 0 : AIspeed;
-        isaim = Intercept.Solve(bodyself, speed, player.plane_body.Position, player.machinespeed, out var point);
-        return point;
+        var speed = IsPlane && AIspeed >= LeadFromSpeed ? AIspeed : 0;
+        isaim = Intercept.Solve(bodyself, speed, playertra.Position, playerbulletspeed, out var point);
+        return aimpos = point;
     }
 
     public override void changeHP() => Hud.changeHP(TypeIndex, health_con.CurrentHP, health_con.MaxHP);

@@ -78,6 +78,7 @@ public sealed partial class Fighter
     /// <summary>Keeps a short way ahead of the player's nose, where a beginner can hit it.</summary>
     private void Guide(Node player)
     {
+        Unit.SetTargetToPlayer(player);
         var isClose = Vector3.Distance(player.Position, Node.Position) < GuideDistance;
         Unit.AIspeed = IsAhead(Node.Position) ? PlaneMoveController.instance.speed + (isClose ? 10 : -10) : GuideCatchUpSpeed;
 

@@ -71,6 +71,6 @@ public sealed partial class Fighter
             return;
         ishaveyoudaodan.Shut();
         EffectPool.instance.GetEffectObj(EFFECTTYPE.youdaodan)?.AttachTo(youdaodan_point).showeffect();
-        missilemove.Decoy(Unit.curaimmissilelist);
+        missilemove.Decoy(Unit.curaimmissilelist, Unit.IsFriendly);
     }
 }

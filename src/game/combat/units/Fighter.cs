@@ -69,13 +69,12 @@ public sealed partial class Fighter : UnitRole
             return;
         }
 
-        KeepTarget();
+        if (IsBusyChoosing())
+            return;
         if (Unit.Target is { } target)
             Manoeuvre(target);
-        else if (Unit.IsFriendly)
-            Patrol();
         else
-            return;
+            Patrol();
         Steer();
         WatchForMissiles();
     }
@@ -89,18 +88,23 @@ public sealed partial class Fighter : UnitRole
             Unit.Effects.ExplodeAgain();
     }
 
-    /// <summary>A target is kept for its full time, even if it dies meanwhile.</summary>
-    private void KeepTarget()
+    /// <summary>
+    /// A target is kept for its full time, even if it dies meanwhile. Choosing the next takes the whole step, except for a
+    /// friend without one, who keeps looking while he patrols.
+    /// </summary>
+    private bool IsBusyChoosing()
     {
-        if (Unit.Target is null)
+        if (Unit.Target is null && Unit.IsFriendly)
         {
             Unit.findTarget();
+            return false;
         }
-        else if ((targettime += Clock.Delta) > TargetSeconds)
-        {
-            Unit.findTarget();
-            targettime = 0;
-        }
+
+        if (Unit.Target is not null && (targettime += Clock.Delta) <= TargetSeconds)
+            return false;
+        Unit.findTarget();
+        targettime = 0;
+        return true;
     }
 
     /// <summary>Distant planes are drawn larger than life, or they would be a pixel or two.</summary>

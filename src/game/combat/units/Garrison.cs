@@ -28,12 +28,10 @@ public class Garrison : UnitRole
 
     public override void Update()
     {
+        Unit.findTarget();
         if (!canFight || (intertime += Clock.Delta) <= FeedSeconds)
             return;
         intertime = 0;
-
-        // Only the turrets use the choice, so it is made when they are fed.
-        Unit.findTarget();
         if (Unit.Target is not { } target)
             return;
         var isInReach = Vector3.Distance(target.Position, Node.Position) < 2 * Unit.FightDistance;

@@ -70,6 +70,9 @@ public abstract partial class Unit : Component
     /// <summary>The latest <see cref="CalcAimPos"/> found a meeting point.</summary>
     public bool tempisaim { get; private set; }
 
+    /// <summary>What the latest <see cref="CalcAimPos"/> gave.</summary>
+    public Vector3 tempaimpos { get; private set; }
+
     protected override int UpdateOrder => BattleOrder.Units;
 
     /// <summary>Prepares a new life where the unit now stands; does nothing until it has died again.</summary>
@@ -138,8 +141,11 @@ public abstract partial class Unit : Component
     public Vector3 CalcAimPos(Vector3 bulletpos, float gunspeed)
     {
         tempisaim = Intercept.Solve(bodyself, AIspeed, bulletpos, gunspeed, out var point);
-        return point;
+        return tempaimpos = point;
     }
+
+    /// <summary>Makes the player's plane the target, whatever was chosen.</summary>
+    internal void SetTargetToPlayer(Node player) => (TargetUnit, Target) = (null, player);
 
     /// <summary>Takes a unit as the target, or else the given node; nothing once the battle is over.</summary>
     protected void SetTarget(Unit? unit, Node? otherwise) =>

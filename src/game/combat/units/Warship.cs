@@ -25,12 +25,7 @@ public sealed class Warship : Garrison
         if (!Unit.IsFriendly)
             Node.Move(new(0, 0, Unit.AIspeed * Clock.Delta));
         if (ismujian && (timecheck += Clock.Delta) > LaunchSeconds)
-        {
-            timecheck = 0;
-            Unit? spare = Unit.IsFriendly ? FriendPool.instance.ship_creat_plane() : AIPool.instance.ship_creat_plane();
-            (spare?.Role as Fighter)?.take_off(takeoffstart!.Position, takeoffend!.Position);
-        }
-
+            Launch(takeoffstart!.Position, takeoffend!.Position);
         base.Update();
     }
 
@@ -41,5 +36,14 @@ public sealed class Warship : Garrison
         base.UpdateWreck();
         if (Unit.IsFriendly)
             Log.Debug("fri ship died move");
+    }
+
+    private void Launch(Vector3 from, Vector3 towards)
+    {
+        timecheck = 0;
+        if (Unit.IsFriendly)
+            (FriendPool.instance.ship_creat_plane() as Fri_plane)?.take_off(from, towards);
+        else
+            (AIPool.instance.ship_creat_plane() as AI_plane)?.take_off(from, towards);
     }
 }

@@ -170,6 +170,6 @@ public sealed class FlightTests
 
         Assert.InRange(game.Find<newcontroller>().Node.Euler.Y, 10, 170);
         Assert.Equal(10, game.Find<move>().Node.Euler.Y, 0.3f);
-        Assert.Equal(40, uiNEWcon.instance.mouseflag.Node.LocalPosition.X, 0.01f);
+        Assert.Equal(40, uiNEWcon.instance!.mouseflag.Node.LocalPosition.X, 0.01f);
     }
 }

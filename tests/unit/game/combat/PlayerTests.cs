@@ -143,4 +143,20 @@ public sealed class PlayerTests
         Assert.False(range.Player.isdied);
         Assert.InRange(range.Player.Node.Position.Y, 200, 320);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldGunFallsSilentAtTouchdownAndAtTheBattlesEnd(bool lands)
+    {
+        var range = FiringRange.Hovering();
+        Input.PostKey(Key.J, isDown: true);
+        range.Session.Wait(0.5f);
+        Assert.True(range.Player.left_fire.IsShown && AudioController.instance.gunshot!.IsPlaying);
+
+        (groundtrigger.triggered, GlobalInf.gameover) = (lands, !lands);
+        range.Session.Step();
+
+        Assert.False(range.Player.left_fire.IsShown || AudioController.instance.gunshot!.IsPlaying);
+    }
 }

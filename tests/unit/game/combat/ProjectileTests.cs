@@ -78,7 +78,7 @@ public sealed class ProjectileTests
         range.Session.Wait(missile.limitedtime + 0.1f);
 
         Assert.Equal(missile.maxspeed, missile.movespeed, 2f);
-        Assert.Single(EffectPool.instance.missileexplosion.enablelist);
+        Assert.Single(EffectPool.instance.missileexplosion_enablelist);
         Assert.False(UIController.instance.missilelockwi.Node.IsShown);
     }
 }

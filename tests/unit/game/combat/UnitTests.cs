@@ -133,4 +133,20 @@ public sealed class UnitTests
 
         Assert.InRange(share, least, most);
     }
+
+    [Fact]
+    public void AFighterShotDownOnTheDeckDoesNotResumeItsTakeOffInItsNextLife()
+    {
+        var range = FiringRange.Hovering();
+        var plane = (AI_plane)range.Enemy(UnitClass.Plane, 0, range.Near(0, 0, 900));
+        plane.take_off(range.Near(0, -780, 900).pos, range.Near(0, -780, 1000).pos);
+        plane.Setdied();
+        range.Session.Wait(5.1f);
+
+        AIPool.instance.aiplane_reset(range.Player.Node);
+        var arrival = plane.Node.Position;
+        range.Session.Wait(1);
+
+        Assert.Equal(plane.Cur_att.maxspeed, Vector3.Distance(arrival, plane.Node.Position), 5f);
+    }
 }

@@ -1,8 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>
-/// The chase camera's rig: it swings with the stick, and flies off to circle the plane after a crash or a finish.
-/// </summary>
+/// <summary>The chase camera's rig: it swings with the stick, and circles the plane after a crash or a finish.</summary>
 public sealed class CamMove : Component
 {
     private const float ApproachSeconds = 1.5f;

@@ -55,10 +55,7 @@ public sealed partial class AIPool : UnitPool<AIPool, AIController>
     /// <summary>The headquarters is alive.</summary>
     public bool CheckBoss() => bossai is { isdie: false };
 
-    /// <summary>
-    /// An enemy for a friendly unit to attack or, with <paramref name="isai"/>, for another enemy in free for
-    /// all.
-    /// </summary>
+    /// <summary>An enemy for a friend to attack or, with <paramref name="isai"/>, for a rival in free for all.</summary>
     public AIController? calaitarget(Vector3 position, bool isplane, int listindex, bool isai) =>
         FindTarget(position, isplane, listindex, yieldsToPlayer: isai);
 

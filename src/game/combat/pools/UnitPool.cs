@@ -1,9 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>
-/// Owns one side's units for a whole battle: it makes, numbers and places them, hides and reuses them, credits
-/// their kills and finds targets among them. No unit is ever destroyed.
-/// </summary>
+/// <summary>Makes, places, hides and reuses one side's units, credits their kills and finds targets among them.</summary>
 public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
     where TSelf : UnitPool<TSelf, TUnit>
     where TUnit : Unit
@@ -97,10 +94,7 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
         }
     }
 
-    /// <summary>
-    /// The unit of this pool that one at a point should attack: mostly the nearest, and only planes from the
-    /// ground.
-    /// </summary>
+    /// <summary>The unit that one at a point should attack: mostly the nearest, and only planes from the ground.</summary>
     /// <param name="from">Where the asker is.</param>
     /// <param name="isAskerPlane">The asker is a fighter.</param>
     /// <param name="skippedSlot">The asker's own slot, when it belongs to this pool.</param>

@@ -1,8 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>
-/// A pooled projectile. It tests the whole path that it has flown, so that no speed carries it through a target.
-/// </summary>
+/// <summary>A pooled projectile. It tests the whole path that it has flown, so no speed carries it through a target.</summary>
 public abstract class BulletController : Component
 {
     // A shorter path is left to grow until a later test.

@@ -1,9 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>
-/// A missile: it speeds up, homes on its target, and tells a plane that it is coming so that a flare can shake it
-/// off.
-/// </summary>
+/// <summary>A missile: it speeds up, homes, and tells a plane that it is coming so that a flare can shake it off.</summary>
 public sealed class missilemove : BulletController
 {
     // Units per second squared, and how fast the one grows into the other.

@@ -32,6 +32,7 @@ public abstract partial class Unit : Component
     /// <summary>Its number among the pool's planes, ships or buildings.</summary>
     public int minimapindex;
 
+    /// <summary>Seconds since its death.</summary>
     public float diedtime;
 
     private bool isinit;

@@ -1,9 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>
-/// The crew of a ship: it mans the turrets, holds the course and, on a carrier, launches the side's spare
-/// fighters.
-/// </summary>
+/// <summary>A ship's crew: it mans the turrets, holds the course and, on a carrier, launches spare fighters.</summary>
 public sealed class Warship : Garrison
 {
     private const float LaunchSeconds = 1.5f;

@@ -1,6 +1,6 @@
 namespace Talvoran.Content;
 
-/// <summary>The battle's sequencer with one component for each task and mode, and the goals that they stand in the world.</summary>
+/// <summary>The task sequencer with one task of each kind, and the goal objects that they place.</summary>
 public static class BattleTasks
 {
     public static TasksController Build(Node root)

@@ -175,8 +175,11 @@ public sealed class Tour(Session session, Action<string> tell)
     private void Videos()
     {
         var (bar, store) = (driver.Home().Menu.uplineui, Menu.chargeui);
-        driver.Click(bar.ADsBtn).Session.WaitUntil(() => driver.State == MenuUIState.ADReward);
-        ExpectGain("the top bar's video", () => driver.Settle().Click(Menu.AdReward.claimbtn, MenuUIState.mainui));
+        ExpectGain("the top bar's video", () =>
+        {
+            driver.Click(bar.ADsBtn).Session.WaitUntil(() => driver.State == MenuUIState.ADReward);
+            driver.Settle().Click(Menu.AdReward.claimbtn, MenuUIState.mainui);
+        });
         driver.Click(bar.moneybtn, MenuUIState.chargeui);
         ExpectGain("the store's video", () => driver.Click(store.moneyitems[0]).Session.Wait(VideoCard.Seconds));
 

@@ -9,7 +9,7 @@ internal static class PromotionScreen
         var window = popup.Window;
         popup.Close.Node.Destroy();
         window.Sunburst(0, 36, 250, Theme.Amber.WithAlpha(0.55f));
-        var mount = window.Group("mount", 0, 40).Node;
+        var mount = window.Group("mount", 0, 74).Node;
         mount.LocalScale = new(1.7f);
         var badge = mount.Image("", 0, 0, 64, 70);
         badge.Stamped(0.15f);

@@ -32,8 +32,9 @@ public static class BriefingScreen
             islandpicture = island,
             bigstar = [BigStar(postcard, -56, -72, 54), BigStar(postcard, 0, -64, 66), BigStar(postcard, 56, -72, 54)],
             smallstar = [.. goals.Select(row => SmallStar(row, -ColumnWidth / 2 + 20))],
-            starinfo = [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 38, 0, 170, 14, TextAlign.Left))],
-            starenglish = [.. goals.Select(row => row.Text("", ColumnWidth / 2 - 10, 0, 136, 8, TextAlign.Right, Theme.Cyan))],
+            starinfo = [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 38, 6, 300, 13, TextAlign.Left, bold: true))],
+            starenglish =
+                [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 52, -8, 286, 9, TextAlign.Left, Theme.Cyan, bold: true))],
             explabel = Reward(window, Column + 56, "exp", 30, 30),
             moneylabel = Reward(window, Column + 176, Price.CoinIcon, 34, 27),
             getobj = [.. drops.Select(drop => drop.Node)],

@@ -32,7 +32,7 @@ public static class MainScreen
         var challenge = right.Button(ButtonStyle.Secondary, "challenge", "挑战", "CHALLENGE", -268, BottomRow - 4, 118, 48);
         var battle = right.Button(ButtonStyle.Primary, "battle", "战斗", "BATTLE", -106, BottomRow + 4, 190, 64);
         Glint(battle);
-        var more = Tool(left, 1, "more", "更多");
+        var more = Tool(left, 1, "more", "更多", "MORE");
 
         var plate = lower.Anchored(0, -1).Image("panel", 0, 122, 236, 50).Named("plane").Node;
         var badge = plate.Image("panel-inset", -90, 0, 38, 36).Node;
@@ -59,11 +59,11 @@ public static class MainScreen
             challengebtn = challenge,
             challengehint = Dot(challenge),
             battlebtn = battle,
-            settingbtn = Tool(left, 0, "settings", "设置"),
+            settingbtn = Tool(left, 0, "settings", "设置", "SETTINGS"),
             moregamebtn = more,
             moregamehint = Dot(more),
-            privacybtn = Tool(left, 2, "privacy", "隐私"),
-            quitbtn = Tool(left, 3, "quit", "退出"),
+            privacybtn = Tool(left, 2, "privacy", "隐私", "PRIVACY"),
+            quitbtn = Tool(left, 3, "quit", "退出", "QUIT"),
             lastbtn = plate.Arrow(-1, -140, 0, 50),
             nextbtn = plate.Arrow(1, 140, 0, 50),
             points = points,
@@ -86,11 +86,11 @@ public static class MainScreen
         return tile;
     }
 
-    private static Button Tool(Node corner, int column, string icon, string chinese)
+    private static Button Tool(Node corner, int column, string icon, string chinese, string english)
     {
-        var x = 29 + column * 41;
-        corner.Text(chinese, x, 15, 38, 10, color: Theme.Muted, bold: true);
-        return corner.IconButton(icon, x, BottomRow + 2, 36);
+        var x = 28 + column * 42;
+        corner.Caption(chinese, english, x, 18, 40, 10);
+        return corner.IconButton(icon, x, BottomRow + 10, 36);
     }
 
     private static void Glint(Button button)

@@ -13,9 +13,7 @@ public static class RankScreen
         var badge = window.AddChild("badge", new(-170, 52, 0));
         badge.LocalScale = new(1.7f);
         window.Image("exp", -56, 16, 26, 26);
-        var experience = window.Bar(106, 16, 290, 18, Theme.Cyan);
-        var figures = experience.Node.Text("", 0, 0, 200, 12, bold: true);
-        figures.Outlined = true;
+        var experience = window.Bar(80, 16, 238, 14, Theme.Cyan);
 
         window.Heading("晋升之路", "PROMOTION", -288, -38, 576);
         var ladder = window.Image("panel-inset", 0, -106, 584, 96).Node;
@@ -28,7 +26,7 @@ public static class RankScreen
             name_label = window.Text("", -68, 80, 300, 30, TextAlign.Left, Theme.Amber, bold: true),
             englishlabel = window.Text("", -66, 50, 300, 12, TextAlign.Left, Theme.Cyan, bold: true),
             expslider = experience,
-            exp_label = figures,
+            exp_label = window.Text("", 206, 16, 84, 14, TextAlign.Left, bold: true),
             infoslider = progress,
             selectflag = [.. Enumerable.Range(1, Ranks.Names.Length).Select(level => Rung(ladder, level))],
         });

@@ -39,14 +39,22 @@ public static class PartSourcesScreen
         var challenge = card.Icon("challenge", -116, 0, 22, Theme.Cyan);
         var mark = card.Image("", -116, 0, 40, 32);
         mark.Node.Add(new StandIn(challenge.Node));
-        var text = card.Text("", -86, 0, 140, 15, TextAlign.Left, bold: true);
+        var text = card.Text("", -86, 5, 140, 14, TextAlign.Left, bold: true);
+        var english = card.Text("", -86, -9, 140, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
         var go = card.Button(ButtonStyle.Primary, null, "前往", "GO", 102, 0, 70, 31);
 
         var padlock = card.Image("white", 0, 0, RowWidth - 2, RowSpacing - 5, Theme.Deep.WithAlpha(0.55f)).Node;
         padlock.Icon("lock", 102, 0, 18, Theme.Muted);
         padlock.Add(new StandIn(go.Node));
 
-        var item = row.Add(new GotoItem { gotobtn = button, infolabel = text, levelflag = mark, lockflag = padlock });
+        var item = row.Add(new GotoItem
+        {
+            gotobtn = button,
+            infolabel = text,
+            englishlabel = english,
+            levelflag = mark,
+            lockflag = padlock,
+        });
         go.Clicked += item.OnClickgotoBtn;
         return row;
     }

@@ -28,6 +28,7 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
 
         var panel = root.Group("rewards");
         var (band, shelf, hint) = Backdrop(panel.Node);
+        Node[] rows = [Slots(shelf, 0), Slots(shelf, 1)];
         (Sprite Frame, Label Amount)[] currencies =
         [
             Currency(shelf, "GY_zuanShi_03", 48, 35), Currency(shelf, Price.CoinIcon, 46, 36), Currency(shelf, "energy", 40, 40),
@@ -50,12 +51,12 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
             openanima = animator,
             GetRewardwi = panel,
             boxbg = band,
+            secondRow = rows[1],
             backbgbtn = close,
             backflag = hint,
             itemwi = icons,
-            animaitemscales = [.. icons.Select(icon => icon.Node.Add(new ScaleTween(3, 1) { Easing = Ease.Out }))],
-            animaitempos =
-                [.. icons.Select(icon => icon.Node.Add(new PositionTween(new(0, -60, 0), default) { Easing = Ease.Out }))],
+            animaitemscales = [.. icons.Select(icon => icon.Node.Add(new ScaleTween(1, 1) { Easing = Ease.Out }))],
+            animaitempos = [.. icons.Select(icon => icon.Node.Add(new PositionTween(default, default) { Easing = Ease.Out }))],
         });
         return new(scene, [.. currencies.Select(currency => currency.Amount)], parts);
     }
@@ -120,7 +121,7 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
         panel.Image(BoxPage.OpenPortrait, 0, 160, 192, 144).Node.Drifting(0, 4, 1.4f);
         panel.Caption("恭喜获得", "YOU RECEIVED", 0, 58, 300, 30, englishColor: Theme.Amber).Outlined = true;
 
-        var shelf = panel.AddChild("shelf", new(0, -66, 0));
+        var shelf = panel.AddChild("shelf", new(-12, -66, 0));
         shelf.LocalScale = new(1.2f);
         var band = shelf.Image("white", 0, 0, 0, 0, Theme.Deep.WithAlpha(0.6f));
         band.Node.Add(new Stretch { WidthMargin = 0 });
@@ -129,6 +130,14 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
         hint.Caption("点击任意位置继续", "CLICK ANYWHERE TO CONTINUE", 0, 0, 260, 15);
         hint.Add(new AlphaTween(1, 0.45f) { Duration = 0.7f, Repeat = TweenRepeat.PingPong, PlaysOnShow = true });
         return (band, shelf, hint);
+    }
+
+    private static Node Slots(Node shelf, int row)
+    {
+        var slots = shelf.AddChild("slots");
+        for (var column = 0; column < OpenBoxUI.IconsPerRow; column++)
+            slots.Image("panel-inset", 0, 0, IconSize, IconSize).Node.LocalPosition = OpenBoxUI.Slot(row, column);
+        return slots;
     }
 
     private static (Sprite, Label) Currency(Node shelf, string icon, float width, float height)

@@ -61,9 +61,7 @@ internal static class GoalPages
         var row = list.Content.Image("card", 0, -(place + 0.5f) * RowSpacing, RowWidth, RowSpacing - 4).Node;
         var waiting = row.Image("card-selected", 0, 0, RowWidth, RowSpacing - 4).Node;
         row.Image("panel-inset", -240, 0, 54, 50);
-        var bar = row.Bar(-72, -13, 260, 16, Theme.Friend.Shaded(0.85f));
-        var figures = bar.Node.Text("", 0, 0, 200, Theme.SmallSize, bold: true);
-        figures.Outlined = true;
+        var bar = row.Bar(-104, -17, 196, 9, Theme.Cyan);
 
         var (open, done) = (row.Group("open"), row.Group("done", 176));
         var claim = open.Node.Button(ButtonStyle.Primary, null, "领取", "CLAIM", 220, 0, 90, 42);
@@ -72,9 +70,10 @@ internal static class GoalPages
 
         return (row, new()
         {
-            infolabel = row.Text("", -202, 11, 270, 15, TextAlign.Left, bold: true),
+            infolabel = row.Text("", -202, 16, 270, 15, TextAlign.Left, bold: true),
+            englishlabel = row.Text("", -202, 0, 270, 9, TextAlign.Left, Theme.Cyan, bold: true),
             scrollsp = bar.Foreground,
-            scrolllabel = figures,
+            scrolllabel = row.Text("", 2, -16, 66, 12, TextAlign.Left, bold: true),
             notfinishwi = open,
             rewardflag = open.Node.Image("", 92, 0, 32, 25),
             rewardlabel = open.Node.Text("", 112, 0, 58, 17, TextAlign.Left, Theme.Amber, bold: true),

@@ -36,7 +36,7 @@ public static class LoginBonusScreen
             cell.Sunburst(0, 6, width - 4, Theme.Amber.WithAlpha(0.4f));
         cell.Image("divider", 0, height / 2 - 29, width - 16, 2);
         var title = cell.Text("", 0, height / 2 - 16, width - 16, 15, color: isLast ? Theme.Amber : Theme.Cyan, bold: true);
-        var holder = cell.AddChild("gift", new(0, 6, 0));
+        var holder = cell.AddChild("gift", new(0, isLast ? 14 : 12, 0));
         holder.LocalScale = new(isLast ? 1.6f : 1.15f);
         var picture = holder.Image("", 0, 0, 0, 0);
         var amount = cell.Text("", 0, isLast ? -72 : -38, width - 16, isLast ? 30 : Theme.HeadingSize, bold: true);

@@ -12,7 +12,8 @@ public static class Overlays
         band.Icon("info", -166, 0, 24, Theme.Amber);
         return root.Add(new hitinfoUI
         {
-            hitinfolabel = band.Text("", 16, 0, 320, Theme.HeadingSize, bold: true),
+            hitinfolabel = band.Text("", 16, 7, 320, Theme.HeadingSize, bold: true),
+            englishlabel = band.Text("", 16, -13, 320, 10, color: Theme.Cyan, bold: true),
             planeanima = root.Add(new AlphaTween(0, 1) { Duration = 0.25f }),
         });
     }

@@ -23,6 +23,7 @@ public sealed class ShowRankUI : Popup
     {
         var rank = GamePlayerprefs.instance.GetExp();
         RankBadge.Show(rankflag, rank.level, new(64, 70), new(78, 67));
+        rankflag.Node.LocalPosition = new(rank.level < RankBadge.FirstGeneral ? 0 : -2, -20, 0);
         (namelabel.Text, englishlabel.Text) = (rank.name, Ranks.EnglishNames[rank.level - 1].ToUpperInvariant());
     }
 }

@@ -9,20 +9,21 @@ public sealed class BoxDraw
     public const int Energy = 2;
     public const int FixedRewards = 3;
 
+    /// <summary>The id of a row that no box holds any more.</summary>
+    public const int Excluded = -1;
+
     /// <summary>One box in so many is certain to hold a part: the 9th ever opened, the 19th, and so on.</summary>
     private const int BoxesPerCertainPart = 10;
-    private const int Excluded = -1;
 
     private readonly List<BoxData> fixedRows;
     private readonly List<BoxData> partRows;
     private readonly int fixedodds;
     private readonly int allodds;
 
-    /// <param name="pieceflag">By part: 1 once it has unlocked its item, after which no box holds it.</param>
-    public BoxDraw(List<BoxData> table, int[] pieceflag)
+    public BoxDraw(List<BoxData> table)
     {
         fixedRows = table[..FixedRewards];
-        partRows = [.. table[FixedRewards..].Where((row, part) => row.id != Excluded && pieceflag[part] == 0)];
+        partRows = [.. table[FixedRewards..].Where(row => row.id != Excluded)];
         fixedodds = fixedRows.Sum(row => row.gailv);
         allodds = fixedodds + partRows.Sum(row => row.gailv);
     }
@@ -46,9 +47,9 @@ public sealed class BoxDraw
             return;
 
         var isCertain = allopennum % BoxesPerCertainPart == BoxesPerCertainPart - 1;
-        var draw = Dice.Range(isCertain ? fixedodds : 0, allodds) - fixedodds;
-        if (draw >= 0)
-            piecelist.Add(partRows[Pick(partRows, draw)]);
+        var oddsran = Dice.Range(isCertain ? fixedodds : 0, allodds) - fixedodds;
+        if (oddsran >= 0)
+            piecelist.Add(partRows[Pick(partRows, oddsran)]);
     }
 
     public int CountOf(PieceData part) => piecelist.Count(row => row.id == part.templateid);

@@ -17,9 +17,12 @@ public sealed class BoxUI : ShopScreen
 
     public int curboxnum => Progress.haveboxnum;
 
+    private static List<BoxData> Box_data => Tables.Box_data;
+
     public void enable()
     {
         Progress.readbox();
+        initcalinfo();
         refershbox();
         openboxui.SetFalseObj();
     }
@@ -43,7 +46,7 @@ public sealed class BoxUI : ShopScreen
             return;
         }
 
-        var draw = new BoxDraw(Tables.Box_data, Progress.pieceflag);
+        var draw = new BoxDraw(Box_data);
         for (var box = 1; box <= curboxnum; box++)
             draw.Open(Progress.allopenboxnum + box);
         saveGetreward(draw);
@@ -58,6 +61,13 @@ public sealed class BoxUI : ShopScreen
         buytenbtn.Clicked += buytenfun;
         openallbtn.Clicked += openallfun;
         helpbtn.Clicked += helpfun;
+    }
+
+    /// <summary>Strikes from the box table the parts that have unlocked their item.</summary>
+    private static void initcalinfo()
+    {
+        foreach (var (row, isSpent) in Box_data[BoxDraw.FixedRewards..].Zip(Progress.pieceflag))
+            row.id = isSpent == 1 ? BoxDraw.Excluded : row.id;
     }
 
     private void Buy(int offer, Button button)

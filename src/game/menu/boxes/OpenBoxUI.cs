@@ -11,10 +11,16 @@ public sealed class OpenBoxUI : MenuScreen
     /// <summary>Seconds from one reward to the next.</summary>
     public const float intertimevalue = 0.3f;
 
-    private const int IconsPerRow = 7;
+    public const int IconsPerRow = 7;
+
+    private const float FirstIconX = -200;
     private const float IconSpacing = 70;
     private const float RowY = 34;
     private const float BandHeightPerRow = 72;
+
+    // Each reward comes in large from below and shrinks into its slot.
+    private const float fromscale = 3, toscale = 1;
+    private static readonly Vector3 frompos = new(0, -60, 0);
 
     public required Node camobj, boxobj, kuangobj;
     public required Node lightobj, lightbobj;
@@ -22,6 +28,8 @@ public sealed class OpenBoxUI : MenuScreen
     public required Widget GetRewardwi;
     /// <summary>The band behind the rewards.</summary>
     public required Sprite boxbg;
+    /// <summary>The empty slots of the second row.</summary>
+    public required Node secondRow;
     public required Button backbgbtn;
     /// <summary>Says that a click closes the scene.</summary>
     public required Node backflag;
@@ -32,6 +40,8 @@ public sealed class OpenBoxUI : MenuScreen
     public required PositionTween[] animaitempos;
 
     private readonly List<int> showitemlist = [];
+
+    public static Vector3 Slot(int row, int column) => new(FirstIconX + column * IconSpacing, row == 0 ? RowY : -RowY, 0);
 
     public void enable()
     {
@@ -61,13 +71,14 @@ public sealed class OpenBoxUI : MenuScreen
         foreach (var (slot, item) in showitemlist.Index())
         {
             var (row, column) = Math.DivRem(slot, IconsPerRow);
-            var inRow = Math.Min(IconsPerRow, showitemlist.Count - row * IconsPerRow);
-            animaitempos[item].To = new((column - (inRow - 1) / 2f) * IconSpacing, row == 0 ? RowY : -RowY, 0);
+            (animaitempos[item].From, animaitempos[item].To) = (frompos, Slot(row, column));
+            (animaitemscales[item].From, animaitemscales[item].To) = (fromscale, toscale);
         }
 
         var hasTwoRows = showitemlist.Count > IconsPerRow;
         boxbg.Height = BandHeightPerRow * (hasTwoRows ? 2 : 1);
         boxbg.Node.LocalPosition = new(0, hasTwoRows ? 0 : RowY, 0);
+        secondRow.Show(hasTwoRows);
         Array.ForEach(itemwi, icon => icon.ShowAt(0));
     }
 

@@ -22,6 +22,12 @@ public sealed class BattleUI : MenuScreen
     public required Widget[] starwis, requirewi;
     public required Label[] starlabels, requirelabel;
 
+    private static int cur_level_num => Progress.curgamelevel;
+
+    private static int next_level => Progress.nextlevel;
+
+    private static int FurthestIsland => cur_level_num / GameSize.LevelsPerIsland;
+
     public void enable()
     {
         uiobj.Show();
@@ -29,17 +35,15 @@ public sealed class BattleUI : MenuScreen
         for (var island = 0; island < islandbtns.Length; island++)
             changelevel(island);
 
-        // The guide points at the first island, so that has to be in view whatever the save says.
-        var front = Progress.curgamelevel / GameSize.LevelsPerIsland;
-        scrollview.Value = initbar[GlobalInf.menuuifirst ? 0 : front];
-        frontflag.LocalPosition = islandflags[front].Node.Parent!.LocalPosition;
+        initscroll();
+        frontflag.LocalPosition = islandflags[FurthestIsland].Node.Parent!.LocalPosition;
         allstarlabel.Text = Progress.GetAllstar().ToString();
     }
 
     public void disable() => uiobj.Hide();
 
     /// <summary>Opens the island of the next level, if it is unlocked.</summary>
-    public void AutoEnterLevel() => AutoEnterFexLevel(Progress.nextlevel);
+    public void AutoEnterLevel() => AutoEnterFexLevel(next_level);
 
     /// <summary>Opens the island of a level, if it is unlocked.</summary>
     public void AutoEnterFexLevel(int levelid)
@@ -49,6 +53,8 @@ public sealed class BattleUI : MenuScreen
     }
 
     public void confirmClose() => confirmwi.disable();
+
+    public void OnClickcloseBtn(Button? button) => confirmwi.OnClickcloseBtn(button);
 
     public void OnClickisland(Button button) => island_click(Array.IndexOf(islandbtns, button));
 
@@ -60,9 +66,12 @@ public sealed class BattleUI : MenuScreen
 
     private static bool IsOpen(int island) => IslandValue.IsOpen(Progress.biglevelinfo[island]);
 
-    private static bool IsReached(int island) => Progress.curgamelevel >= island * GameSize.LevelsPerIsland;
+    private static bool IsReached(int island) => island <= FurthestIsland;
 
     private static string Requirement(int island) => $"要求 {Tables.levellockinfo[island].maxstar}";
+
+    // The guide points at the first island, so that has to be in view whatever the save says.
+    private void initscroll() => scrollview.Value = initbar[GlobalInf.menuuifirst ? 0 : FurthestIsland];
 
     private void changelevel(int island)
     {

@@ -20,6 +20,8 @@ public sealed class LevelUI : MenuScreen
     /// <summary>Where a panel waits to the right, out of sight on the widest screen too.</summary>
     private static Vector3 rightpos => new(MathF.Max(1000, Display.UiSize.X), 0, 0);
 
+    private static Vector3 leftpos => -rightpos;
+
     public void enable(int level_index)
     {
         uiobj.Show();
@@ -74,13 +76,13 @@ public sealed class LevelUI : MenuScreen
 
     private void Slide(int direction)
     {
-        if (scrollmoveflag || curbiglevelnum + direction is < 0 or >= GameSize.Islands)
+        var endindex = curbiglevelnum + direction;
+        if (scrollmoveflag || endindex is < 0 or >= GameSize.Islands)
             return;
         Play(AudioType.UI_BTN1);
-        (startindex, scrollmoveflag) = (curbiglevelnum, true);
-        curbiglevelnum += direction;
-        Move(animaPos[startindex], Vector3.Zero, rightpos * -direction);
-        Move(animaPos[curbiglevelnum], rightpos * direction, Vector3.Zero);
+        (startindex, curbiglevelnum, scrollmoveflag) = (curbiglevelnum, endindex, true);
+        Move(animaPos[startindex], Vector3.Zero, direction > 0 ? leftpos : rightpos);
+        Move(animaPos[endindex], direction > 0 ? rightpos : leftpos, Vector3.Zero);
         biglevels[curbiglevelnum].enable();
         show_info();
         Delay(timerange, EndSlide);

@@ -16,6 +16,8 @@ public sealed class StartUI : MenuScreen
 
     private level_info curlevelinfo => Tables.levelinfo[levelnum];
 
+    private int islevelfirst => Progress.getlevel_first(levelnum);
+
     public void enable(int curlv)
     {
         uiobj.Show();
@@ -81,7 +83,7 @@ public sealed class StartUI : MenuScreen
 
     private void startScene()
     {
-        if (Progress.getlevel_first(levelnum) == 1)
+        if (islevelfirst == 1)
         {
             Platform.flurryEvent_level(levelnum, 0);
             Progress.SetLevel_first(levelnum);

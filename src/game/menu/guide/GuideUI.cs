@@ -19,7 +19,10 @@ public sealed class GuideUI : MenuScreen
     public required Label hintlabel, englishlabel;
     public required Button bgbtn;
 
-    private (Node Node, Node Parent, int Place, Vector3 Position)? lifted;
+    // The lifted control, and where it goes back to.
+    private Node? curshow, oldparent;
+    private int oldPlace;
+    private Vector3 oldPosition;
 
     public int curstepindex { get; private set; }
 
@@ -108,8 +111,7 @@ public sealed class GuideUI : MenuScreen
     // The control keeps to its old place while that slides in, or moves with the window's edge.
     protected override void OnAnimate()
     {
-        if (lifted is var (node, parent, _, position))
-            node.Position = parent.ToWorld(position);
+        curshow?.Position = oldparent!.ToWorld(oldPosition);
     }
 
     private int Advance(Button? clicked)
@@ -122,7 +124,7 @@ public sealed class GuideUI : MenuScreen
     {
         Awaited = control;
         control.AfterClick += advance;
-        lifted = (node, node.Parent!, node.SiblingIndex, node.LocalPosition);
+        (curshow, oldparent, oldPlace, oldPosition) = (node, node.Parent, node.SiblingIndex, node.LocalPosition);
         panelparent.AddChild(node).Show();
         OnAnimate();
     }
@@ -131,19 +133,19 @@ public sealed class GuideUI : MenuScreen
     {
         Awaited?.AfterClick -= nextstep;
         Awaited?.AfterClick -= nextstep_1;
-        if (lifted is var (node, parent, place, position))
+        if (curshow is not null)
         {
-            parent.AddChild(node);
-            (node.SiblingIndex, node.LocalPosition) = (place, position);
+            oldparent!.AddChild(curshow);
+            (curshow.SiblingIndex, curshow.LocalPosition) = (oldPlace, oldPosition);
         }
 
         panelparent.AddChild(fingerflag);
-        (Awaited, lifted) = (null, null);
+        (Awaited, curshow) = (null, null);
     }
 
     private void Point(Vector3 offset, float degrees = 0)
     {
-        lifted!.Value.Node.AddChild(fingerflag).Show();
+        curshow!.AddChild(fingerflag).Show();
         (fingerflag.LocalPosition, fingerflag.LocalEuler) = (offset, new(0, 0, degrees));
     }
 

@@ -54,6 +54,8 @@ public sealed class GarageUI : ShopScreen
 
     public Node? planeobj { get; private set; }
 
+    private DataSave_Plane curplanedata => Progress.DS_Plane[curselect];
+
     private plane_buy planebuydata => Tables.PlaneData[curselect];
 
     private bool HasRank => curexpdata.level >= planebuydata.unlocklevel;
@@ -81,6 +83,8 @@ public sealed class GarageUI : ShopScreen
     }
 
     public void confirmClose() => confirmwi.disable();
+
+    public void OnClickclosebtn(Button? button) => confirmwi.OnClickcloseBtn(button);
 
     /// <summary>Marks the planes that a rank has newly brought within reach, and tells whether there is one.</summary>
     public bool show_hintflag(int ranklevel)
@@ -152,7 +156,7 @@ public sealed class GarageUI : ShopScreen
         StarRating.Show(forstars, planebuydata.star);
         RankBadge.Show(needrankflag, NeededRank, new(30, 33), new(40, 34));
         ShowModel();
-        ShowOffer(isLocked: Progress.DS_Plane[plane].islock != 0);
+        ShowOffer(isLocked: curplanedata.islock != 0);
 
         foreach (var (label, value) in valuelabel.Zip(PlaneFigures.Values(plane, planebuydata.hp)))
             label.Text = value.ToString();

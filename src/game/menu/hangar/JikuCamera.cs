@@ -10,12 +10,15 @@ public sealed class JikuCamera : Component
 
     private const float TurntableDegreesPerSecond = -5;
     private const float LevellingPerSecond = 1.5f;
-    private const float DegreesPerPixel = 0.5f;
     private const float InertiaKeptPerStep = 0.95f;
 
+    // Degrees for each widget unit, so that a drag feels the same in a window of any size.
+    private const float sensitivityX = 0.5f;
+    private const float sensitivityY = 0.5f;
+
     // A longer step is no drag: another finger has taken over, or the pointer has come back into the window.
-    private const float LongestTouchPixels = 100;
-    private const float LongestMousePixels = 1000;
+    private const float LongestTouchUnits = 100;
+    private const float LongestMouseUnits = 1000;
 
     /// <summary>The pivot that carries the camera.</summary>
     public required Node m_trans;
@@ -24,7 +27,7 @@ public sealed class JikuCamera : Component
     public required Animator animator;
 
     /// <summary>The last step of the drag in degrees, which goes on as inertia.</summary>
-    private Vector2 speed;
+    private float speedx, speedy;
     private float lerpRotationY;
     private float lerpPercent = 1;
 
@@ -45,12 +48,12 @@ public sealed class JikuCamera : Component
     public void ResetRotate()
     {
         CancelDelayed(startset);
-        (lockCamera, lerpPercent, lerpRotationY, speed) = (true, 0, rotationY, default);
-        animator.Trigger(CloseTrigger);
+        (lockCamera, lerpPercent, lerpRotationY, speedx, speedy) = (true, 0, rotationY, 0, 0);
+        endanima();
     }
 
     // A new visit begins from the front, where the planes are stood to be seen from.
-    protected override void OnShow() => doRotate(new(-rotationX, -rotationY));
+    protected override void OnShow() => doRotate(-rotationX, -rotationY);
 
     protected override void OnUpdate()
     {
@@ -58,27 +61,30 @@ public sealed class JikuCamera : Component
         {
             postra.TurnAbout(Vector3.UnitY, TurntableDegreesPerSecond * Clock.Delta);
             lerpPercent = Maths.Clamp01(lerpPercent + Clock.Delta * LevellingPerSecond);
-            doRotate(new(0, Maths.Lerp(lerpRotationY, 0, lerpPercent) - rotationY));
+            doRotate(0, Maths.Lerp(lerpRotationY, 0, lerpPercent) - rotationY);
         }
         else if (Input.Touches is [var touch, ..] && !(touch.Ended && touch.Delta == default))
         {
-            var longest = touch.Id == Input.MouseFinger ? LongestMousePixels : LongestTouchPixels;
-            speed = touch.Delta.Length() < longest ? touch.Delta * DegreesPerPixel : default;
-            doRotate(speed);
+            var longest = touch.Id == Input.MouseFinger ? LongestMouseUnits : LongestTouchUnits;
+            var step = touch.Delta / Display.PixelsPerUnit;
+            (speedx, speedy) = step.Length() < longest ? (step.X * sensitivityX, step.Y * sensitivityY) : (0, 0);
+            doRotate(speedx, speedy);
         }
         else
         {
-            doRotate(speed);
-            speed *= InertiaKeptPerStep;
+            doRotate(speedx, speedy);
+            (speedx, speedy) = (speedx * InertiaKeptPerStep, speedy * InertiaKeptPerStep);
         }
     }
 
     private void startset() => lockCamera = false;
 
-    private void doRotate(Vector2 degrees)
+    private void endanima() => animator.Trigger(CloseTrigger);
+
+    private void doRotate(float yaw, float pitch)
     {
-        rotationX = (rotationX + degrees.X) % 360;
-        rotationY = Math.Clamp(rotationY + degrees.Y, LowestPitch, HighestPitch);
+        rotationX = (rotationX + yaw) % 360;
+        rotationY = Math.Clamp(rotationY + pitch, LowestPitch, HighestPitch);
         m_trans.LocalEuler = new(-rotationY, rotationX, 0);
     }
 }

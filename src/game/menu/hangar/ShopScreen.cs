@@ -6,8 +6,8 @@ public abstract class ShopScreen : MenuScreen
     /// <summary>Takes an item's price. When that is short, it takes nothing and shows where to get more.</summary>
     protected static bool Pay(Unlockable item)
     {
-        if (Price.PartFor(item) is { } part)
-            return PayParts(part, item.unlocknum);
+        if (Price.PartFor(item) is { } curpiece)
+            return PayParts(curpiece, item.unlocknum);
 
         return item.unlocktype switch
         {
@@ -24,11 +24,11 @@ public abstract class ShopScreen : MenuScreen
     /// <summary>Lists where the parts of an item can be won; nothing for an item that is sold for a currency.</summary>
     protected static void ShowPartSources(Unlockable item, AudioType sound)
     {
-        if (Price.PartFor(item) is not { } part)
+        if (Price.PartFor(item) is not { } curpiece)
             return;
 
         Play(sound);
-        Menu.enable_getpieceui(part);
+        Menu.enable_getpieceui(curpiece);
     }
 
     private static bool Settle(bool isPaid, int storePage)

@@ -5,22 +5,24 @@ namespace Talvoran.Game;
 /// <param name="seconds">After this long they rest.</param>
 public sealed class StatBars(Sprite[] bars, float rate, float seconds) : Component
 {
-    private float[] targets = [];
-    private float secondsLeft;
+    private float[] attdes = [];
+    private bool showslider;
+    private float slidertime;
 
     public IReadOnlyList<Sprite> Bars => bars;
 
-    public void MoveTo(params float[] fills) => (targets, secondsLeft) = (fills, seconds);
+    public void MoveTo(params float[] fills) => (attdes, showslider, slidertime) = (fills, true, 0);
 
     public void Empty() => Array.ForEach(bars, bar => bar.Fill = 0);
 
     protected override void OnUpdate()
     {
-        if (secondsLeft <= 0)
+        if (!showslider)
             return;
 
-        secondsLeft -= Clock.Delta;
-        for (var i = 0; i < targets.Length; i++)
-            bars[i].Fill = Maths.Lerp(bars[i].Fill, targets[i], Clock.Delta * rate);
+        slidertime += Clock.Delta;
+        showslider = slidertime < seconds;
+        for (var i = 0; i < attdes.Length; i++)
+            bars[i].Fill = Maths.Lerp(bars[i].Fill, attdes[i], Clock.Delta * rate);
     }
 }

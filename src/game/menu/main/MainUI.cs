@@ -32,6 +32,10 @@ public sealed class MainUI : MenuScreen
     /// <summary>The place of <see cref="CurPlane"/> among the unlocked planes.</summary>
     public int CurIndex { get; private set; }
 
+    private Widget lastsp => lastbtn.Widget;
+
+    private Widget nextsp => nextbtn.Widget;
+
     public void enable()
     {
         uiobj.Show();
@@ -88,7 +92,7 @@ public sealed class MainUI : MenuScreen
 
     public void OnClicksetBtn(Button? _) => WithSound(Menu.enable_optionui);
 
-    public void OnClickmoregameBtn(Button? _) => Menu.enable_hitinfoui(hitinfoid.customisation, "敬请期待");
+    public void OnClickmoregameBtn(Button? _) => Menu.enable_hitinfoui(hitinfoid.customisation, hitinfoUI.ComingSoon);
 
     public void OnClickdailyBtn(Button? _)
     {
@@ -183,8 +187,8 @@ public sealed class MainUI : MenuScreen
 
         if (Planelist.IndexOf(CurPlane) is >= 0 and var place)
             Select(place);
-        lastbtn.Node.Show(Planelist.Count > 1);
-        nextbtn.Node.Show(Planelist.Count > 1);
+        lastsp.Node.Show(Planelist.Count > 1);
+        nextsp.Node.Show(Planelist.Count > 1);
         showplane();
     }
 
@@ -211,8 +215,10 @@ public sealed class MainUI : MenuScreen
         planelevellabel.Text = plane.level.ToString();
         planenamelabel.Text = plane.name;
         ShowController.instance?.showplane(CurPlane);
-        StarRating.Show(forstars, plane.star);
+        show_star();
     }
+
+    private void show_star() => StarRating.Show(forstars, Tables.PlaneData[CurPlane].star);
 
     private void showhint()
     {

@@ -15,6 +15,8 @@ public sealed class GetPieceUI : MenuPopup
     /// <summary>The rows on show. They are kept for the next part.</summary>
     public IReadOnlyList<GotoItem> havelist => rows;
 
+    private Node parenttra => scroview.Content;
+
     public void enable(PieceData pd)
     {
         pieceflag.SpriteName = PartLook.Picture(pd.id);
@@ -24,8 +26,8 @@ public sealed class GetPieceUI : MenuPopup
         // Opens an island that the player has the stars for, as the map would, so that its levels are not shown locked.
         MenuPlayerprefs.instance.readAllLevel();
         var tables = MenuDataController.instance;
-        List<gotoinfo> levellist =
-            [.. tables.Getpiecelevel(pd.id), new() { curlv = gotoinfo.Boxes }, .. tables.Getpiecechallenge(pd.id)];
+        var challengelist = tables.Getpiecechallenge(pd.id);
+        List<gotoinfo> levellist = [.. tables.Getpiecelevel(pd.id), new() { curlv = gotoinfo.Boxes }, .. challengelist];
         KeepRows(levellist.Count);
         foreach (var (row, source) in rows.Zip(levellist))
             row.enable(source);
@@ -38,7 +40,7 @@ public sealed class GetPieceUI : MenuPopup
     {
         while (rows.Count < count)
         {
-            var row = orgitem.Create(scroview.Content);
+            var row = orgitem.Create(parenttra);
             (row.Name, row.LocalPosition) = ($"item{rows.Count}", new(0, -rowSpacing * rows.Count, 0));
             rows.Add(row.Require<GotoItem>());
         }

@@ -4,7 +4,7 @@ namespace Talvoran.Game;
 public sealed class GotoItem : MenuScreen
 {
     public required Button gotobtn;
-    public required Label infolabel;
+    public required Label infolabel, englishlabel;
     public required Node lockflag;
     public required Sprite levelflag;
 
@@ -13,15 +13,15 @@ public sealed class GotoItem : MenuScreen
     public void enable(gotoinfo des)
     {
         curgoto = des;
-        infolabel.Text = des.curlv switch
+        (infolabel.Text, englishlabel.Text) = des.curlv switch
         {
-            >= 0 => $"关卡 {LevelNames.Number(des.curlv)}",
-            gotoinfo.DefendTheBase => "保卫基地",
-            gotoinfo.FreeForAll => "自由对战",
-            gotoinfo.Survival => "生存",
-            gotoinfo.TeamDeathmatch => "团队死亡竞赛",
-            gotoinfo.Boxes => "打开箱子",
-            _ => infolabel.Text,
+            >= 0 => ($"关卡 {LevelNames.Number(des.curlv)}", "CAMPAIGN LEVEL"),
+            gotoinfo.DefendTheBase => ("保卫基地", "DEFEND THE BASE"),
+            gotoinfo.FreeForAll => ("自由对战", "FREE FOR ALL"),
+            gotoinfo.Survival => ("生存", "SURVIVAL"),
+            gotoinfo.TeamDeathmatch => ("团队死亡竞赛", "TEAM DEATHMATCH"),
+            gotoinfo.Boxes => ("打开箱子", "SUPPLY BOXES"),
+            _ => (infolabel.Text, englishlabel.Text),
         };
 
         var mark = des.curlv >= 0 ? LevelNames.Mark(Tables.levelinfo[des.curlv].levelflag) : "CJ_xiangZi";

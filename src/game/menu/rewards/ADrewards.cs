@@ -9,21 +9,18 @@ public sealed class ADrewards : RewardPopup
     public required Sprite flagsp;
     public required Label getnumlabel;
 
-    private bool isDiamondFlag;
-
+    /// <summary>Saves the reward at once: a video cannot be claimed again, so a game that ends here must not lose it.</summary>
     public void enable()
     {
-        // Kept from now, as the video is counted right after and may have been the day's last to pay a diamond.
-        isDiamondFlag = MenuPlayerprefs.IsDiamondADReward;
+        // Read now, as the video is counted right after and may have been the day's last to pay a diamond.
+        var isDiamondFlag = MenuPlayerprefs.IsDiamondADReward;
         (flagsp.SpriteName, getnumlabel.Text) = isDiamondFlag ? ("GY_zuanShi_03", $"{Diamonds}") : (Price.CoinIcon, $"{Coins}");
+        if (isDiamondFlag)
+            Progress.AddDiamod(Diamonds, late: true);
+        else
+            Progress.AddMoney(Coins, late: true);
         Open();
     }
 
-    protected override void Pay()
-    {
-        if (isDiamondFlag)
-            Progress.AddDiamod(Diamonds, late: false);
-        else
-            Progress.AddMoney(Coins, late: false);
-    }
+    protected override void OnClaimed() => MenuUIController.instance.uplineui.infoUpdate(false);
 }

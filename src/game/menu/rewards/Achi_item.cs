@@ -4,12 +4,26 @@ namespace Talvoran.Game;
 public sealed class Achi_item(GoalWidgets widgets) : GoalRow(widgets)
 {
     /// <summary>By achievement; the target of the tier goes in.</summary>
-    private static readonly string[] Texts =
+    private static readonly (string Chinese, string English)[] Texts =
     [
-        "完成关卡 {0}-6", "完成关卡 {0}-6", "拥有 {0} 架飞机", "解锁 {0} 把机枪", "解锁 {0} 枚远程导弹", "解锁 {0}  枚多目标导弹",
-        "击落 {0}  架敌机", "击沉 {0} 艘战舰", "摧毁 {0} 栋建筑", "被敌人击杀 {0} 次", "挑战模式游玩 {0} 次",
-        "在生存模式（简单）中通过 {0} 波", "在生存模式（普通）中通过 {0} 波", "在生存模式（困难）中通过 {0} 波",
-        "在团队死亡竞赛中击落 {0} 架敌机", "在自由对抗中连续击落 {0} 架飞机", "赢得保卫基地 {0} 次", "安全着陆 {0} 次.",
+        ("完成关卡 {0}-6", "FINISH LEVEL {0}-6"),
+        ("完成关卡 {0}-6", "FINISH LEVEL {0}-6"),
+        ("拥有 {0} 架飞机", "OWN {0} PLANES"),
+        ("解锁 {0} 把机枪", "UNLOCK MACHINE GUNS: {0}"),
+        ("解锁 {0} 枚远程导弹", "UNLOCK LONG-RANGE MISSILES: {0}"),
+        ("解锁 {0}  枚多目标导弹", "UNLOCK MULTI-TARGET MISSILES: {0}"),
+        ("击落 {0}  架敌机", "SHOOT DOWN {0} PLANES"),
+        ("击沉 {0} 艘战舰", "SINK {0} WARSHIPS"),
+        ("摧毁 {0} 栋建筑", "DESTROY {0} BUILDINGS"),
+        ("被敌人击杀 {0} 次", "GET SHOT DOWN {0} TIMES"),
+        ("挑战模式游玩 {0} 次", "PLAY {0} CHALLENGES"),
+        ("在生存模式（简单）中通过 {0} 波", "CLEAR {0} WAVES IN EASY SURVIVAL"),
+        ("在生存模式（普通）中通过 {0} 波", "CLEAR {0} WAVES IN MEDIUM SURVIVAL"),
+        ("在生存模式（困难）中通过 {0} 波", "CLEAR {0} WAVES IN HARD SURVIVAL"),
+        ("在团队死亡竞赛中击落 {0} 架敌机", "SHOOT DOWN {0} PLANES IN TEAM DEATHMATCH"),
+        ("在自由对抗中连续击落 {0} 架飞机", "SHOOT DOWN {0} IN A ROW IN FREE FOR ALL"),
+        ("赢得保卫基地 {0} 次", "WIN DEFEND THE BASE: {0}"),
+        ("安全着陆 {0} 次.", "LAND SAFELY {0} TIMES"),
     ];
 
     public required Node[] stars;
@@ -19,14 +33,19 @@ public sealed class Achi_item(GoalWidgets widgets) : GoalRow(widgets)
     /// <summary>The tiers claimed.</summary>
     public int starinfo => Progress.ds_star_achi[Index];
 
+    private int achiitemnum => Progress.ds_item_achi[Index];
+
+    private AchievementData curitemdata => Tables.AchiData[Index];
+
     protected override Goal Refresh()
     {
         foreach (var (place, star) in stars.Index())
             star.Show(place < starinfo);
 
-        var (row, tier) = (Tables.AchiData[Index], Math.Min(starinfo, AchievementData.Stars - 1));
-        return new(string.Format(Texts[Index], row.num[tier]), Progress.ds_item_achi[Index], row.num[tier],
-            row.rewardtype[tier], row.rewardnum[tier], IsDone: starinfo == AchievementData.Stars);
+        var tier = Math.Min(starinfo, AchievementData.Stars - 1);
+        var (target, (chinese, english)) = (curitemdata.num[tier], Texts[Index]);
+        return new(string.Format(chinese, target), string.Format(english, target), achiitemnum, target,
+            curitemdata.rewardtype[tier], curitemdata.rewardnum[tier], IsDone: starinfo == AchievementData.Stars);
     }
 
     protected override void MarkClaimed() => Progress.savestarachi(Index);

@@ -19,15 +19,15 @@ public sealed class DailyBonusItem : RewardGiver
     public required ScaleTween yesanima;
 
     private BonusData curbonusdata = new();
-    private int curday;
+    private int dailyindex, curday;
 
     /// <param name="dayco">The day that can be claimed, or <see cref="DailyBonusUI.NoDay"/>.</param>
     /// <param name="alday">That day; or, when there is none, the last one claimed.</param>
     public void enable(int index, BonusData data, int dayco, int alday)
     {
-        (curbonusdata, curday) = (data, dayco);
+        (dailyindex, curbonusdata, curday) = (index, data, dayco);
         titlename.Text = $"Day{index + 1}";
-        ShowGift(isLast: index == LastDay);
+        ShowGift();
 
         // Both marks are also switched off, since a new week may begin while the game runs.
         selectsp.Show(dayco != DailyBonusUI.NoDay && index == alday);
@@ -47,9 +47,10 @@ public sealed class DailyBonusItem : RewardGiver
 
     protected override void OnWake() => claimbtn.Clicked += OnClickClaimBtn;
 
-    private void ShowGift(bool isLast)
+    private void ShowGift()
     {
-        var amount = curbonusdata.num.ToString();
+        var (amount, isLast) = (curbonusdata.num.ToString(), dailyindex == LastDay);
+        getrewardsp.Node.LocalPosition = new(0, curbonusdata.type == RewardType.Diamonds ? -5.5f : -5, 0);
         (getrewardsp.SpriteName, getrewardsp.Size, getnumlabel.Text) = curbonusdata switch
         {
             { type: RewardType.Coins } => (Price.CoinIcon, isLast ? new(80, 62) : new(60, 46), amount),

@@ -10,7 +10,8 @@ public sealed class GetRewards : RewardPopup
     public required Node[] itemobjs;
     public required Label[] rewardlabels;
 
-    private int chest;
+    private int island;
+    private bool is_one;
     private int coins, diamonds, boxes;
 
     /// <param name="rewardid">The island.</param>
@@ -19,7 +20,7 @@ public sealed class GetRewards : RewardPopup
     {
         var curlevelbox = MenuDataController.instance.levelboxdata[rewardid];
         var contents = isone ? curlevelbox.boxone : curlevelbox.boxtwo;
-        chest = rewardid * 2 + (isone ? 0 : 1);
+        (island, is_one) = (rewardid, isone);
         (diamonds, coins, boxes) = (contents[0].num, contents[1].num, isone ? 0 : contents[2].num);
 
         var places = isone ? TwoPlaces : ThreePlaces;
@@ -34,9 +35,9 @@ public sealed class GetRewards : RewardPopup
     }
 
     // The mark and the payment are saved in one step: a game that ends on this popup has neither.
-    protected override void Pay()
+    protected override void OnClaimed()
     {
-        Progress.setlevelbox(chest);
+        Progress.setlevelbox(island * 2 + (is_one ? 0 : 1));
         Progress.AddDiamod(diamonds, late: false);
         Progress.AddMoney(coins, late: false);
         Progress.Addbox(boxes);

@@ -12,11 +12,11 @@ public abstract class RewardPopup : Popup
         if (!BeginClose())
             return;
 
-        Pay();
+        OnClaimed();
         AudioController.instance.play(AudioType.UI_getdiamond);
     }
 
-    protected abstract void Pay();
+    protected abstract void OnClaimed();
 
     protected override void OnWake() => claimbtn.Clicked += OnClickclaimBtn;
 

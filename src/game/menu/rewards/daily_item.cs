@@ -5,18 +5,28 @@ public sealed class daily_item(GoalWidgets widgets) : GoalRow(widgets)
 {
     private const int SecondsPerMinute = 60;
 
+    /// <summary>By task; its target goes in.</summary>
+    private static readonly string[] EnglishTexts =
+    [
+        "FINISH ALL OTHER DAILY TASKS", "WIN {0} CAMPAIGN LEVELS", "FINISH {0} CHALLENGES", "UPGRADE EQUIPMENT {0} TIMES",
+        "OPEN A SUPPLY BOX", "SHOOT DOWN {0} PLANES", "PLAY FOR {0} MINUTES",
+    ];
+
     public int dailyitemnum => Index;
+
+    private DailyData curdailydata => Tables.DayData[Index];
 
     protected override Goal Refresh()
     {
-        var (task, target) = (Tables.DayData[Index], Progress.finishNum[Index]);
-        var count = Index == DailyTasks.OtherTasks ? Progress.readdaytask_zero() : Progress.daytask_item[Index];
-        var isClaimed = count == DailyTasks.Claimed;
+        var target = Progress.finishNum[Index];
+        var daytaskitem = Index == DailyTasks.OtherTasks ? Progress.readdaytask_zero() : Progress.daytask_item[Index];
+        var isClaimed = daytaskitem == DailyTasks.Claimed;
 
         // The time of this run is saved only when it ends.
         if (Index == DailyTasks.SecondsPlayed)
-            (count, target) = ((count + (int)Clock.Time) / SecondsPerMinute, target / SecondsPerMinute);
-        return new(task.docstr, count, target, task.rewardtype, task.rewardnum, isClaimed);
+            (daytaskitem, target) = ((daytaskitem + (int)Clock.Time) / SecondsPerMinute, target / SecondsPerMinute);
+        return new(curdailydata.docstr, string.Format(EnglishTexts[Index], target), daytaskitem, target,
+            curdailydata.rewardtype, curdailydata.rewardnum, isClaimed);
     }
 
     protected override void MarkClaimed()

@@ -17,6 +17,8 @@ public sealed class ListGlide : MenuScreen
 
     public bool scrollmoveflag { get; private set; }
 
+    private float scrollrate => scrollstep / StepSeconds;
+
     public void OnClicklastBtn(Button? _) => Glide(-scrollstep);
 
     public void OnClicknextBtn(Button? _) => Glide(scrollstep);
@@ -47,7 +49,7 @@ public sealed class ListGlide : MenuScreen
         scrollmoveflag &= !scrollview.IsPressed && scrollview.Value == reached;
         if (!scrollmoveflag)
             return;
-        scrollview.Value = reached = Maths.MoveTowards(reached, endval, scrollstep / StepSeconds * Clock.Delta);
+        scrollview.Value = reached = Maths.MoveTowards(reached, endval, scrollrate * Clock.Delta);
         scrollmoveflag = MathF.Abs(reached - endval) > 1e-6f;
     }
 

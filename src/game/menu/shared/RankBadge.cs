@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>Shows the badge of a military rank. The generals' badges are wider than the rest.</summary>
 public static class RankBadge
 {
-    private const int FirstGeneral = 15;
+    public const int FirstGeneral = 15;
 
     public static string SpriteName(int level) => Ranks.Badge(Math.Clamp(level, 1, Ranks.Names.Length));
 

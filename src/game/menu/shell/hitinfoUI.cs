@@ -3,11 +3,13 @@ namespace Talvoran.Game;
 /// <summary>The toast that says in one line why something was refused. It shows one hint at a time.</summary>
 public sealed class hitinfoUI : MenuScreen
 {
+    public const string ComingSoon = "敬请期待";
+
     private const float ReadingSeconds = 1;
     private const float FadingSeconds = 0.6f;
 
     public required AlphaTween planeanima;
-    public required Label hitinfolabel;
+    public required Label hitinfolabel, englishlabel;
 
     public bool isshow { get; private set; }
 
@@ -16,7 +18,7 @@ public sealed class hitinfoUI : MenuScreen
         if (isshow)
             return;
         isshow = true;
-        hitinfolabel.Text = Text(curinfo, name) ?? hitinfolabel.Text;
+        (hitinfolabel.Text, englishlabel.Text) = Text(curinfo, name);
         uiobj.Show();
         Back.EnterToast();
         planeanima.PlayForward();
@@ -39,19 +41,22 @@ public sealed class hitinfoUI : MenuScreen
         isshow = false;
     }
 
-    private static string? Text(hitinfoid hint, string name) => hint switch
+    private (string Chinese, string English) Text(hitinfoid hint, string name) => hint switch
     {
-        hitinfoid.rank => $"所需军衔 \"{name}\"",
-        hitinfoid.battlelock or hitinfoid.levellock => "请完成前面的关卡",
-        hitinfoid.battlestar => "获得的星星数量不足",
-        hitinfoid.challengetimes => "请稍候，你没有体力",
-        hitinfoid.challengelevel => "在战斗模式中通过所需关卡以解锁",
-        hitinfoid.garageweapon => $"\"{name}\" 可以装备在战斗机上",
-        hitinfoid.boxnull => "请购买一个盒子",
-        hitinfoid.box_star => "星星数量不足！",
-        hitinfoid.box_claim => "你已获得奖励",
-        hitinfoid.ship_click => "你找到了我！",
-        hitinfoid.customisation => name,
-        _ => null,
+        hitinfoid.rank => ($"所需军衔 \"{name}\"", "NEEDS THE RANK OF " + EnglishRank(name)),
+        hitinfoid.battlelock or hitinfoid.levellock => ("请完成前面的关卡", "FINISH THE EARLIER LEVELS FIRST"),
+        hitinfoid.battlestar => ("获得的星星数量不足", "NOT ENOUGH STARS"),
+        hitinfoid.challengetimes => ("请稍候，你没有体力", "NO ATTEMPTS LEFT; PLEASE WAIT"),
+        hitinfoid.challengelevel => ("在战斗模式中通过所需关卡以解锁", "WIN THE NAMED CAMPAIGN LEVEL TO UNLOCK THIS"),
+        hitinfoid.garageweapon => ($"\"{name}\" 可以装备在战斗机上", "THE PLANE CAN CARRY THIS KIND OF EQUIPMENT"),
+        hitinfoid.boxnull => ("请购买一个盒子", "BUY A BOX FIRST"),
+        hitinfoid.box_star => ("星星数量不足！", "NOT ENOUGH STARS"),
+        hitinfoid.box_claim => ("你已获得奖励", "ALREADY CLAIMED"),
+        hitinfoid.ship_click => ("你找到了我！", "YOU FOUND ME!"),
+        hitinfoid.customisation => (name, name == ComingSoon ? "COMING SOON" : ""),
+        _ => (hitinfolabel.Text, englishlabel.Text),
     };
+
+    private static string EnglishRank(string name) =>
+        Ranks.EnglishNames.ElementAtOrDefault(Array.IndexOf(Ranks.Names, name))?.ToUpperInvariant() ?? name;
 }

@@ -3,6 +3,7 @@ namespace Talvoran.Game;
 /// <summary>Swings a camera rig left and right, within limits, after one finger anywhere on the screen.</summary>
 public sealed class CameraTouchOrbit : SceneService<CameraTouchOrbit>
 {
+    /// <summary>Degrees for each widget unit.</summary>
     private const float ratio = 0.5f;
     private const float FollowRate = 3;
 
@@ -33,7 +34,8 @@ public sealed class CameraTouchOrbit : SceneService<CameraTouchOrbit>
     {
         if (!istrue || Input.Touches is not [var touch] || touch.Delta == default)
             return;
-        x = ClampAngle(x + touch.Delta.X * ratio, xMinLimit, xMaxLimit);
+        var touchDeltaPosition = touch.Delta / Display.PixelsPerUnit;
+        x = ClampAngle(x + touchDeltaPosition.X * ratio, xMinLimit, xMaxLimit);
         Node.Rotation = Rotations.Lerp(Node.Rotation, Rotations.Euler(0, -x, 0), Clock.Delta * FollowRate);
     }
 }

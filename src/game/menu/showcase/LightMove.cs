@@ -13,7 +13,7 @@ public sealed class LightMove : Component
     /// <summary>Where the sweep starts and ends on a screen that is 800 units wide.</summary>
     public required float startx, endx;
 
-    private float secondsToWait;
+    private float temptime, intertime;
 
     public bool isrun { get; private set; }
 
@@ -29,9 +29,9 @@ public sealed class LightMove : Component
         {
             Node.Move(new(speed * Clock.Delta, 0, 0));
             if (endx - Node.LocalPosition.X < 1)
-                (isrun, secondsToWait) = (false, Dice.Range(ShortestPauseSeconds, LongestPauseSeconds + 1));
+                (isrun, temptime, intertime) = (false, 0, Dice.Range(ShortestPauseSeconds, LongestPauseSeconds + 1));
         }
-        else if ((secondsToWait -= Clock.Delta) < 0)
+        else if ((temptime += Clock.Delta) > intertime)
             (isrun, Node.LocalPosition) = (true, new(startx, 0, 0));
         cursprite.Enabled = isrun;
     }

@@ -18,10 +18,12 @@ public sealed class ShowController : Component
 
     public Node? islandobj { get; private set; }
 
+    private Node curobj => Node;
+
     public void enable()
     {
         instance ??= this;
-        Node.Show();
+        curobj.Show();
         if (GlobalInf.CurrentQuality > Quality.Low)
             islandobj ??= Templates.Create("Island/showisland", Node);
     }
@@ -29,17 +31,17 @@ public sealed class ShowController : Component
     public void disable()
     {
         instance = null;
-        Node.Hide();
+        curobj.Hide();
     }
 
     public void showplane(int planeindex)
     {
-        var replaced = curshowtime;
+        var (preobj, curpoint) = (curshowtime?.Node, curshowtime?.curpoint ?? 0);
         curshowtime = planeshow[planeindex].Create(Node).Require<ShowTime>();
-        curshowtime.init_info(((replaced?.curpoint ?? 0) + 1) % ShowTime.Waypoints, campointTra);
+        curshowtime.init_info((curpoint + 1) % ShowTime.Waypoints, campointTra);
         pointshow.TurnBack();
-        if (replaced is not null)
-            Delay(HandoverSeconds, replaced.Node.Destroy);
+        if (preobj is not null)
+            Delay(HandoverSeconds, preobj.Destroy);
     }
 
     protected override void OnDestroy()

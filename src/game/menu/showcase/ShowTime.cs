@@ -35,11 +35,13 @@ public sealed class ShowTime : Component
     /// <summary>The waypoint that the plane is heading for.</summary>
     public int curpoint { get; private set; }
 
+    private Vector3 curTargetPos => waypos[curpoint];
+
     public void init_info(int start, Node campoint)
     {
         (CamPoint, curpoint) = (campoint, (start + 1) % Waypoints);
         Node.Position = waypos[start];
-        Node.LookAt(waypos[curpoint]);
+        Node.LookAt(curTargetPos);
         campoint.SetParent(lookpoint);
         if (GlobalInf.CurrentQuality < Quality.Low)
         {
@@ -57,27 +59,26 @@ public sealed class ShowTime : Component
     protected override void OnUpdate()
     {
         Node.Move(new(0, 0, speed * Clock.Delta));
-        var target = waypos[curpoint];
-        var aside = Node.ToLocal(target).X;
-        var onCourse = Rotations.Look(target - Node.Position, Node.Rotation);
+        var tempdir = Node.ToLocal(curTargetPos);
+        var onCourse = Rotations.Look(curTargetPos - Node.Position, Node.Rotation);
         Node.Rotation = Rotations.Slerp(Node.Rotation, onCourse, Clock.Delta * TurnRate);
 
-        var wantedBank = -aside / MathF.Max(MathF.Abs(aside), FullBankOffset) * maxangleZ;
-        var bank = Maths.AngleDelta(0, Maths.LerpAngle(body.LocalEuler.Z, wantedBank, Clock.Delta));
-        body.LocalEuler = new(0, 0, bank);
+        var wantedBank = -tempdir.X / MathF.Max(MathF.Abs(tempdir.X), FullBankOffset) * maxangleZ;
+        var curangleZ = Maths.AngleDelta(0, Maths.LerpAngle(body.LocalEuler.Z, wantedBank, Clock.Delta));
+        body.LocalEuler = new(0, 0, curangleZ);
 
-        if (Vector3.Distance(Node.Position, target) <= speed)
+        if (Vector3.Distance(Node.Position, curTargetPos) <= speed)
             curpoint = (curpoint + 1) % waypos.Length;
 
         // A plane that has been replaced flies on for a moment, without the camera.
         if (CamPoint?.Parent == lookpoint)
             CamPoint.LocalPosition = Maths.Lerp(CamPoint.LocalPosition, Vector3.Zero, Clock.Delta * CameraGlideRate);
 
-        var roll = -bank / maxangleZ;
+        var Xval = -curangleZ / maxangleZ;
         Deflect(leftempennage, Yval, -empennage_angle);
         Deflect(rightempennage, Yval, -empennage_angle);
-        Deflect(leftblank, roll, -flank_angle);
-        Deflect(rightblank, roll, flank_angle);
+        Deflect(leftblank, Xval, -flank_angle);
+        Deflect(rightblank, Xval, flank_angle);
     }
 
     private static void Deflect(Node? surface, float input, float fullDegrees)

@@ -31,6 +31,8 @@ public sealed class UplineUI : MenuScreen
 
     private static Balances Saved => new(Progress.allmoney, Progress.alldiamond, Progress.allenergy, Progress.maxenergy);
 
+    private static string energystarttime => Progress.EnergyStartTime;
+
     private static bool IsEnergyShort => Progress.allenergy < Progress.maxenergy;
 
     public void enable()
@@ -130,7 +132,7 @@ public sealed class UplineUI : MenuScreen
         Progress.readpiece();
         infoUpdate(false);
         if (IsEnergyShort)
-            Regenerate(Recovery.Since(Progress.EnergyStartTime, onetime));
+            Regenerate(Recovery.Since(energystarttime, onetime));
         ShowAdsBtn();
     }
 

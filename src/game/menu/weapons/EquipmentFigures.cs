@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>What tells the five equipment pages apart: their pictures, their values and the lengths of their bars.</summary>
+/// <summary>What tells the five equipment pages apart: their pictures, their achievements and the lengths of their bars.</summary>
 public static class EquipmentFigures
 {
     /// <summary>Where each armour's health bar begins; its upgrades lead towards the next one's.</summary>
@@ -16,35 +16,22 @@ public static class EquipmentFigures
         _ => "ZB_youDaoDan_0",
     } + grade;
 
-    /// <summary>The achievement that counts the unlocks of a kind, if one does.</summary>
-    public static int? Achievement(weapontype kind) => kind switch
+    /// <summary>The achievement that counts the unlocks of a kind of gun or launcher.</summary>
+    public static int Achievement(weapontype kind) => kind switch
     {
         weapontype.gun => Achievements.GunsOwned,
         weapontype.longrange => Achievements.LongRangeOwned,
-        weapontype.multiple => Achievements.MultiTargetOwned,
-        _ => null,
+        _ => Achievements.MultiTargetOwned,
     };
 
-    public static string[] Values(Equipment item, int level) => item switch
+    /// <summary>Health and defence.</summary>
+    /// <param name="place">The armour's index in its table.</param>
+    public static float[] Fills(weaopn_armour armour, int place, int level) =>
+        [float.Lerp(eightratio[place], eightratio[place + 1], 0.1f * level), Share(armour.def[level], 680, from: 0.2f)];
+
+    /// <summary>Damage, penetration, rounds and reloading time.</summary>
+    public static float[] Fills(weapon_gun gun, weapontype kind, int level)
     {
-        weaopn_armour armour => [$"{armour.hp[level]}", $"{armour.def[level]}"],
-        weapon_gun gun => [$"{gun.att[level]}", $"{gun.pen[level]}", $"{gun.maxnum[level]}", $"{gun.time[level]:G7}"],
-        weapon_miss lure => [$"{lure.num}"],
-        _ => [],
-    };
-
-    /// <param name="place">The item's index in its table.</param>
-    public static float[] Fills(weapontype kind, Equipment item, int place, int level)
-    {
-        if (item is weaopn_armour armour)
-        {
-            var health = float.Lerp(eightratio[place], eightratio[place + 1], 0.1f * level);
-            return [health, Share(armour.def[level], 680, from: 0.2f)];
-        }
-
-        if (item is not weapon_gun gun)
-            return [];
-
         var (damage, penetration, rounds, seconds) = (gun.att[level], gun.pen[level], gun.maxnum[level], gun.time[level]);
         return kind switch
         {

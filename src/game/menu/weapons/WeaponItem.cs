@@ -49,11 +49,19 @@ public sealed class WeaponItem : ShopScreen
 
     private IReadOnlyList<Equipment> Items => Tables.Items(curtype);
 
+    private static List<weaopn_armour> armourdata => Tables.ArmourData;
+
+    private static List<weapon_miss> YDDdata => Tables.YoudaodanData;
+
+    private IReadOnlyList<weapon_gun> gunmissiledata => (IReadOnlyList<weapon_gun>)Items;
+
     private int Level => CurweaponLockinfo[shownum].curlv;
 
-    /// <summary>The coins for the shown item's next level; null when it has none.</summary>
+    private bool IsUsable => !IsBarred(shownum) && !IsLocked(shownum);
+
+    /// <summary>The coins for the shown item's next level; null when it cannot be upgraded now.</summary>
     private int? UpgradeCost =>
-        Items[shownum] is UpgradableEquipment item && Level < TopLevel ? item.levelupgold[Level + 1] : null;
+        IsUsable && Items[shownum] is UpgradableEquipment item && Level < TopLevel ? item.levelupgold[Level + 1] : null;
 
     public void enable(int num)
     {
@@ -64,6 +72,10 @@ public sealed class WeaponItem : ShopScreen
     public void resetScroll() => planescrollview.Reveal(shownum, Items.Count);
 
     public void ChangeScroll() => arrows.ChangeScroll();
+
+    public void OnClickleftBtn(Button? button) => arrows.OnClicklastBtn(button);
+
+    public void OnClickrightBtn(Button? button) => arrows.OnClicknextBtn(button);
 
     protected override void OnWake()
     {
@@ -107,41 +119,58 @@ public sealed class WeaponItem : ShopScreen
 
     private void ShowDetail()
     {
-        var (item, level) = (Items[shownum], Level);
+        var item = Items[shownum];
         showpic.SpriteName = EquipmentFigures.Picture(curtype, weaponPicSp[shownum]);
         weaponname.Text = item.name;
         StarRating.Show(forstars, item.star);
         equipedflag.Show(shownum == equipednum);
-        levellabel?.Text = $"Lv.{level + 1}";
+        levellabel?.Text = $"Lv.{Level + 1}";
         foreach (var (pip, node) in levelflag.Index())
-            node.Show(pip <= level);
-        Attslider.MoveTo(EquipmentFigures.Fills(curtype, item, shownum, level));
+            node.Show(pip <= Level);
+        ByKind(armourinfoshow, guninfoshow, missinfoshow);
+    }
+
+    private void armourinfoshow()
+    {
+        var armour = armourdata[shownum];
+        ShowValues(level => [$"{armour.hp[level]}", $"{armour.def[level]}"]);
+        Attslider.MoveTo(EquipmentFigures.Fills(armour, shownum, Level));
+    }
+
+    private void guninfoshow()
+    {
+        var gun = gunmissiledata[shownum];
+        ShowValues(level => [$"{gun.att[level]}", $"{gun.pen[level]}", $"{gun.maxnum[level]}", $"{gun.time[level]:G7}"]);
+        Attslider.MoveTo(EquipmentFigures.Fills(gun, curtype, Level));
+    }
+
+    private void missinfoshow() => ShowValues(_ => [$"{YDDdata[shownum].num}"]);
+
+    /// <summary>Shows each value, and what the next upgrade would make of it.</summary>
+    private void ShowValues(Func<int, string[]> valuesAt)
+    {
+        foreach (var (label, value, next) in Attinfolabel.Zip(valuesAt(Level), valuesAt(UpgradeCost is null ? Level : Level + 1)))
+            label.Text = value == next ? value : $"{value} >> {next}";
     }
 
     private void ShowActions()
     {
-        var (item, level) = (Items[shownum], Level);
-        var isUsable = !IsBarred(shownum) && !IsLocked(shownum);
-        var isUpgradable = isUsable && UpgradeCost is not null;
         forbidewi.ShowAt(IsBarred(shownum) ? 1 : 0);
         lockwi.ShowAt(IsLocked(shownum) ? 1 : 0);
-        unlockwi.ShowAt(isUsable ? 1 : 0);
-        upgradewi.ShowAt(isUpgradable ? 1 : 0);
+        unlockwi.ShowAt(IsUsable ? 1 : 0);
+        upgradewi.ShowAt(UpgradeCost is null ? 0 : 1);
 
-        forbidenum.Text = item.planelevel.ToString();
+        forbidenum.Text = Items[shownum].planelevel.ToString();
         (lockflag.SpriteName, locknum.Text) = ("", "");
-        Price.Show(lockflag, locknum, item);
+        Price.Show(lockflag, locknum, Items[shownum]);
         upgradenum.Text = $"{UpgradeCost}";
         equipedbtnflag.SpriteName = ButtonFace.For(shownum != equipednum);
-
-        var nextValues = EquipmentFigures.Values(item, isUpgradable ? level + 1 : level);
-        foreach (var (label, value, next) in Attinfolabel.Zip(EquipmentFigures.Values(item, level), nextValues))
-            label.Text = value == next ? value : $"{value} >> {next}";
     }
 
-    private void onclickitemBtn(Button button)
+    private void onclickitemBtn(Button button) => itemfun(Array.IndexOf(itembtn, button));
+
+    private void itemfun(int item)
     {
-        var item = Array.IndexOf(itembtn, button);
         if (item == shownum)
             return;
 
@@ -163,18 +192,37 @@ public sealed class WeaponItem : ShopScreen
             Play(AudioType.UI_equiped);
     }
 
-    private void OnClickUnlockBtn(Button _)
-    {
-        if (!Pay(Items[shownum]))
-            return;
+    private void OnClickUnlockBtn(Button _) => ByKind(armourunlock, gununlock, missunlock);
 
-        Store(CurweaponLockinfo[shownum] with { islock = 0 });
-        if (EquipmentFigures.Achievement(curtype) is { } achievement)
-            Progress.saveitemachi(achievement, 1);
-        OnClickequipedBtn(null);
+    private void armourunlock() => Unlock(armourdata[shownum]);
+
+    private void missunlock() => Unlock(YDDdata[shownum]);
+
+    private void gununlock()
+    {
+        if (Unlock(gunmissiledata[shownum]))
+            saveachi_gun();
     }
 
-    private void OnClickUpgradeBtn(Button _)
+    private void saveachi_gun() => Progress.saveitemachi(EquipmentFigures.Achievement(curtype), 1);
+
+    private bool Unlock(Equipment item)
+    {
+        if (!Pay(item))
+            return false;
+
+        Store(CurweaponLockinfo[shownum] with { islock = 0 });
+        OnClickequipedBtn(null);
+        return true;
+    }
+
+    private void OnClickUpgradeBtn(Button _) => ByKind(armourupgrade, gunupgrade, forLure: null);
+
+    private void armourupgrade() => Upgrade();
+
+    private void gunupgrade() => Upgrade();
+
+    private void Upgrade()
     {
         if (UpgradeCost is not { } cost || !PayCoins(cost))
             return;
@@ -184,6 +232,10 @@ public sealed class WeaponItem : ShopScreen
     }
 
     private void OnClickpiecebtn(Button _) => ShowPartSources(Items[shownum], AudioType.UI_pophit);
+
+    /// <param name="forGun">Also for both kinds of missile launcher, which share the gun's record.</param>
+    private void ByKind(Action forArmour, Action forGun, Action? forLure) =>
+        (curtype == weapontype.armour ? forArmour : curtype == weapontype.miss ? forLure : forGun)?.Invoke();
 
     private void Store(weaponlock state)
     {

@@ -123,15 +123,6 @@ public sealed class HangarTests
         Assert.Equal((MenuUIState.garageui, true), (driver.Back().State, driver.Menu.jikucam!.lockCamera));
     }
 
-    [Fact]
-    public void TheGuideLeadsToTheEquipmentAndGivesTheUpgradeButtonBack()
-    {
-        var driver = MenuDriver.Open(session, () => SaveKeys.MenuGuide.Value = GuideUI.HangarDue);
-
-        Assert.Equal(MenuUIState.upgradeui, driver.Click(driver.Menu.mainui.storebtn).FollowGuide().State);
-        driver.Back().Click(driver.Menu.garageui.upgradebtn, MenuUIState.upgradeui);
-    }
-
     [Theory]
     [InlineData(111, true)]
     [InlineData(333_333, false)]

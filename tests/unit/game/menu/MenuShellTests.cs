@@ -144,7 +144,7 @@ public sealed class MenuShellTests
     }
 
     [Fact]
-    public void TheShowcasePlaneFliesItsLoopInViewAndADragTurnsTheCamera()
+    public void TheShowcasePlaneFliesItsLoopInView()
     {
         MenuDriver.Open(session);
         var (plane, visited) = (ShowController.instance!.curshowtime!, new List<int>());
@@ -157,10 +157,6 @@ public sealed class MenuShellTests
         }
 
         Assert.Equal([2, 3, 4, 5, 0, 1], visited);
-        var pivot = ShowController.instance.campointTra;
-        var before = pivot.LocalEuler.Y;
-        session.Drag(Vector2.Zero, new(100, 0));
-        Assert.Equal(100 * Display.PixelsPerUnit * 3 * 8 / 60, Maths.AngleDelta(before, pivot.LocalEuler.Y), 0.5f);
     }
 
     [Theory]

@@ -125,6 +125,21 @@ public sealed class RewardTests
         }
     }
 
+    [Fact]
+    public void AWatchedVideoIsKeptWhenTheGameEndsOnItsPopupAndCountedUpWhenItIsClaimed()
+    {
+        var driver = OpenPenniless();
+        Watch();
+        driver = MenuDriver.Open(session.Restart());
+        Assert.Equal((0, 1), Purse);
+
+        Watch();
+        Assert.Equal("1", driver.Menu.uplineui.diamondlabel.Text);
+        Assert.Equal("2", driver.Click(driver.Menu.AdReward.claimbtn).Menu.uplineui.diamondlabel.Text);
+
+        void Watch() => driver.Click(driver.Menu.uplineui.ADsBtn).Session.WaitUntil(() => driver.State == MenuUIState.ADReward);
+    }
+
     private MenuDriver OpenPenniless(Action? prepare = null) =>
         MenuDriver.Open(session, prepare + (() => SaveKeys.Coins.Value = SaveKeys.Diamonds.Value = 0));
 }

@@ -21,6 +21,33 @@ public sealed class SupplyBoxTests
         driver.Click(driver.Menu.rewardui.closebtn, MenuUIState.mainui);
     }
 
+    [Theory]
+    [InlineData(Quality.Worst, "5")]
+    [InlineData(Quality.Low, "0")]
+    public void TheCountWaitsForTheSparkOnlyWhereOneFlies(Quality quality, string shownAtOnce)
+    {
+        var driver = MenuDriver.Open(new(new() { Quality = quality }), () => SaveKeys.Diamonds.Value = 45);
+        var page = driver.OpenBoxPage();
+        driver.Session.Click(page.buyfivebtn);
+
+        Assert.Equal((shownAtOnce, 5), (page.shownumlabel.Text, SaveKeys.Boxes.Value));
+        driver.Settle();
+        Assert.Equal("5", page.shownumlabel.Text);
+    }
+
+    [Fact]
+    public void BoxesHoldNoPartThatHasUnlockedItsItem()
+    {
+        var driver = MenuDriver.Open(session, () =>
+        {
+            SaveKeys.Boxes.Value = 300;
+            Array.ForEach(SaveKeys.PartSpent[1..], spent => spent.Value = 1);
+        });
+        driver.Click(driver.OpenBoxPage().openallbtn);
+
+        Assert.Equal([SaveKeys.Parts[0]], SaveKeys.Parts.Where(part => part.Value > 0));
+    }
+
     [Fact]
     public void AnOpeningIsSavedBeforeItPlaysAndThenShowsJustWhatItPaid()
     {
@@ -61,11 +88,12 @@ public sealed class SupplyBoxTests
     }
 
     [Fact]
-    public void EveryTenthBoxFromTheNinthHoldsAPartButNeverOneThatWasSpent()
+    public void EveryTenthBoxFromTheNinthHoldsAPartButNeverAnExcludedOne()
     {
         // Parts weigh next to nothing here, so only the certain ones are won.
-        List<BoxData> table = [Row(0, 1, 1_000_000), Row(1, 1, 1_000_000), Row(2, 1, 0), Row(102, 1, 1), Row(104, 1, 1)];
-        var (draw, spent) = (new BoxDraw(table, [1, 0]), new BoxDraw(table, [1, 1]));
+        List<BoxData> table =
+            [Row(0, 1, 1_000_000), Row(1, 1, 1_000_000), Row(2, 1, 0), Row(BoxDraw.Excluded, 1, 1), Row(104, 1, 1)];
+        var (draw, spent) = (new BoxDraw(table), new BoxDraw(table[..^1]));
         var lucky = new List<int>();
         for (var box = 1; box <= 40; box++)
         {
@@ -83,7 +111,7 @@ public sealed class SupplyBoxTests
     [Fact]
     public void HalfOfTheBoxesAlsoPayTheNextFixedReward()
     {
-        var draw = new BoxDraw([Row(0, 1, 0), Row(1, 1, 0), new() { id = 2, minnum = 2, maxnum = 4, gailv = 1 }], []);
+        var draw = new BoxDraw([Row(0, 1, 0), Row(1, 1, 0), new() { id = 2, minnum = 2, maxnum = 4, gailv = 1 }]);
         for (var box = 1; box <= 2000; box++)
             draw.Open(box);
 

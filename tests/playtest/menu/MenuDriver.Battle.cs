@@ -23,7 +23,7 @@ public sealed partial class MenuDriver
         return report;
     }
 
-    /// <summary>Goes on to the level page after a win, with the guide after the first loss, and else to the main screen.</summary>
+    /// <summary>Goes on to the level page after a win, with the guide after the first loss, else to the main screen.</summary>
     public MenuDriver LeaveResult()
     {
         var result = Scenes.Root.All<ResultScreen>().First(screen => screen.IsRunning);

@@ -55,7 +55,8 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
             backbgbtn = close,
             backflag = hint,
             itemwi = icons,
-            animaitemscales = [.. icons.Select(icon => icon.Node.Add(new ScaleTween(1, 1) { Easing = Ease.Out }))],
+            animaitemscales = [.. icons.Select(icon =>
+                icon.Node.Add(new ScaleTween(OpenBoxUI.fromscale, OpenBoxUI.toscale) { Easing = Ease.Out }))],
             animaitempos = [.. icons.Select(icon => icon.Node.Add(new PositionTween(default, default) { Easing = Ease.Out }))],
         });
         return new(scene, [.. currencies.Select(currency => currency.Amount)], parts);

@@ -13,13 +13,15 @@ public sealed class OpenBoxUI : MenuScreen
 
     public const int IconsPerRow = 7;
 
+    /// <summary>Each reward shrinks into its slot.</summary>
+    public const float fromscale = 3, toscale = 1;
+
     private const float FirstIconX = -200;
     private const float IconSpacing = 70;
     private const float RowY = 34;
     private const float BandHeightPerRow = 72;
 
-    // Each reward comes in large from below and shrinks into its slot.
-    private const float fromscale = 3, toscale = 1;
+    /// <summary>Each reward comes in from below.</summary>
     private static readonly Vector3 frompos = new(0, -60, 0);
 
     public required Node camobj, boxobj, kuangobj;
@@ -72,7 +74,6 @@ public sealed class OpenBoxUI : MenuScreen
         {
             var (row, column) = Math.DivRem(slot, IconsPerRow);
             (animaitempos[item].From, animaitempos[item].To) = (frompos, Slot(row, column));
-            (animaitemscales[item].From, animaitemscales[item].To) = (fromscale, toscale);
         }
 
         var hasTwoRows = showitemlist.Count > IconsPerRow;

@@ -36,6 +36,8 @@ public sealed class GetPieceUI : MenuPopup
         Open();
     }
 
+    public void playanima() => animplay();
+
     private void KeepRows(int count)
     {
         while (rows.Count < count)

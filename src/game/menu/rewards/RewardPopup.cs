@@ -7,6 +7,8 @@ public abstract class RewardPopup : Popup
 
     protected static MenuPlayerprefs Progress => MenuPlayerprefs.instance;
 
+    public void playanima() => animplay();
+
     public void OnClickclaimBtn(Button? _)
     {
         if (!BeginClose())

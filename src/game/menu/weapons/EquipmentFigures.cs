@@ -1,6 +1,6 @@
 namespace Talvoran.Game;
 
-/// <summary>What tells the five equipment pages apart: their pictures, their achievements and the lengths of their bars.</summary>
+/// <summary>What tells the five equipment pages apart: their pictures, their achievements and their bars.</summary>
 public static class EquipmentFigures
 {
     /// <summary>Where each armour's health bar begins; its upgrades lead towards the next one's.</summary>

@@ -20,7 +20,7 @@ public static class StoreScreen
 
         var well = energy.Image("panel-inset", 0, 66, OffersWidth - 16, 58).Node;
         well.Image("energy", -246, 0, 38, 38);
-        var gauge = well.Bar(-62, 0, 310, 22, Theme.Green);
+        var gauge = well.Bar(-97, 0, 240, 16, Theme.Green);
         var offers = ChargeUI.EnergyPacks
             .Select((amount, i) => EnergyOffer(energy, i, $"energy-{i}", $"体力 +{amount}", "ENERGY", amount))
             .Append(EnergyOffer(energy, 2, "CZ_0_3", $"体力上限 +{ChargeUI.EnergyPerRaise}", "ENERGY LIMIT", 0)).ToList();
@@ -36,7 +36,7 @@ public static class StoreScreen
             diamonditems = VideoOffers(diamonds, "diamond", "diamonds", ChargeUI.OffersPerPage, Theme.Cyan),
             energyitems = [.. offers.Select(offer => offer.Button)],
             scrollsp = gauge.Foreground,
-            energylabel = Outlined(gauge.Node.Text("", 0, 0, 200, 14, bold: true)),
+            energylabel = well.Text("", 32, 0, 70, 16, TextAlign.Left, bold: true),
             timelabel = well.Text("", 184, 0, 150, 15, color: Theme.Amber, bold: true),
             offersWidth = OffersWidth,
             item1an = offers[0].Button.Node,
@@ -45,12 +45,6 @@ public static class StoreScreen
             limittimesflag = offers[2].Picture,
             spendlimitlabel = offers[2].Price,
         });
-    }
-
-    private static Label Outlined(Label label)
-    {
-        label.Outlined = true;
-        return label;
     }
 
     private static (Button, Node) Tab(Node window, int column, string icon, string chinese, string english)

@@ -4,7 +4,7 @@ namespace Talvoran.Playtest;
 public sealed class LevelPlanRule : ILintRule
 {
     /// <summary>What one line of the HUD's banner holds.</summary>
-    private const int LongestHint = 21;
+    private const int LongestHint = 21, LongestEnglishLine = 56;
 
     /// <summary>A start below this is one on the ground.</summary>
     private const float LeastAirStart = 50;
@@ -15,8 +15,9 @@ public sealed class LevelPlanRule : ILintRule
     public void Check(Lint lint)
     {
         var hints = new HashSet<string>();
-        foreach (var hint in lint.Rows("step").Select(step => step["hitinfo"]))
+        foreach (var (hint, english) in lint.Rows("step").Select(step => (step["hitinfo"], step["english"])))
         {
+            english.Must(english.Text.Length is > 0 and <= LongestEnglishLine, $"it needs 1 to {LongestEnglishLine} characters");
             hint.Must(hint.Text.Length <= LongestHint, $"the banner holds {LongestHint} characters");
             hint.Must(hints.Add(hint.Text), "another step has this hint");
         }

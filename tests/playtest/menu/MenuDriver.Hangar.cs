@@ -3,6 +3,8 @@ namespace Talvoran.Playtest;
 // The ways to the hangar, the equipment pages and the reward hub.
 public sealed partial class MenuDriver
 {
+    private static readonly Vector2 BelowTheRewards = new(0, -200);
+
     public GarageUI OpenHangar(int plane)
     {
         if (State != MenuUIState.garageui)
@@ -42,6 +44,16 @@ public sealed partial class MenuDriver
     {
         Home().Click(Menu.mainui.boxbtn, MenuUIState.rewardui);
         return Menu.rewardui.boxui;
+    }
+
+    /// <summary>Opens every box that the player holds, watches the rewards come in and clicks them away.</summary>
+    public MenuDriver OpenBoxes()
+    {
+        var page = OpenBoxPage();
+        Click(page.openallbtn, MenuUIState.openboxui);
+        Session.WaitUntil(() => page.openboxui.backflag.IsShown);
+        Session.ClickAt(BelowTheRewards);
+        return Settle();
     }
 
     public AchievementUI OpenAchievements()

@@ -8,8 +8,6 @@ public sealed class Tour(Session session, Action<string> tell)
     private const int MostBattles = 15;
     private const int PocketMoney = 500_000;
 
-    private static readonly Vector2 BelowTheRewards = new(0, -200);
-
     private readonly MenuDriver driver = new(session);
 
     private static MenuUIController Menu => MenuUIController.instance;
@@ -159,10 +157,7 @@ public sealed class Tour(Session session, Action<string> tell)
         var page = driver.OpenBoxPage();
         driver.Click(page.helpbtn, MenuUIState.boxinfo).Click(Menu.boxinfoui.pieceitem[0].itembtn, MenuUIState.showpieceui);
         driver.Back().Back().Click(page.buytenbtn);
-        ExpectGain("a supply box", () => driver.Click(page.openallbtn, MenuUIState.openboxui));
-        session.WaitUntil(() => page.openboxui.backflag.IsShown);
-        session.ClickAt(BelowTheRewards);
-        driver.Settle();
+        ExpectGain("a supply box", () => driver.OpenBoxes());
         Expect(Progress.haveboxnum == 0 && Progress.piecenum.Sum() > 0, "ten boxes open at once, and hold a part");
     }
 

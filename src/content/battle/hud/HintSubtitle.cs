@@ -7,6 +7,9 @@ internal sealed class HintSubtitle(Sprite strip, Label hint, Label english) : Co
     private const float SubtitleHeight = 14;
     private const float Padding = 6;
 
+    // By the step's id.
+    private static readonly Dictionary<string, string> StepLines = ReadStepLines();
+
     private string? subtitled;
 
     protected override void OnAnimate()
@@ -20,6 +23,13 @@ internal sealed class HintSubtitle(Sprite strip, Label hint, Label english) : Co
         strip.Height = hint.Height + SubtitleHeight + 2 * Padding;
         hint.Node.LocalPosition = new(0, SubtitleHeight / 2, 0);
         english.Node.LocalPosition = new(0, -hint.Height / 2, 0);
+    }
+
+    private static Dictionary<string, string> ReadStepLines()
+    {
+        var table = TableFiles.Shipped.Table("step")!;
+        var column = Array.IndexOf(table.Rows[0], "english");
+        return table.Rows.Skip(1).Take(table.DataRows).ToDictionary(row => row[0].Trim(), row => row[column].ToUpperInvariant());
     }
 
     private static string EnglishFor(string text) => text switch
@@ -37,12 +47,7 @@ internal sealed class HintSubtitle(Sprite strip, Label hint, Label english) : Co
         // Any other hint introduces the running task, in the words of a table.
         _ => TasksController.Current?.CurTask switch
         {
-            TakeoffTask => "HOLD [Z] TO TAKE OFF, THEN FLY THROUGH THE RING",
-            FlyToTask => "REACH THE RING BEFORE TIME RUNS OUT",
-            FightingTask => "DEFEAT THE ENEMY",
-            LandingTask => "FOLLOW THE GREEN GATES DOWN AND STOP ON THE RUNWAY",
-            HideTask => "FOLLOW THE RINGS AND STAY BELOW 400 M",
-            SurvivalTask => "STAY ALIVE UNTIL TIME RUNS OUT",
+            LevelTask { cur_step: { } step } => StepLines.GetValueOrDefault($"{step.ID}", ""),
             SurvivalChanllenge survival => $"WAVE {survival.curwave} OF {GameSize.SurvivalWaves}",
             TeamDeathmatch => "FIGHT ALONGSIDE YOUR TEAM",
             DefendTheBase => "PROTECT YOUR BASE AND DESTROY THEIRS",

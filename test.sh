@@ -17,3 +17,6 @@ else
   dotnet test -c Release --no-build --filter 'Needs!=X11'
 fi
 ./playtest.sh lint
+./playtest.sh campaign --seed 1
+./playtest.sh curve --seed 1
+./playtest.sh career --seed 1

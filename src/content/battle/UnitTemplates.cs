@@ -10,6 +10,8 @@ public static class UnitTemplates
     private const float EnemyFightDistance = 1400;
     // Turrets open up at about the range at which the player's gun finds its lead.
     private const float GunRange = 1400;
+    // Rounds. Few and heavy, because a round so light that armour stops it costs a full hundredth of the health instead.
+    private const int LoneGunBurst = 6, BatteryBurst = 4;
 
     /// <summary>How fast the enemy's ships sail, in units per second, by model number.</summary>
     public static readonly IReadOnlyList<float> ShipSpeeds = [6, 5, 3];
@@ -98,10 +100,14 @@ public static class UnitTemplates
         return model.Root.Add(new HealthController());
     }
 
-    private static List<WeaponFight> Turrets(StructureModel model) =>
-    [
-        .. model.Turrets.Select(turret => turret.Pivot.Add(turret.IsGun
-            ? new WeaponFight { ismachinegun = true, shotpoint = turret.Muzzle, fightdisance = GunRange }
-            : new WeaponFight { ismachinegun = false, shotpoint = turret.Muzzle })),
-    ];
+    private static List<WeaponFight> Turrets(StructureModel model)
+    {
+        var burst = model.Turrets.Count(turret => turret.IsGun) > 1 ? BatteryBurst : LoneGunBurst;
+        return
+        [
+            .. model.Turrets.Select(turret => turret.Pivot.Add(turret.IsGun
+                ? new WeaponFight { ismachinegun = true, shotpoint = turret.Muzzle, fightdisance = GunRange, maxbulletnum = burst - 1 }
+                : new WeaponFight { ismachinegun = false, shotpoint = turret.Muzzle })),
+        ];
+    }
 }

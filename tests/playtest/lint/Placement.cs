@@ -12,6 +12,9 @@ public sealed record Placement(string Source, int Step, bool IsFriendly, UnitCla
     private const int CarrierModel = 2;
     private const int FirstSeaBuilding = 7;
 
+    /// <summary>Its fighting values, in a campaign level.</summary>
+    public Game.Attribute? Values { get; init; }
+
     public bool IsCarrier => Class == UnitClass.Ship && Model == CarrierModel;
 
     public bool IsHeadquarters => Class == UnitClass.Building && Model == UnitModels.Headquarters;
@@ -30,7 +33,8 @@ public sealed record Placement(string Source, int Step, bool IsFriendly, UnitCla
            where unit is not null && UnitExists(unit)
            from index in Enumerable.Range(0, Math.Max(entry.Second.num, 0))
            select new Placement($"step{step.Item.ID} {entry.First}", step.Index, isFriendly, (UnitClass)unit.npctype, unit.npcmode,
-               entry.Second.pos_rot.ElementAtOrDefault(index)),
+               entry.Second.pos_rot.ElementAtOrDefault(index))
+           { Values = tables.DataAttribute.ElementAtOrDefault(unit.attribute_id) },
     ];
 
     /// <summary>The units of one of the layouts of defend the base.</summary>

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Talvoran.Tests;
 
 public sealed class LintTests
@@ -58,6 +60,39 @@ public sealed class LintTests
         texts["markers/zz.json"] = json;
         Assert.Contains(Lint.Run(new(texts), TableRules), error => error.StartsWith($"markers/zz.json {complaint}"));
     }
+
+    [Theory]
+    [InlineData("level", 1, "star2", "600", "needs a hide step")]
+    [InlineData("level", 3, "star2", "700", "needs a fly-to step")]
+    [InlineData("level", 1, "star2", "303", "no such enemy")]
+    [InlineData("level", 1, "star2", "401", "no such friend")]
+    [InlineData("level", 1, "step2", "311", "entered from low flight")]
+    [InlineData("level", 1, "step1", "113", "begins with a take-off")]
+    [InlineData("level", 6, "step2", "131", "no room left for this step's carrier or headquarters")]
+    [InlineData("level", 25, "step3", "143", "no runway")]
+    [InlineData("levelflag", 1, "levelflag", "3", "no enemy of the kind")]
+    public void ALevelWhosePiecesDoNotFitIsNamed(string table, int row, string heading, string value, string complaint) =>
+        Assert.Contains(LintWith(table, row, heading, value, new LevelPlanRule()).Errors, error => error.Contains(complaint));
+
+    [Theory]
+    [InlineData("step131", "[-2000, 60, 1750]", "does not stand on level ground")]
+    [InlineData("step131", "[-1870, 30, 1750]", "it meets step131")]
+    [InlineData("step212", "[0, 0, -3100, 0], [900, 0, -3100, 90]", "sails on to land")]
+    [InlineData("step212", "[0, 0, -3100, 90], [900, 0, -3100, 270]", "it meets step212")]
+    [InlineData("step212", "[0, 0, -3100, 90], [3000, 0, -3400, 90]", "fighters cannot reach")]
+    public void AMisplacedUnitIsNamed(string step, string poses, string complaint)
+    {
+        var texts = TableFiles.Shipped.Texts.ToDictionary();
+        var file = $"markers/island{step[4]}.json";
+        texts[file] = new Regex($@"(?<=""{step}"": {{\s*""enemy1"": ).*").Replace(texts[file], $"[{poses}],");
+        Assert.Contains(Lint.Run(new(texts), new PlacementRule()), error => error.Contains(complaint));
+    }
+
+    [Theory]
+    [InlineData("machgun", "1", "armour stops")]
+    [InlineData("machgun_pen", "300", "counts squared")]
+    public void AWeaponOutOfStepWithThePlayersDefenceIsNamed(string heading, string value, string complaint) =>
+        Assert.Contains(LintWith("attribute", 2, heading, value, new DefenceRule()).Errors, error => error.Contains(complaint));
 
     private static (List<string> Errors, int Column) LintWith(
         string table, int row, string heading, string value, ILintRule? rule = null)

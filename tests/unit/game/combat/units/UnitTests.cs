@@ -93,11 +93,11 @@ public sealed class UnitTests
     {
         var range = FiringRange.Hovering(height: height);
         var ship = range.Enemy(UnitClass.Ship, model, range.Near(0, -height, ahead), FiringRange.Values(gun: 25, missile: 1));
-        var guns = ship.Node.All<WeaponFight>().Count(turret => turret.ismachinegun);
+        var rounds = ship.Node.All<WeaponFight>().Where(turret => turret.ismachinegun).Sum(gun => gun.maxbulletnum + 1);
 
         range.Session.Wait(9);
 
-        Assert.Equal(guns * 11 * damage + (launches ? 1 : 0), FiringRange.FullHealth - range.Player.PlayerHealth.CurrentHP);
+        Assert.Equal(rounds * damage + (launches ? 1 : 0), FiringRange.FullHealth - range.Player.PlayerHealth.CurrentHP);
     }
 
     [Fact]

@@ -1,0 +1,80 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Talvoran.Playtest;
+
+/// <summary>What must be true of a running game after every step, whatever the player has done.</summary>
+public sealed class Invariants(Session session)
+{
+    private static readonly string[] BalanceKeys =
+    [
+        .. new[] { SaveKeys.Coins, SaveKeys.Diamonds, SaveKeys.Energy, SaveKeys.Experience, SaveKeys.Boxes }
+            .Concat(SaveKeys.Parts).Concat(SaveKeys.AttemptsLeft).Select(balance => balance.Key),
+    ];
+
+    // As stored, since reading through the game would repair them. A damaged save may be negative from the start.
+    private readonly int[] balances = Array.ConvertAll(BalanceKeys, key => Prefs.GetInt(key));
+
+    private (int Energy, int Attempts) purse = Purse;
+    private bool wasInLoader;
+
+    private static (int Energy, int Attempts) Purse => (SaveKeys.Energy.Value, SaveKeys.AttemptsLeft.Sum(left => left.Value));
+
+    public void Check()
+    {
+        CheckLog();
+        CheckPoses(Scenes.Root);
+        CheckPoses(Scenes.Persistent);
+        CheckBalances();
+        CheckFare();
+        if (MenuUIController.Current is { } menu)
+            MenuAudit.Check(menu);
+        if (GameUIController.Current is { } battle)
+            BattleAudit.Check(battle);
+    }
+
+    [DoesNotReturn]
+    internal static void Fail(string what) => throw new InvalidOperationException(what);
+
+    private static void CheckPoses(Node node)
+    {
+        if (!node.IsActive)
+            return;
+        var sum = Vector3.Sum(node.LocalPosition + node.LocalScale) + node.LocalRotation.W + (node.Widget?.Width + node.Widget?.Height ?? 0);
+        if (!float.IsFinite(sum))
+            Fail($"The pose or size of '{node}' is not finite.");
+        for (var i = 0; i < node.Children.Count; i++)
+            CheckPoses(node.Children[i]);
+    }
+
+    private void CheckLog()
+    {
+        if (session.Logged.Find(entry => entry.Level != LogLevel.Debug).Line is { } complaint)
+            Fail($"The game logged: {complaint}");
+        session.Logged.Clear();
+    }
+
+    private void CheckBalances()
+    {
+        for (var i = 0; i < balances.Length; i++)
+        {
+            var now = Prefs.GetInt(BalanceKeys[i]);
+            if (now < 0 && now != balances[i])
+                Fail($"The balance \"{BalanceKeys[i]}\" is {now}.");
+            balances[i] = now;
+        }
+    }
+
+    /// <summary>Energy and attempts go only in the step that sets off for a battle, and no more than that battle costs.</summary>
+    private void CheckFare()
+    {
+        var (before, isInLoader) = (purse, Scenes.CurrentName == SceneNames.Loader);
+        var setsOff = isInLoader && !wasInLoader && MidLoading.InBattle;
+        (purse, wasInLoader) = (Purse, isInLoader);
+        var fare = !setsOff ? (Energy: 0, Attempts: 0)
+            : GlobalInf.gamemode == TASKMODE.level ? (GameTables.Menu().levelinfo[GlobalInf.CurrentLevel].energy, 0)
+            : (GameTables.Menu().Challenge((TaskID)GlobalInf.chanllengeid)[GlobalInf.chanllenge_mode].challdata.energy, 1);
+        var paid = (Energy: before.Energy - purse.Energy, Attempts: before.Attempts - purse.Attempts);
+        if (paid.Energy > fare.Energy || paid.Attempts > fare.Attempts)
+            Fail($"Energy and attempts fell by {paid}, where {fare} were due.");
+    }
+}

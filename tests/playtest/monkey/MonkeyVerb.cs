@@ -1,0 +1,75 @@
+using System.Text.Json;
+
+namespace Talvoran.Playtest;
+
+/// <summary>Lets the monkey loose for many steps, as a row of outings with one seed each, shared among processes if asked.</summary>
+public sealed class MonkeyVerb : IVerb
+{
+    /// <summary>Time for a few battles, and short enough for a failure to be repeated in seconds.</summary>
+    private const int StepsPerOuting = 50_000;
+
+    private const string WorkerOption = "--worker";
+
+    public string Name => "monkey";
+
+    public string Usage => "[--steps N] [--jobs N] [--trace]: plays at random, and checks the game after every step";
+
+    public Outcome Run(Arguments arguments)
+    {
+        var (steps, jobs) = (arguments.Number("--steps", 20 * StepsPerOuting), arguments.Number("--jobs", 1));
+        if (steps < 1 || jobs < 1)
+            throw new UsageException("--steps and --jobs must be at least 1");
+
+        var tally = jobs == 1 ? Play(arguments.Seed, steps, arguments.Has("--trace")) : Share(arguments.Seed, steps, jobs);
+        if (arguments.Has(WorkerOption))
+            return new(true, tally);
+
+        if (Sights.All.Except(tally.Seen).ToList() is [_, ..] missed)
+            Console.WriteLine($"not reached: {string.Join(", ", missed)}");
+        return new(tally is { Exceptions: 0, Stuck: 0 }, new { tally.Steps, tally.Exceptions, tally.Stuck, screens = tally.Seen.Length });
+    }
+
+    private static Tally Play(int firstSeed, int steps, bool isTraced)
+    {
+        var tally = Tally.Nothing;
+        for (var (seed, left) = (firstSeed, steps); left > 0; seed++, left -= StepsPerOuting)
+        {
+            var outing = new Outing(seed) { Trace = isTraced ? Console.Out : TextWriter.Null };
+            var failure = outing.Run(Math.Min(left, StepsPerOuting));
+            if (failure is not null)
+                Console.WriteLine($"FAILED: {failure}\n  to repeat: ./playtest.sh monkey --seed {seed} --steps {outing.Steps + 1} --trace");
+            tally += new Tally(outing.Steps, failure is null or StuckException ? 0 : 1, failure is StuckException ? 1 : 0, [.. outing.Seen]);
+        }
+
+        return tally;
+    }
+
+    // The game keeps its state in statics, so outings side by side need a process each.
+    private Tally Share(int firstSeed, int steps, int jobs)
+    {
+        var outingsEach = (int)Math.Ceiling((double)steps / StepsPerOuting / jobs);
+        var stepsEach = outingsEach * StepsPerOuting;
+        var workers = Enumerable.Range(0, jobs).TakeWhile(job => job * stepsEach < steps)
+            .Select(job => Delegate(firstSeed + job * outingsEach, Math.Min(stepsEach, steps - job * stepsEach)));
+        return Task.WhenAll(workers).GetAwaiter().GetResult().Aggregate((sum, tally) => sum + tally);
+    }
+
+    private async Task<Tally> Delegate(int firstSeed, int steps)
+    {
+        using var worker = Child.Start(Name, WorkerOption, "--seed", $"{firstSeed}", "--steps", $"{steps}");
+        var lines = (await worker.StandardOutput.ReadToEndAsync()).TrimEnd().Split('\n');
+        await worker.WaitForExitAsync();
+        Console.Write(string.Concat(lines[..^1].Select(line => line + '\n')));
+        return worker.ExitCode == 0
+            ? JsonSerializer.Deserialize<Tally>(lines[^1], JsonSerializerOptions.Web)!
+            : throw new InvalidOperationException($"The process for the seeds from {firstSeed} ended with code {worker.ExitCode}.");
+    }
+
+    private sealed record Tally(int Steps, int Exceptions, int Stuck, string[] Seen)
+    {
+        public static readonly Tally Nothing = new(0, 0, 0, []);
+
+        public static Tally operator +(Tally a, Tally b) =>
+            new(a.Steps + b.Steps, a.Exceptions + b.Exceptions, a.Stuck + b.Stuck, [.. a.Seen.Union(b.Seen)]);
+    }
+}

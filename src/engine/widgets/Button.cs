@@ -40,9 +40,11 @@ public sealed class Button : Component
 
     internal static List<Button> Running { get; } = [];
 
-    /// <summary>The topmost button at a point.</summary>
+    /// <summary>The topmost button at a point; none beyond the edge of the screen, where panels wait to slide in.</summary>
     public static Button? At(Vector2 uiPoint)
     {
+        if (!Display.Shows(uiPoint))
+            return null;
         Button? top = null;
         var topDepth = int.MinValue;
         foreach (var button in Running)

@@ -37,4 +37,31 @@ public static class Saves
         SaveKeys.ChestClaimed[0].Value = SaveKeys.AttemptsLeft[2].Value = 1;
         SaveKeys.AttemptsRecoverFrom[2].SetToNow();
     }
+
+    /// <summary>The whole campaign is won with every star, and everything is owned and fully upgraded.</summary>
+    public static void Finished()
+    {
+        Reach(GameSize.Levels);
+        Fill(SaveKeys.Islands, IslandValue.Opened(333_333));
+        Fill(SaveKeys.StarPatterns, 111);
+        Fill([SaveKeys.TutorialDue, SaveKeys.MenuGuide, SaveKeys.NoLossYet, .. SaveKeys.NeverWon, .. SaveKeys.PlaneLocked], 0);
+        Fill([SaveKeys.Consent, .. SaveKeys.PartSpent], 1);
+        Fill([SaveKeys.Coins, SaveKeys.Experience], 5_000_000);
+        Fill([SaveKeys.Diamonds, SaveKeys.Energy, SaveKeys.BoxesOpened, .. SaveKeys.AchievementCounts], 500);
+        Fill([SaveKeys.Boxes, SaveKeys.EnergyCapRaises, .. SaveKeys.Parts, .. SaveKeys.AttemptsLeft, .. SaveKeys.BestWave], 3);
+        Fill([.. SaveKeys.DailyProgress, .. SaveKeys.AchievementStars], 2);
+        Fill(SaveKeys.Equipment.SelectMany(kind => kind.Locked), 0);
+        Fill(SaveKeys.Equipment.SelectMany(kind => kind.Level), UpgradableEquipment.Levels - 1);
+        SaveKeys.EnergyCap.Value = 60;
+        Array.ForEach([SaveKeys.EnergyStart, .. SaveKeys.AttemptsRecoverFrom], stamp => stamp.SetToNow());
+        var tables = GameTables.Menu();
+        for (var plane = 0; plane < GameSize.Planes; plane++)
+            new Loadout(plane, UpgradableEquipment.Levels - 1).WriteToSave(tables);
+    }
+
+    private static void Fill(IEnumerable<SavedInt> keys, int value)
+    {
+        foreach (var key in keys)
+            key.Value = value;
+    }
 }

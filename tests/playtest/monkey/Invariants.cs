@@ -70,7 +70,7 @@ public sealed class Invariants(Session session)
         var (before, isInLoader) = (purse, Scenes.CurrentName == SceneNames.Loader);
         var setsOff = isInLoader && !wasInLoader && MidLoading.InBattle;
         (purse, wasInLoader) = (Purse, isInLoader);
-        var fare = !setsOff ? (Energy: 0, Attempts: 0)
+        (int Energy, int Attempts) fare = !setsOff ? (0, 0)
             : GlobalInf.gamemode == TASKMODE.level ? (GameTables.Menu().levelinfo[GlobalInf.CurrentLevel].energy, 0)
             : (GameTables.Menu().Challenge((TaskID)GlobalInf.chanllengeid)[GlobalInf.chanllenge_mode].challdata.energy, 1);
         var paid = (Energy: before.Energy - purse.Energy, Attempts: before.Attempts - purse.Attempts);

@@ -37,7 +37,7 @@ internal static class MenuAudit
             return "A page has opened over a popup";
         if (stack.Contains(hitinfoui) && (stack[^1] != hitinfoui || !menu.hitinfoui.IsRunning))
             return "The toast's state has outlasted it";
-        if (stack.Contains(showplaneui) != menu.garageui.backshowbtn.IsRunning && !menu.garageui.showAnima.IsPlaying)
+        if (stack.Contains(showplaneui) != menu.garageui.backshowbtn.Widget.VisibleAlpha > 0 && !menu.garageui.showAnima.IsPlaying)
             return "The full-screen view is out of step";
         if (menu.guideui.IsRunning != GlobalInf.menuuifirst || menu.guideui.Awaited is { IsRunning: false })
             return "The guide is out of step";

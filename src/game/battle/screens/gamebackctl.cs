@@ -3,20 +3,25 @@ namespace Talvoran.Game;
 /// <summary>The battle's stack of screens, and what the back key does to the one on top.</summary>
 public sealed class gamebackctl : SceneService<gamebackctl>
 {
-    private readonly Stack<GameUIState> prestate = [];
+    private readonly List<GameUIState> earlier = [];
 
     public GameUIState curstate { get; private set; } = GameUIState.normal;
 
+    /// <summary>The states under the current one, the nearest last.</summary>
+    public IReadOnlyList<GameUIState> prestate => earlier;
+
     public void ChangeGameUIstate(GameUIState newstate)
     {
-        prestate.Push(curstate);
+        earlier.Add(curstate);
         curstate = newstate;
     }
 
     public void BackGameUIstate()
     {
-        if (prestate.TryPop(out var under))
-            curstate = under;
+        if (earlier.Count == 0)
+            return;
+        curstate = earlier[^1];
+        earlier.RemoveAt(earlier.Count - 1);
     }
 
     protected override void OnUpdate()

@@ -3,6 +3,8 @@ namespace Talvoran.Game;
 /// <summary>One number of the saved progress, read so that a damaged save still gives a value that the game can use.</summary>
 public sealed class SavedInt(string key, Func<int, int> repair, int fallback)
 {
+    public string Key => key;
+
     public int Default => fallback;
 
     public int Value

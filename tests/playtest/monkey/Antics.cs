@@ -25,24 +25,27 @@ internal sealed class Antics
         (this.session, this.random, this.note) = (session, random, note);
         repertoire =
         [
-            (40, () => Tap(Target())), (8, () => Tap(Anywhere())), (8, Drum), (8, TapAndBack), (8, Chord), (3, Linger),
-            (6, Drag), (4, Back), (5, HoldKey), (2, Wheel), (1, LookAway), (1, Resize), (1, JumpClock),
+            (45, () => Tap(Target())), (8, () => Tap(Anywhere())), (10, Drum), (5, TapAndBack), (10, Chord), (3, Linger),
+            (6, Drag), (2, Back), (5, HoldKey), (2, Wheel), (1, LookAway), (1, Resize), (1, JumpClock),
         ];
     }
+
+    /// <summary>One of <see cref="Errands.All"/>.</summary>
+    public Func<Button[][]> Errand { get; set; } = Errands.All[0];
 
     public IEnumerable<int> Any() => random.Pick(repertoire, antic => antic.Weight).Begin();
 
     private Vector2 Anywhere() => new Vector2(random.Between(-0.05f, 1.05f), random.Between(-0.05f, 1.05f)) * Display.Size;
 
-    /// <summary>A button that can be reached; the less it has been tried, the likelier, which is what finds the far screens.</summary>
+    /// <summary>A button that can be reached, most often one of the errand's; the less it has been tried, the likelier.</summary>
     private Vector2 Target()
     {
-        List<Button> buttons = [.. Scenes.Persistent.All<Button>().Concat(Scenes.Root.All<Button>()).Where(each => each.IsReachable)];
-        if (buttons.Count == 0)
+        var groups = (random.OneIn(4) ? [] : Errand()).Append(Scenes.Persistent.All<Button>().Concat(Scenes.Root.All<Button>()));
+        var buttons = groups.Select(group => group.Where(each => each.IsReachable).ToList()).FirstOrDefault(group => group.Count > 0);
+        if (buttons is null)
             return Anywhere();
         var button = random.Pick(buttons, each => 1.0 / (1 + aimedAt.GetValueOrDefault(each)));
         aimedAt[button] = aimedAt.GetValueOrDefault(button) + 1;
-        note($"  aims at {button.Node}");
         return Display.ToScreen(button.Centre);
     }
 
@@ -117,7 +120,7 @@ internal sealed class Antics
     {
         var key = random.Pick(Enum.GetValues<Key>());
         Input.PostKey(key, isDown: true);
-        yield return random.Pick(0, 5, random.Next(2 * Clock.StepsPerSecond));
+        yield return random.Pick(0, 5, random.Next(3 * Clock.StepsPerSecond));
         Input.PostKey(key, isDown: false);
         note($"  lets go of {key}");
     }

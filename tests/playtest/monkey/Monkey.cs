@@ -7,6 +7,9 @@ namespace Talvoran.Playtest;
 internal sealed class Monkey
 {
     private const int LongestSpellSteps = 90 * Clock.StepsPerSecond;
+    private const int JoltEvery = 15 * Clock.StepsPerSecond;
+
+    private static readonly Skill?[] Pilots = [null, null, Skill.Idle, Skill.Novice, Skill.Ace, Skill.Ace];
 
     private readonly Session session;
     private readonly Random random;
@@ -26,7 +29,8 @@ internal sealed class Monkey
         antics = new Antics(session, random, note);
     }
 
-    private static bool IsFlying => gamebackctl.Current?.curstate == GameUIState.normal && !GlobalInf.gameover;
+    private static bool IsFlying =>
+        gamebackctl.Current?.curstate == GameUIState.normal && !GlobalInf.gameover && !plane_smothfollow.instance.isdied;
 
     public void Step()
     {
@@ -39,7 +43,7 @@ internal sealed class Monkey
         var holdsBack = pilot is not null && IsFlying || Sights.Video is not null;
         foreach (var hand in hands)
         {
-            if (!hand.Advance() && random.OneIn(holdsBack ? 60 * calm : calm))
+            if (!hand.Advance() && random.OneIn(holdsBack ? JoltEvery : calm))
                 hand.Begin(antics.Any());
         }
 
@@ -73,8 +77,9 @@ internal sealed class Monkey
     private void ChangeMood()
     {
         pilot?.LetGo();
-        var skill = Scenes.CurrentName != SceneNames.Battle ? null : random.Pick<Skill?>(null, Skill.Idle, Skill.Novice, Skill.Ace, Skill.Ace);
+        var skill = Scenes.CurrentName == SceneNames.Battle ? random.Pick(Pilots) : null;
         pilot = skill is null ? null : new Pilot(session, skill.Value);
+        antics.Errand = random.Pick(Errands.All);
         calm = random.Pick(2, 6, 15, 40);
         spellLeft = random.Next(pilot is null ? LongestSpellSteps / 10 : LongestSpellSteps);
         if (skill is not null)

@@ -61,7 +61,13 @@ public sealed class Outing(int seed)
 
     private void Launch()
     {
-        machine = machine with { Seed = random.Next(), Quality = random.Pick(Enum.GetValues<Quality>()), HasHost = !random.OneIn(4) };
+        machine = machine with
+        {
+            Seed = random.Next(),
+            Quality = random.Pick(Enum.GetValues<Quality>()),
+            HasHost = !random.OneIn(4),
+            IsDrawn = random.OneIn(8),
+        };
         Note($"the game starts at quality {machine.Quality}, {(machine.HasHost ? "with" : "without")} a host");
         session = new Session(machine).Open(SceneNames.Consent);
         monkey = new Monkey(session, random, Note);

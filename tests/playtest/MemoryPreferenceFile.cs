@@ -1,9 +1,9 @@
 namespace Talvoran.Playtest;
 
 /// <summary>A save that lasts as long as the object, to start a run from and to restart it on.</summary>
-public sealed class MemoryPreferenceFile : IPreferenceFile
+public sealed class MemoryPreferenceFile(Dictionary<string, object>? values = null) : IPreferenceFile
 {
-    public Dictionary<string, object> Values { get; private set; } = [];
+    public Dictionary<string, object> Values { get; private set; } = values ?? [];
 
     public object this[string key]
     {

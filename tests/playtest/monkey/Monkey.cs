@@ -16,6 +16,7 @@ internal sealed class Monkey
     private readonly Action<string> note;
     private readonly Antics antics;
     private readonly Hand[] hands = [new(), new()];
+    private readonly bool watchesVideos;
     private Pilot? pilot;
     private Node? scene;
     private int spellLeft;
@@ -26,7 +27,7 @@ internal sealed class Monkey
     public Monkey(Session session, Random random, Action<string> note)
     {
         (this.session, this.random, this.note) = (session, random, note);
-        antics = new Antics(session, random, note);
+        (antics, watchesVideos) = (new Antics(session, random, note), random.OneIn(4));
     }
 
     private static bool IsFlying =>
@@ -39,8 +40,8 @@ internal sealed class Monkey
         if (--spellLeft <= 0)
             ChangeMood();
 
-        // A pilot is left in peace but for the odd jolt, and so is a video, which pays only if nothing closes it.
-        var holdsBack = pilot is not null && IsFlying || Sights.Video is not null;
+        // A pilot is left in peace but for the odd jolt, and so may be a video, which pays only if nothing closes it.
+        var holdsBack = pilot is not null && IsFlying || watchesVideos && Sights.Video is not null;
         foreach (var hand in hands)
         {
             if (!hand.Advance() && random.OneIn(holdsBack ? JoltEvery : calm))

@@ -25,6 +25,22 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void NoClickGetsPastACoverHoweverLateTheWindowGrew()
+    {
+        var corner = Watch(ui, "corner", 500, 0);
+        var popup = ui.Screen("popup", Depths.Popup);
+        var cover = popup.Blocker();
+        Assert.False(corner.IsReachable);
+
+        Display.Resize(2560, 1080);
+        Assert.True(corner.IsReachable);
+        popup.Show();
+        Assert.Same(cover, Button.At(corner.Centre));
+        Display.Resize(4000, 1080);
+        Assert.Same(cover, Button.At(new(800, 0)));
+    }
+
+    [Fact]
     public void TheTopmostVisibleButtonTakesTheClick()
     {
         var popup = ui.Layer("popup", Depths.Popup);

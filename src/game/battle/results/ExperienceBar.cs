@@ -12,6 +12,7 @@ public sealed class ExperienceBar : Component
     private double curexp;
     private double rateexp;
     private int endexp;
+    private int shownlevel;
 
     // The rank that the count began in, once it has been taken; and whether the promotion has had its one chance.
     private int firstlevel;
@@ -32,6 +33,8 @@ public sealed class ExperienceBar : Component
 
     protected override void OnUpdate()
     {
+        if (temp_first)
+            showrankeui(shownlevel);
         if (!exprunflag)
             return;
 
@@ -50,14 +53,16 @@ public sealed class ExperienceBar : Component
         nextrankflag.Node.Show(!isTop);
         if (!isTop)
             RankBadge.Show(nextrankflag, rank.level + 1);
-        showrankeui(rank.level);
+        showrankeui(shownlevel = rank.level);
     }
 
     private void showrankeui(int level)
     {
         if (!temp_first)
             (firstlevel, temp_first) = (level, true);
-        if (poprankui || level <= firstlevel)
+
+        // It waits for a part's detail to close, behind which it would open unseen.
+        if (poprankui || level <= firstlevel || gamebackctl.instance.curstate != GameUIState.result)
             return;
         poprankui = true;
         GameUIController.instance.enable_rankui();

@@ -3,6 +3,9 @@ namespace Talvoran.Game;
 /// <summary>The page that sells supply boxes and opens all that the player holds.</summary>
 public sealed class BoxUI : ShopScreen
 {
+    /// <summary>Far more than play can gather. Each box is drawn singly, so a damaged save's billion would hang the game.</summary>
+    public const int MostBoxesAtOnce = 100_000;
+
     // The three offers: diamonds paid, and boxes bought.
     public static readonly int[] spendnum = [10, 45, 85];
     public static readonly int[] getboxnum = [1, 5, 10];
@@ -47,9 +50,10 @@ public sealed class BoxUI : ShopScreen
         }
 
         var draw = new BoxDraw(Box_data);
-        for (var box = 1; box <= curboxnum; box++)
+        var count = Math.Min(curboxnum, MostBoxesAtOnce);
+        for (var box = 1; box <= count; box++)
             draw.Open(Progress.allopenboxnum + box);
-        saveGetreward(draw);
+        saveGetreward(draw, count);
         ShowReward(draw);
         openboxui.enable();
     }
@@ -83,13 +87,13 @@ public sealed class BoxUI : ShopScreen
         Platform.flurryEvent_box(getboxnum[offer]);
     }
 
-    private void saveGetreward(BoxDraw draw)
+    private void saveGetreward(BoxDraw draw, int count)
     {
         Progress.AddDiamod(draw.getfixnum[BoxDraw.Diamonds], late: false);
         Progress.AddMoney(draw.getfixnum[BoxDraw.Coins], late: false);
         Progress.AddEnergy(draw.getfixnum[BoxDraw.Energy], late: false);
         Tables.piecedata.ForEach(part => Progress.addpiece(part.id, draw.CountOf(part)));
-        Progress.savebox(-curboxnum);
+        Progress.savebox(-count);
         Progress.savedailytask(DailyTasks.BoxesOpened);
         refershbox();
     }

@@ -48,6 +48,24 @@ public class LevelResultTests
     }
 
     [Fact]
+    public void APromotionWaitsForAPartsDetailToClose()
+    {
+        var game = QuietLevel();
+        Level.success_exp = Ranks.Steps[0];
+        Level.dropitem = [new() { dropid = 2, gailv = 100 }, new() { dropid = -1 }];
+        game.EndLevel(won: true);
+        var part = Screens.resultuilevel_win.getobj[0].pieceitem.itembtn;
+        game.WaitUntil(() => part.IsReachable);
+        game.Click(part);
+        game.SettleResult();
+        Assert.Equal(GameUIState.piece, State);
+
+        game.Back();
+        game.Step();
+        Assert.Equal(GameUIState.rank, State);
+    }
+
+    [Fact]
     public void TheTutorialEarnsThreeStarsHoweverLongItTook()
     {
         var game = BattlePlan.Tutorial.Start(new());

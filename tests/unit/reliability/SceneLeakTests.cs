@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+
+namespace Talvoran.Tests;
+
+public sealed class SceneLeakTests
+{
+    [Theory]
+    [InlineData(SceneNames.Menu)]
+    [InlineData(SceneNames.Battle)]
+    public void NothingOfAnUnloadedSceneStaysReachable(string scene)
+    {
+        var session = new Session(new() { IsDrawn = true });
+        var remains = PlayAndLeave(session, scene);
+        GC.Collect();
+
+        Assert.Empty(remains.Where(each => each.Reference.IsAlive).Select(each => each.Name).Take(10));
+        GC.KeepAlive(session);
+    }
+
+    // In a method of its own, so that no local keeps the scene alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(string Name, WeakReference Reference)> PlayAndLeave(Session session, string scene)
+    {
+        var exit = scene == SceneNames.Menu ? Browse(session) : Fight(session);
+        List<(string, WeakReference)> parts = [.. Scenes.Root.Tree().Select(node => ($"{node}", new WeakReference(node)))];
+        session.Click(exit);
+        session.Step(2);
+        Assert.Equal(SceneNames.Loader, Scenes.CurrentName);
+        return parts;
+    }
+
+    private static Button Browse(Session session)
+    {
+        var driver = MenuDriver.Open(session, Saves.Late);
+        driver.OpenEquipment(plane: 1, weapontype.gun, item: 1);
+        driver.Click(driver.OpenBoxPage().buyonebtn).TurnTo(TaskID.freeforall);
+
+        // The host outlives the scene, and holds on to what a video is to pay.
+        driver.Click(driver.Menu.uplineui.moneybtn).Click(driver.Menu.chargeui.moneyitems[0]).Back();
+        return driver.OpenBriefing(0).Menu.startui.startbtn;
+    }
+
+    private static Button Fight(Session session)
+    {
+        BattlePlan.Challenge(TaskID.defendthebase, 0, Loadout.Typical(GameSize.Levels - 1)).Start(session);
+        new Pilot(session, Skill.Ace).FlyUntil(() => plane_smothfollow.instance.missileCurAi is not null && Clock.Time > 15, seconds: 20);
+        session.QuitMatch();
+        session.SettleResult();
+        return ScreenScripts.Shown<ResultScreen>().Frame.mainbtn;
+    }
+}

@@ -20,3 +20,5 @@ fi
 ./playtest.sh campaign --seed 1
 ./playtest.sh curve --seed 1
 ./playtest.sh career --seed 1
+./playtest.sh monkey --steps 300000
+./playtest.sh crash --kills 6

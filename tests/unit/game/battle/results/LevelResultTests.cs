@@ -54,7 +54,7 @@ public class LevelResultTests
         Level.success_exp = Ranks.Steps[0];
         Level.dropitem = [new() { dropid = 2, gailv = 100 }, new() { dropid = -1 }];
         game.EndLevel(won: true);
-        var part = Screens.resultuilevel_win.getobj[0].pieceitem.itembtn;
+        var part = Screens.resultuilevel_win.getpiece[0].itembtn;
         game.WaitUntil(() => part.IsReachable);
         game.Click(part);
         game.SettleResult();

@@ -33,7 +33,8 @@ internal sealed class Shopper
         Prefs.Commit();
     }
 
-    public void Deal() => random.Pick<Action>(BuyPlane, FitOut, FitOut, BuyBoxes, OpenBoxes, BuyEnergy, ClaimGoal, ClaimChest, ClaimBonus)();
+    public void Deal() =>
+        random.Pick<Action>(BuyPlane, FitOut, FitOut, BuyBoxes, OpenBoxes, BuyEnergy, ClaimGoal, ClaimChest, ClaimBonus)();
 
     private void BuyPlane()
     {
@@ -64,7 +65,8 @@ internal sealed class Shopper
             driver.Settle().Session.ClickAt(page.openboxui.backbgbtn.Widget.Bounds.Min / 2);
     }
 
-    private void BuyEnergy() => driver.Home().Click(Menu.uplineui.energybtn).Click(random.Pick(Menu.chargeui.energyitems[..2])).Back();
+    private void BuyEnergy() =>
+        driver.Home().Click(Menu.uplineui.energybtn).Click(random.Pick(Menu.chargeui.energyitems[..2])).Back();
 
     private void ClaimGoal()
     {

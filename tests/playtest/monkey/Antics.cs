@@ -41,7 +41,7 @@ internal sealed class Antics
     private Vector2 Target()
     {
         var groups = (random.OneIn(4) ? [] : Errand()).Append(Scenes.Persistent.All<Button>().Concat(Scenes.Root.All<Button>()));
-        var buttons = groups.Select(group => group.Where(each => each.IsReachable).ToList()).FirstOrDefault(group => group.Count > 0);
+        var buttons = groups.Select(group => group.Where(each => each.IsReachable).ToList()).FirstOrDefault(list => list.Any());
         if (buttons is null)
             return Anywhere();
         var button = random.Pick(buttons, each => 1.0 / (1 + aimedAt.GetValueOrDefault(each)));
@@ -70,13 +70,15 @@ internal sealed class Antics
     }
 
     /// <summary>Presses the back key in the step of a click, or in the animation that follows it.</summary>
-    private IEnumerable<int> TapAndBack() => Touch(Target(), 1).Append(random.Pick(0, 1, random.Next(AnimationSteps))).Concat(Back());
+    private IEnumerable<int> TapAndBack() =>
+        Touch(Target(), 1).Append(random.Pick(0, 1, random.Next(AnimationSteps))).Concat(Back());
 
     /// <summary>Several fingers land together, on one button or on several, and lift together or in a roll.</summary>
     private IEnumerable<int> Chord()
     {
         var (first, roll) = (Target(), random.Pick(0, 0, 1, AnimationSteps / 2));
-        Vector2[] points = [first, .. Enumerable.Range(0, random.Next(1, Fingers)).Select(_ => random.OneIn(3) ? first : Target())];
+        Vector2[] points =
+            [first, .. Enumerable.Range(0, random.Next(1, Fingers)).Select(_ => random.OneIn(3) ? first : Target())];
         foreach (var (finger, point) in points.Index())
             Input.PostTouchDown(finger, point);
         yield return 2;

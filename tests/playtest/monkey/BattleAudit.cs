@@ -43,7 +43,10 @@ internal static class BattleAudit
     private static bool IsPause(GameUIState state) => state is >= pauselevel and <= pausesur;
 
     private static ResultScreen[] Results(GameUIController screens) =>
-        [screens.resultuilevel_win, screens.resultuilevel_lose, screens.result_tdm, screens.result_dtb, screens.result_ffa, screens.result_sur];
+    [
+        screens.resultuilevel_win, screens.resultuilevel_lose,
+        screens.result_tdm, screens.result_dtb, screens.result_ffa, screens.result_sur,
+    ];
 
     private static Component? ScreenOf(GameUIController screens, GameUIState state) => state switch
     {

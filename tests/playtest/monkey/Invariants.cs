@@ -39,8 +39,8 @@ public sealed class Invariants(Session session)
     {
         if (!node.IsActive)
             return;
-        var sum = Vector3.Sum(node.LocalPosition + node.LocalScale) + node.LocalRotation.W + (node.Widget?.Width + node.Widget?.Height ?? 0);
-        if (!float.IsFinite(sum))
+        var size = new Vector3(node.Widget?.Size ?? default, 0);
+        if (!float.IsFinite(Vector3.Sum(node.LocalPosition + node.LocalScale + size) + node.LocalRotation.W))
             Fail($"The pose or size of '{node}' is not finite.");
         for (var i = 0; i < node.Children.Count; i++)
             CheckPoses(node.Children[i]);

@@ -37,14 +37,16 @@ internal static class MenuAudit
             return "A page has opened over a popup";
         if (stack.Contains(hitinfoui) && (stack[^1] != hitinfoui || !menu.hitinfoui.IsRunning))
             return "The toast's state has outlasted it";
-        if (stack.Contains(showplaneui) != menu.garageui.backshowbtn.Widget.VisibleAlpha > 0 && !menu.garageui.showAnima.IsPlaying)
+        var isViewShown = menu.garageui.backshowbtn.Widget.VisibleAlpha > 0;
+        if (stack.Contains(showplaneui) != isViewShown && !menu.garageui.showAnima.IsPlaying)
             return "The full-screen view is out of step";
         if (menu.guideui.IsRunning != GlobalInf.menuuifirst || menu.guideui.Awaited is { IsRunning: false })
             return "The guide is out of step";
         return Stacking.Fault(stack.Skip(page).Select(state => ScreenOf(menu, state)));
     }
 
-    private static bool IsPage(MenuUIState state) => state is mainui or garageui or challengeui or battleui or levelui or rewardui or upgradeui;
+    private static bool IsPage(MenuUIState state) =>
+        state is mainui or garageui or challengeui or battleui or levelui or rewardui or upgradeui;
 
     private static Component? ScreenOf(MenuUIController menu, MenuUIState state) => state switch
     {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Talvoran.Playtest;
 
-/// <summary>Lets the monkey loose for many steps, as a row of outings with one seed each, shared among processes if asked.</summary>
+/// <summary>Lets the monkey loose, in a row of outings with one seed each, shared among processes if asked.</summary>
 public sealed class MonkeyVerb : IVerb
 {
     /// <summary>Time for a few battles, and short enough for a failure to be repeated in seconds.</summary>
@@ -26,7 +26,8 @@ public sealed class MonkeyVerb : IVerb
 
         if (Sights.All.Except(tally.Seen).ToList() is [_, ..] missed)
             Console.WriteLine($"not reached: {string.Join(", ", missed)}");
-        return new(tally is { Exceptions: 0, Stuck: 0 }, new { tally.Steps, tally.Exceptions, tally.Stuck, screens = tally.Seen.Length });
+        return new(tally is { Exceptions: 0, Stuck: 0 },
+            new { tally.Steps, tally.Exceptions, tally.Stuck, screens = tally.Seen.Length });
     }
 
     private static Tally Play(int firstSeed, int steps, bool isTraced)
@@ -36,9 +37,11 @@ public sealed class MonkeyVerb : IVerb
         {
             var outing = new Outing(seed) { Trace = isTraced ? Console.Out : TextWriter.Null };
             var failure = outing.Run(Math.Min(left, StepsPerOuting));
+            var again = $"./playtest.sh monkey --seed {seed} --steps {outing.Steps + 1} --trace";
             if (failure is not null)
-                Console.WriteLine($"FAILED: {failure}\n  to repeat: ./playtest.sh monkey --seed {seed} --steps {outing.Steps + 1} --trace");
-            tally += new Tally(outing.Steps, failure is null or StuckException ? 0 : 1, failure is StuckException ? 1 : 0, [.. outing.Seen]);
+                Console.WriteLine($"FAILED: {failure}\n  to repeat: {again}");
+            var (exceptions, stuck) = failure switch { null => (0, 0), StuckException => (0, 1), _ => (1, 0) };
+            tally += new Tally(outing.Steps, exceptions, stuck, [.. outing.Seen]);
         }
 
         return tally;
@@ -62,7 +65,7 @@ public sealed class MonkeyVerb : IVerb
         Console.Write(string.Concat(lines[..^1].Select(line => line + '\n')));
         return worker.ExitCode == 0
             ? JsonSerializer.Deserialize<Tally>(lines[^1], JsonSerializerOptions.Web)!
-            : throw new InvalidOperationException($"The process for the seeds from {firstSeed} ended with code {worker.ExitCode}.");
+            : throw new InvalidOperationException($"The worker for seeds from {firstSeed} ended with code {worker.ExitCode}.");
     }
 
     private sealed record Tally(int Steps, int Exceptions, int Stuck, string[] Seen)

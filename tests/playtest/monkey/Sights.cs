@@ -10,7 +10,8 @@ internal sealed class Sights
     [
         SceneNames.Consent, SceneNames.Loader, "video", "chest", "guide",
         .. Enum.GetValues<MenuUIState>().Select(state => $"menu {state}"),
-        .. Enum.GetValues<GameUIState>().Except([GameUIState.normal, GameUIState.result, GameUIState.rate]).Select(state => $"battle {state}"),
+        .. Enum.GetValues<GameUIState>().Except([GameUIState.normal, GameUIState.result, GameUIState.rate])
+            .Select(state => $"battle {state}"),
         .. typeof(BaseTask).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(BaseTask)) || type.IsSubclassOf(typeof(ResultScreen))))
             .Select(type => type.Name),
@@ -30,7 +31,7 @@ internal sealed class Sights
         (not null, _) when GlobalInf.menuuifirst => "guide",
         ({ } state, _) => $"menu {state}",
         (_, GameUIState.normal) => TasksController.instance.CurTask!.GetType().Name,
-        (_, GameUIState.result) => Scenes.Root.All<ResultScreen>().FirstOrDefault(screen => screen.IsRunning)?.GetType().Name ?? "",
+        (_, GameUIState.result) => Scenes.Root.All<ResultScreen>().First(screen => screen.IsRunning).GetType().Name,
         (_, { } state) => $"battle {state}",
         _ => Scenes.CurrentName,
     };
@@ -40,8 +41,8 @@ internal sealed class Sights
     /// <returns>What is on top, if that has changed.</returns>
     public string? Look()
     {
-        var view = (Scenes.Root, MenuBackController.Current?.curstate, gamebackctl.Current?.curstate, TasksController.Current?.CurTask,
-            Video is null, Chest is null, GlobalInf.menuuifirst);
+        var view = (Scenes.Root, MenuBackController.Current?.curstate, gamebackctl.Current?.curstate,
+            TasksController.Current?.CurTask, Video is null, Chest is null, GlobalInf.menuuifirst);
         if (view == last)
             return null;
         last = view;

@@ -12,7 +12,8 @@ internal static class StartingSave
         ("damaged", Damaged),
     ];
 
-    private static readonly object[] OddValues = [-1, -7, 2, 99, 1_234_567, int.MaxValue, int.MinValue, "", "seven", "-5", "1e99"];
+    private static readonly object[] OddValues =
+        [-1, -7, 2, 99, 1_234_567, int.MaxValue, int.MinValue, "", "seven", "-5", "1e99"];
 
     /// <summary>Writes one of the kinds into the save of the running session.</summary>
     public static void Write(Random random, Action<string> note)

@@ -16,7 +16,8 @@ internal sealed class WayHome(Session session)
         MenuBackController.Current?.curstate == MenuUIState.mainui && !GlobalInf.menuuifirst
         && MenuUIController.instance is var menu && menu.mainui.battlebtn.IsReachable && menu.uplineui.moneybtn.IsReachable;
 
-    private static bool IsInTutorial => GlobalInf.gamefirst && gamebackctl.Current?.curstate == GameUIState.normal && Sights.Chest is null;
+    private static bool IsInTutorial =>
+        GlobalInf.gamefirst && gamebackctl.Current?.curstate == GameUIState.normal && Sights.Chest is null;
 
     public void Step()
     {
@@ -53,14 +54,16 @@ internal sealed class WayHome(Session session)
     private static IEnumerable<Button?> Exits()
     {
         if (MenuUIController.Current is { } menu)
-            return [menu.guideui.Awaited, menu.AdReward.claimbtn, menu.getreward.claimbtn, menu.rewardui.boxui.openboxui.backbgbtn];
+            return [menu.guideui.Awaited, menu.AdReward.claimbtn, menu.getreward.claimbtn,
+                menu.rewardui.boxui.openboxui.backbgbtn];
         if (GameUIController.Current is not { } battle)
             return [Scenes.Root.All<Button>().LastOrDefault()];
         return
         [
             .. Scenes.Root.All<PauseScreen>().Select(pause => pause.Buttons.quitbtn),
             .. Scenes.Root.All<ResultScreen>().Select(result => result.Frame.mainbtn),
-            battle.resultuilevel_lose.strongbtn, battle.interfaceui.closebtn, battle.showrankui.closebtn, battle.showpieceui.closebtn,
+            battle.resultuilevel_lose.strongbtn, battle.interfaceui.closebtn,
+            battle.showrankui.closebtn, battle.showpieceui.closebtn,
         ];
     }
 

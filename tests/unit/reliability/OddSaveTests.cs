@@ -5,7 +5,7 @@ public sealed class OddSaveTests
     private const int Diamonds = 77;
     private const int Level = 9;
 
-    /// <summary>Every key whose name begins with one of the prefixes gets the value; "" stands for all that a save holds.</summary>
+    /// <summary>Every key that begins with one of the prefixes gets the value; "" stands for all of them.</summary>
     public static TheoryData<string, object> Oddities => new()
     {
         { "startplane", 99 },

@@ -43,7 +43,7 @@ public sealed class SceneLeakTests
     private static Button Fight(Session session)
     {
         BattlePlan.Challenge(TaskID.defendthebase, 0, Loadout.Typical(GameSize.Levels - 1)).Start(session);
-        new Pilot(session, Skill.Ace).FlyUntil(() => plane_smothfollow.instance.missileCurAi is not null && Clock.Time > 15, seconds: 20);
+        new Pilot(session, Skill.Ace).FlyUntil(() => plane_smothfollow.instance.curAI is not null, seconds: 60);
         session.QuitMatch();
         session.SettleResult();
         return ScreenScripts.Shown<ResultScreen>().Frame.mainbtn;

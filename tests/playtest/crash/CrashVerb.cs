@@ -40,7 +40,7 @@ public sealed class CrashVerb : IVerb
 
     private static Outcome Shop(string folder, int seed)
     {
-        var shopper = new Shopper(new PreferenceFile(folder), seed);
+        var shopper = new Spendthrift(new PreferenceFile(folder), seed);
         for (var finished = 0; finished < MostDeals; finished++)
         {
             Console.WriteLine(finished);
@@ -78,7 +78,7 @@ public sealed class CrashVerb : IVerb
 
     private static string? Fault(Dictionary<string, object> before, Dictionary<string, object> after, int seed, int finished)
     {
-        var shopper = new Shopper(new MemoryPreferenceFile(before), seed);
+        var shopper = new Spendthrift(new MemoryPreferenceFile(before), seed);
         for (var deal = 0; deal < finished; deal++)
             shopper.Deal();
         var (found, last) = (Holdings(after), Holdings(Prefs.Values));
@@ -96,7 +96,7 @@ public sealed class CrashVerb : IVerb
         try
         {
             lock (Stage)
-                Shopper.Endow(new PreferenceFile(folder.FullName));
+                Spendthrift.Endow(new PreferenceFile(folder.FullName));
             foreach (var seed in seeds)
                 KillAndCheck(folder, seed);
         }

@@ -4,14 +4,14 @@ namespace Talvoran.Playtest;
 /// Buys and claims in the menu without end, by clicks, one thing to a deal. The same save and seed give the same deals,
 /// so what a killed shopper was doing can be rehearsed afterwards.
 /// </summary>
-internal sealed class Shopper
+internal sealed class Spendthrift
 {
     private static readonly DateTimeOffset FirstDay = new(2030, 1, 1, 10, 0, 0, TimeSpan.Zero);
 
     private readonly Random random;
     private readonly MenuDriver driver;
 
-    public Shopper(IPreferenceFile save, int seed)
+    public Spendthrift(IPreferenceFile save, int seed)
     {
         // Each seed has a day of its own, and so a login bonus.
         random = new Random(seed);

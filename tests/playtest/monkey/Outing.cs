@@ -28,7 +28,7 @@ public sealed class Outing(int seed)
         try
         {
             session = new Session(machine);
-            StartingSave.Write(random, Note);
+            StartingSave.Write(seed, random, Note);
             Launch();
             while (Steps < budget)
                 Act();

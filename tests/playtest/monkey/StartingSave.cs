@@ -15,10 +15,10 @@ internal static class StartingSave
     private static readonly object[] OddValues =
         [-1, -7, 2, 99, 1_234_567, int.MaxValue, int.MinValue, "", "seven", "-5", "1e99"];
 
-    /// <summary>Writes one of the kinds into the save of the running session.</summary>
-    public static void Write(Random random, Action<string> note)
+    /// <summary>Writes into the running session's save. Seeds take the kinds in turn, so a short run meets all.</summary>
+    public static void Write(int seed, Random random, Action<string> note)
     {
-        var (name, write) = random.Pick(Kinds);
+        var (name, write) = Kinds[(uint)seed % Kinds.Length];
         note($"the save is {name}");
         write(random);
         Prefs.Commit();

@@ -46,6 +46,7 @@ public sealed class SceneLeakTests
         new Pilot(session, Skill.Ace).FlyUntil(() => plane_smothfollow.instance.curAI is not null, seconds: 60);
         session.QuitMatch();
         session.SettleResult();
+        session.Back();
         return ScreenScripts.Shown<ResultScreen>().Frame.mainbtn;
     }
 }

@@ -42,6 +42,7 @@ public static class BattlePools
             dieexplosion = Stock(EFFECTTYPE.diedexplosion, placed: 3),
             dieexplosion_ship = Stock(EFFECTTYPE.diedexplosion_ship, placed: 2),
         });
+        node.AddChild(Ruins.Build());
         return node;
 
         static Stock<Effectobj> Stock(EFFECTTYPE kind, int placed) => new(Effect(kind), placed);
@@ -50,7 +51,7 @@ public static class BattlePools
     /// <summary>One of everything that the pools hold.</summary>
     public static IEnumerable<Node> Samples() => Enum.GetValues<EFFECTTYPE>().Select(Effect)
         .Concat([Bullet(Side.Friend), Bullet(Side.Enemy), Missile(Side.Friend), Missile(Side.Enemy)])
-        .Select(template => template.Build());
+        .Select(template => template.Build()).Append(Ruins.Build());
 
     private static LayerSet TargetsOf(Side side) => side == Side.Enemy ? BattleLayers.HitByEnemies : BattleLayers.HitByFriends;
 
@@ -62,6 +63,7 @@ public static class BattlePools
     {
         var node = Ordnance.Missile(side).OnLayer(BattleLayers.ProjectileLooks);
         var trail = node.AddChild("nozzle", Ordnance.MissileTail).Add(PlaneEffects.MissileTrail());
+        trail.Node.Add(new HangingSmoke(trail));
         return node.Add(new missilemove { layerMask = TargetsOf(side), limitedtime = MissileSeconds, tralline = trail }).Node;
     });
 

@@ -66,6 +66,7 @@ public static class UnitTemplates
             ? (HitTags.FriendlyPlane, BattleLayers.PlayerSide)
             : (HitTags.EnemyPlane, BattleLayers.EnemyPlanes);
         node.AddHitbox(new BallCollider(FighterHitRadius), tag, layer);
+        node.AddChild(HitSparks.Build(health));
         return node.Add(unit).Node;
     }
 
@@ -97,7 +98,9 @@ public static class UnitTemplates
         var layer = isFriendly ? BattleLayers.PlayerSide : BattleLayers.EnemyGround;
         foreach (var box in model.Hitboxes)
             model.Root.AddHitbox(new BlockCollider(box.Size) { Centre = box.Centre }, tag, layer);
-        return model.Root.Add(new HealthController());
+        var health = model.Root.Add(new HealthController());
+        model.Root.Add(new LeavesRuin(health));
+        return health;
     }
 
     private static List<WeaponFight> Turrets(StructureModel model)

@@ -11,10 +11,10 @@ public static class EffectLooks
     public const float MissileExplosionSeconds = 2.4f;
     public const float FlareSeconds = 2.6f;
 
-    private static readonly Color Soot = Color.Hex(0x4A4644, 0.9f);
+    internal static readonly Color Soot = Color.Hex(0x5C5654, 0.88f);
     private static readonly Color Fumes = Color.Hex(0x8A8684, 0.8f);
-    private static readonly Color Earth = Color.Hex(0xC8B088, 0.85f);
-    private static readonly Color Wreckage = Color.Hex(0x24201E);
+    internal static readonly Color Earth = Color.Hex(0xC8B088, 0.85f);
+    internal static readonly Color Wreckage = Color.Hex(0x24201E);
 
     private static readonly ParticleStyle[] SplashLayers =
     [
@@ -28,13 +28,13 @@ public static class EffectLooks
         Pall(16, 6, DustSeconds, Earth) with { Spread = 40, Speed = (8, 46) },
         Debris(20, 6, Color.Hex(0x54442E)) with { Spread = 40, Life = (0.7f, 1.2f), Acceleration = new(0, -45, 0) },
         Sparks(20, 5) with { Spread = 60, Life = (0.2f, 0.5f) },
-        Flash(7),
+        Halo(9) with { Life = (0.25f, 0.25f) }, Flash(9),
     ];
 
     private static readonly ParticleStyle[] PlaneSmokeLayers =
     [
         Stream(15, Soot.WithAlpha(0.65f)),
-        Flames(3.4f, 40) with { Life = (0.12f, 0.24f), Direction = -Vector3.UnitZ, Speed = (25, 45), FollowsEmitter = true },
+        Flames(2.4f, 60) with { Life = (0.12f, 0.24f), Direction = -Vector3.UnitZ, Speed = (35, 60), FollowsEmitter = true },
     ];
 
     private static readonly ParticleStyle[] ShipSmokeLayers = [Column(70, Soot), Flames(26, 12)];
@@ -62,13 +62,13 @@ public static class EffectLooks
         Flames(50, 10) with { Duration = 2.1f },
         Fireball(135, 12) with { Spread = 85, Life = (0.9f, 1.7f) },
         Fireball(95, 7) with { Delay = 0.3f, Spread = 22, Speed = (160, 560), Life = (0.9f, 1.5f) },
-        Fireball(80, 6) with { Delay = 0.75f, Spread = 80, Radius = 50 },
+        Fireball(105, 6) with { Delay = 0.7f, Spread = 80, Radius = 85 },
         Debris(130, 16, Wreckage) with { Spread = 60 },
         Sparks(135, 30) with { Spread = 75 },
         Halo(150), Flash(130),
     ];
 
-    private static readonly ParticleStyle FlareFire = Flash(2.2f) with
+    private static readonly ParticleStyle FlareFire = Flash(1.5f) with
     {
         Burst = 0,
         PerSecond = 30,
@@ -80,26 +80,26 @@ public static class EffectLooks
     private static readonly ParticleStyle FlareGlow = FlareFire with
     {
         Material = EffectSheet.Blaze,
-        Size = (5, 7),
+        Size = (2.8f, 4),
         Pictures = [EffectSheet.Glow],
         ColorOverLife = Halo(1).ColorOverLife,
     };
 
-    public static Node Splash() => Layered("splash", SplashLayers);
+    public static Node Splash() => Layered("splash", SplashLayers, 260);
 
-    public static Node Dust() => Layered("dust", DustLayers);
+    public static Node Dust() => Layered("dust", DustLayers, 260);
 
-    public static Node PlaneSmoke() => Layered("plane smoke", PlaneSmokeLayers);
+    public static Node PlaneSmoke() => Layered("plane smoke", PlaneSmokeLayers, 400);
 
-    public static Node ShipSmoke() => Layered("ship smoke", ShipSmokeLayers);
+    public static Node ShipSmoke() => Layered("ship smoke", ShipSmokeLayers, 1200);
 
-    public static Node BuildingSmoke() => Layered("building smoke", BuildingSmokeLayers);
+    public static Node BuildingSmoke() => Layered("building smoke", BuildingSmokeLayers, 1000);
 
-    public static Node MissileExplosion() => Layered("missile explosion", MissileLayers);
+    public static Node MissileExplosion() => Layered("missile explosion", MissileLayers, 260);
 
-    public static Node PlaneExplosion() => Layered("plane explosion", PlaneLayers);
+    public static Node PlaneExplosion() => Layered("plane explosion", PlaneLayers, 330);
 
-    public static Node ShipExplosion() => Layered("ship explosion", ShipLayers);
+    public static Node ShipExplosion() => Layered("ship explosion", ShipLayers, 650);
 
     /// <summary>Pairs of decoys that fan out to both sides of the plane and fall behind it.</summary>
     public static Node Flares()
@@ -123,11 +123,12 @@ public static class EffectLooks
         return node;
     }
 
-    private static Node Layered(string name, ParticleStyle[] layers)
+    /// <param name="trueSizeUpTo">The distance beyond which the effect is drawn larger than life.</param>
+    internal static Node Layered(string name, ParticleStyle[] layers, float trueSizeUpTo)
     {
         var node = new Node(name);
         foreach (var layer in layers)
-            node.Add(new ParticleEmitter(layer));
+            node.Add(new ParticleEmitter(layer) { GrowsBeyond = trueSizeUpTo });
         return node;
     }
 }

@@ -28,8 +28,16 @@ public static class PlaneEffects
     /// <summary>A component for the node at a missile's nozzle.</summary>
     public static Trail MissileTrail() => new(Vapour)
     {
-        Width = new((0, 1.3f), (0.2f, 4), (1, 11)),
+        Width = new((0, 1.2f), (0.2f, 2.4f), (1, 4)),
         Colors = new((0, new(1, 0.75f, 0.35f)), (0.05f, new(1, 1, 1, 0.95f)), (0.6f, new(1, 1, 1, 0.6f)), (1, new(1, 1, 1, 0))),
+    };
+
+    /// <summary>The thread behind a fighter, which shows where it is turning long before its shape can be made out.</summary>
+    internal static Trail Contrail() => new(Vapour)
+    {
+        Seconds = 1.3f,
+        Width = new((0, 2), (1, 6)),
+        Colors = new((0.04f, new(1, 1, 1, 0)), (0.2f, new(1, 1, 1, 0.55f)), (1, new(1, 1, 1, 0))),
     };
 
     /// <summary>Vapour from the given right wing tip and from its mirror image.</summary>

@@ -16,13 +16,11 @@ public static class Ordnance
 
     private static readonly Mesh FriendlyMissile = new(() => Missile(Side.Friend.Accent).Scaled(FlightScale).ToMeshData());
     private static readonly Mesh EnemyMissile = new(() => Missile(Side.Enemy.Accent).Scaled(FlightScale).ToMeshData());
-    private static readonly Mesh FriendlyTracer = TracerMesh(Color.Hex(0xffb02e));
-    private static readonly Mesh EnemyTracer = TracerMesh(Color.Hex(0xff3018));
 
     public static Node Tracer(Side side)
     {
         var node = new Node("tracer");
-        node.Add(new MeshVisual(side == Side.Enemy ? EnemyTracer : FriendlyTracer, Glows.Material));
+        node.Add(new Tracer(side == Side.Enemy ? Color.Hex(0xff3018) : Color.Hex(0xffa01e)));
         return node;
     }
 
@@ -30,7 +28,8 @@ public static class Ordnance
     {
         var node = new Node("missile");
         node.Add(new MeshVisual(side == Side.Enemy ? EnemyMissile : FriendlyMissile, Casing) { Distant = [(900, null)] });
-        node.Add(new MeshVisual(Motor, Glows.Material));
+        node.Add(new MeshVisual(Motor, Glows.Material) { Distant = [(300, null)] });
+        node.AddChild("spark", MissileTail).Add(new Tracer(side == Side.Enemy ? side.Accent : Glows.Fire) { Length = 0 });
         return node;
     }
 
@@ -46,9 +45,4 @@ public static class Ordnance
             + Shapes.Polygon(new(0, 0.85f, 0), new(0.32f, 0.3f, 0), new(0, 0.3f, 0));
         return (body + fins.TwoSided().Around(4).Turned(0, 45, 0).Painted(white.Shaded(0.8f))).Turned(90, 0, 0);
     }
-
-    // The streak lies ahead of the origin, so that a fresh bullet does not stick out behind the gun.
-    private static Mesh TracerMesh(Color color) => new(() =>
-        (Glows.Disc(color, 0.9f) + Glows.Streak(color, 0.8f, 30) + Glows.Streak(Glows.WhiteHot, 0.26f, 20))
-        .Moved(0, 0, 13).ToMeshData());
 }

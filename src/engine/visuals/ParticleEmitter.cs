@@ -7,12 +7,24 @@ namespace Talvoran.Engine;
 /// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Material)
 {
+    // Below 1, so that what is farther away still looks smaller.
+    private const float GrowthExponent = 0.7f;
+    private const float MostGrowth = 3;
+
     private readonly List<Particle> particles = [];
     private float seconds;
     private float owed;
     private Vector3? lastOrigin;
 
+    /// <summary>
+    /// Born farther than this from the main camera, particles are larger and faster, so that the effect still reads.
+    /// </summary>
+    public float GrowsBeyond { get; init; } = float.PositiveInfinity;
+
     public int Count => particles.Count;
+
+    /// <summary>Adds a burst to the particles that are in the air.</summary>
+    public void Throw(int count) => owed += count;
 
     public override void Draw(QuadBatch batch, in Viewpoint view)
     {
@@ -62,7 +74,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
         {
             particle.Age += delta;
             particle.Angle += particle.Spin * delta;
-            particle.Velocity = (particle.Velocity + style.Acceleration * delta) * MathF.Max(0, 1 - style.Drag * delta);
+            particle.Velocity = (particle.Velocity + style.Acceleration * (particle.Growth * delta))
+                * MathF.Max(0, 1 - style.Drag * delta);
             particle.Position += particle.Velocity * delta;
         }
 
@@ -76,6 +89,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
     {
         var frame = style.FollowsEmitter ? Pose.Identity : Node.World;
         owed += seconds <= style.Duration ? style.PerSecond * delta : 0;
+        var range = owed >= 1 && Camera.Main is { } camera ? Vector3.Distance(camera.Node.Position, Node.Position) : 0;
+        var growth = Math.Clamp(MathF.Pow(range / GrowsBeyond, GrowthExponent), 1, MostGrowth);
         for (; owed >= 1; owed--)
         {
             // Births are spread along the emitter's path, or a fast plane would leave its smoke in clumps.
@@ -84,10 +99,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
             var heading = frame.Rotation.Apply(WithinCone(random, style.Direction, style.Spread));
             particles.Add(new()
             {
-                Position = origin + WithinCone(random, Vector3.UnitY, 180) * random.Between(0, style.Radius),
-                Velocity = heading * random.Between(style.Speed.Min, style.Speed.Max),
+                Position = origin + WithinCone(random, Vector3.UnitY, 180) * random.Between(0, style.Radius * growth),
+                Velocity = heading * random.Between(style.Speed.Min, style.Speed.Max) * growth,
                 Life = random.Between(style.Life.Min, style.Life.Max),
-                Size = random.Between(style.Size.Min, style.Size.Max),
+                Size = random.Between(style.Size.Min, style.Size.Max) * growth,
+                Growth = growth,
                 Angle = random.Between(0, MathF.Tau),
                 Spin = random.Between(style.Spin.Min, style.Spin.Max) * Maths.DegToRad,
                 Picture = random.Next(style.Pictures.Length),
@@ -107,7 +123,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
     private struct Particle
     {
         public Vector3 Position, Velocity;
-        public float Age, Life, Size, Angle, Spin;
+        public float Age, Life, Size, Growth, Angle, Spin;
         public int Picture;
     }
 }

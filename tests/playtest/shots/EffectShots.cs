@@ -33,7 +33,6 @@ public sealed class EffectShots : IShotSet
 
         Fly(photographer, "plane-smoke", 400, new(25, 14, -70), plane => plane.AddChild(EffectLooks.PlaneSmoke()));
         Fly(photographer, "flares", 400, new(0, 10, -38), plane => plane.AddChild(EffectLooks.Flares()), 0.8f);
-        Fly(photographer, "missile-trail", 400, new(60, 20, -170), plane => plane.Add(PlaneEffects.MissileTrail()));
         Fly(photographer, "shadow", 12, new(0, 16, -45), plane => plane.Add(PlaneEffects.GroundShadow()));
         Fly(photographer, "speed", 700, new(0, 10, -38), plane =>
         {
@@ -41,11 +40,29 @@ public sealed class EffectShots : IShotSet
             Camera.Main!.Node.AddChild(PlaneEffects.SpeedLines()).LocalPosition = new(0, 0, 4.5f);
         });
 
+        Fight(photographer, "missile-trail", Key.K, 1.5f, new(-70, 24, 10));
+        Fight(photographer, "gunfire", Key.J, 0.9f, new(-34, 14, 80));
+
         if (!photographer.Wants("wake"))
             return;
         Outdoors.Open(photographer, Geography.NoIslands);
-        Scenes.Root.AddChild(Wakes.Build(200, 32));
+        Scenes.Root.AddChild(StructureModels.Ship(1, Side.Enemy).Root);
         photographer.Aim(new(260, 170, 60), new(0, 0, -110)).Save("wake");
+    }
+
+    /// <summary>The player's weapons at work on two fighters in the real battle, seen from beside the line of fire.</summary>
+    private static void Fight(Photographer photographer, string name, Key trigger, float seconds, Vector3 eye)
+    {
+        if (!photographer.Wants(name))
+            return;
+        var range = new FiringRange(photographer.Start(), FiringRange.Aloft(), plane: 5);
+        var target = range.Dummy(range.Near(0, 10, trigger == Key.J ? 480 : 950), health: 5000);
+        range.Dummy(range.Near(-170, 90, 900));
+        range.Session.Wait(0.2f);
+        eye = range.Player.Node.ToWorld(eye + new Vector3(0, 0, range.Flight.speed * seconds - 150));
+        range.Session.Press(trigger, seconds);
+        Scenes.Root.All<Canvas>().First().Node.Hide();
+        photographer.Aim(eye, Vector3.Lerp(range.Player.Node.Position, target.Node.Position, 0.2f), 40).Save(name);
     }
 
     private static void Fly(
@@ -55,6 +72,7 @@ public sealed class EffectShots : IShotSet
             return;
         var session = Outdoors.Open(photographer, Geography.NoIslands);
         var plane = Scenes.Root.AddChild("Plane", new(0, height, 0));
+        plane.AddChild(PlaneModels.Player(5).Root);
         fit(plane);
         for (var step = 0; step < seconds * Clock.StepsPerSecond; step++)
         {

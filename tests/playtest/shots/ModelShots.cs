@@ -6,8 +6,8 @@ namespace Talvoran.Playtest;
 public sealed class ModelShots : IShotSet
 {
     private static readonly Vector3 Aloft = new(0, 300, 0);
-    private static readonly Mesh Lawn = new(() =>
-        Shapes.Box(3000, 2, 3000).Moved(0, -2, 0).Painted(Color.Hex(0x5c8046)).ToMeshData());
+    private static readonly Vector3 Ashore = Geography.Outposts[2].Centre;
+    private static readonly Vector3 Offshore = Geography.SeaLanes[3].Through;
 
     public string Prefix => "model";
 
@@ -40,12 +40,14 @@ public sealed class ModelShots : IShotSet
         }
         foreach (var (index, design) in StructureModels.Buildings.Index())
         {
-            Shoot(design.Name, new(70, 95, 170), new(0, 30, 0), 36, root =>
-            {
-                BothSides(root, 52, side => StructureModels.Building(index, side).Root);
-                if (!design.Name.StartsWith("sea", StringComparison.Ordinal))
-                    root.AddChild("lawn", new(0, 0.5f, 0)).Add(new MeshVisual(Lawn, new()));
-            });
+            if (!photographer.Wants(design.Name))
+                continue;
+            var place = design.Name.StartsWith("sea", StringComparison.Ordinal) ? Offshore : Ashore;
+            Playtest.Outdoors.Open(photographer, Geography.SingleIsland);
+            var pair = Scenes.Root.AddChild("pair", place);
+            BothSides(pair, 56, side => StructureModels.Building(index, side).Root);
+            pair.LocalEuler = new(0, 65, 0);
+            photographer.Aim(pair.ToWorld(new(70, 85, 195)), place + new Vector3(0, 36, 0), 38).Save(design.Name);
         }
         Portraits(photographer);
     }

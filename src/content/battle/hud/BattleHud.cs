@@ -22,7 +22,7 @@ public static class BattleHud
         var settings = corner.IconButton("settings", -68, -26, 32);
         pause.Node.KeyCap("Esc", 0, -25, 13);
 
-        rules.Add(new UIController
+        var hud = rules.Add(new UIController
         {
             pausebtn = pause,
             setbtn = settings,
@@ -73,9 +73,9 @@ public static class BattleHud
             frameflags_red = new(markers.MultiTargetLock),
             frameflagsAnima = new(slot => markers.MultiTargetLock(slot).Node.Require<Tween>()),
             dirflag_parent = markers.EnemyArrows,
-            dirflags = HudMarkers.Arrows(markers.EnemyArrows, Theme.Red),
+            dirflags = HudMarkers.Arrows(markers.EnemyArrows, Theme.Red, 54),
             dirflagfri_parent = markers.FriendArrows,
-            fri_dirflags = HudMarkers.Arrows(markers.FriendArrows, Theme.Friend),
+            fri_dirflags = HudMarkers.Arrows(markers.FriendArrows, Theme.Friend, 32),
             hp_parent = markers.EnemyBars,
             hplist = HudMarkers.Bars(markers.EnemyBars, Theme.Red),
             hpfri_parent = markers.FriendBars,
@@ -84,6 +84,8 @@ public static class BattleHud
             aiplanenames = markers.Names(UIController.EnemyTagNodeName, Theme.Red),
             friplanenames = markers.Names(UIController.FriendTagNodeName, Theme.Friend),
         });
+
+        view.Node.Add(new MarkerThinning(hud));
 
         var overlay = canvas.Screen("Tutorial", Depths.Hud);
         var (finger, arrow) = (Finger(overlay), Arrow(overlay));

@@ -64,6 +64,12 @@ internal sealed class HudInstruments
         var tag = CentreView.Image("hud-readout", side * (TapeRadius + 47), 0, 66, 22);
         tag.FlipX = isSpeed;
         tag.Node.Text(caption, side * 3, 19, 66, Theme.SublineSize, color: TapeColor, bold: true).Haloed();
-        return (tape, tag.Node.Text(reading, side * 3, 0, 54, 12, bold: true));
+
+        // Red figures cannot be read on dark glass.
+        var alarm = tag.Node.Image("hud-readout-alarm", 0, 0, 66, 22);
+        var readout = tag.Node.Text(reading, side * 3, 0, 54, 12, bold: true);
+        alarm.FlipX = isSpeed;
+        alarm.Node.Add(new VisibleWhile(() => readout.Color == Color.Red));
+        return (tape, readout);
     }
 }

@@ -7,7 +7,6 @@ internal sealed class HudMarkers
     {
         FriendArrows = view.AddChild("friend arrows");
         FriendBars = view.AddChild("friend bars");
-        EnemyArrows = view.AddChild("enemy arrows");
         EnemyBars = view.AddChild("enemy bars");
         NameParent = view.AddChild("names");
         NameParent.Add(new NameTagFader());
@@ -16,10 +15,12 @@ internal sealed class HudMarkers
         Goal = view.Image("hud-goal", 0, 0, 34, 34).Hidden();
         LongRangeLock = Lock(view, "hud-lock-single").Hidden();
         Lead = view.Image("hud-lead", 0, 0, 22, 22).Hidden();
-        Reticle = view.Image("hud-reticle", 0, 0, 56, 56, UIController.SearchingColor).Hidden();
+        Reticle = view.Image("hud-reticle", 0, 0, 72, 72, UIController.SearchingColor).Hidden();
 
-        // The one arrow that must never be lost under a control.
-        GoalArrow = view.Layer("goal arrow", Depths.Hud + 1).Node.Image("hud-goal-arrow", 0, 0, 60, 60).Hidden();
+        // The arrows that must never be lost under a control.
+        var above = view.Layer("arrows", Depths.Hud + 1).Node;
+        EnemyArrows = above.AddChild("enemy arrows");
+        GoalArrow = above.Image("hud-goal-arrow", 0, 0, 60, 60).Hidden();
     }
 
     public Node FriendArrows { get; }
@@ -35,8 +36,8 @@ internal sealed class HudMarkers
     public Sprite Lead { get; }
     public Sprite Reticle { get; }
 
-    public static Slots<Sprite> Arrows(Node parent, Color side) =>
-        new(_ => parent.Image("DT_A_jiantou_01", 0, 0, 40, 40, side).Hidden());
+    public static Slots<Sprite> Arrows(Node parent, Color side, float size) =>
+        new(_ => parent.Image("DT_A_jiantou_01", 0, 0, size, size, side).Hidden());
 
     public static Slots<Sprite> Bars(Node parent, Color side) => new(_ =>
     {

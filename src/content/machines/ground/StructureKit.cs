@@ -1,7 +1,7 @@
 namespace Talvoran.Content;
 
 /// <summary>The meshes of a ship or a building in one side's colours.</summary>
-internal sealed class StructureKit(StructureDesign design, Side side)
+internal sealed class StructureKit(StructureDesign design, Side side, ShadowPicture shadow)
 {
     private const float FittingsDistance = 1300;
 
@@ -13,6 +13,7 @@ internal sealed class StructureKit(StructureDesign design, Side side)
     {
         var root = new Node(design.Name);
         root.Add(new MeshVisual(near, Cladding.Material) { Distant = [(FittingsDistance, far)] });
+        root.Add(new StructureShadow(shadow));
         if (design.Scanner is { Place: var place })
         {
             var aerial = root.AddChild("scanner", place);

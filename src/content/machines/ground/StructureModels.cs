@@ -12,8 +12,9 @@ public static class StructureModels
     ];
 
     private static readonly Dictionary<(string, Side), StructureKit> Kits = Ships.Concat(Buildings)
-        .SelectMany(_ => new[] { Side.Enemy, Side.Friend }, (design, side) => (design, side))
-        .ToDictionary(pair => (pair.design.Name, pair.side), pair => new StructureKit(pair.design, pair.side));
+        .Select(design => (design, shadow: new ShadowPicture(design)))
+        .SelectMany(_ => new[] { Side.Enemy, Side.Friend }, (model, side) => (model.design, side, model.shadow))
+        .ToDictionary(kit => (kit.design.Name, kit.side), kit => new StructureKit(kit.design, kit.side, kit.shadow));
 
     public static StructureModel Ship(int model, Side side)
     {

@@ -7,6 +7,9 @@ internal sealed class FighterKit
     private const float SilhouetteDistance = 550;
     private const float FlameDistance = 1500;
 
+    // At its true size a fighter is a speck under the reticle for most of a fight.
+    private const float LargerThanLife = 1.45f;
+
     private readonly PlaneDesign design;
     private readonly Material paint;
     private readonly Mesh near, far, flames;
@@ -32,8 +35,10 @@ internal sealed class FighterKit
     public FighterModel Assemble()
     {
         var root = new Node(design.Name);
-        root.Add(new MeshVisual(near, paint) { Distant = [(SilhouetteDistance, far)] });
-        root.Add(new MeshVisual(flames, Glows.Material) { Distant = [(FlameDistance, null)] });
+        var look = root.AddChild(new Node("look") { LocalScale = new(LargerThanLife) });
+        look.Add(new MeshVisual(near, paint) { Distant = [(SilhouetteDistance, far)] });
+        look.Add(new MeshVisual(flames, Glows.Material) { Distant = [(FlameDistance, null)] });
+        look.AddChild("exhaust", design.Nozzle.Exit with { X = 0 }).Add(PlaneEffects.Contrail());
         var muzzle = design.Muzzle;
         return new(root, root.AddChild("left muzzle", muzzle with { X = -muzzle.X }), root.AddChild("right muzzle", muzzle),
             root.AddChild("flare point", design.Nozzle.Exit with { X = 0 }),

@@ -8,6 +8,7 @@ internal static class Props
     private static readonly Color Whitewash = Color.Hex(0xF2F0E8);
     private static readonly Color Concrete = Color.Hex(0xC4C2B8);
     private static readonly Color Steel = Color.Hex(0xAAB4BA);
+    private static readonly Color Stone = Color.Hex(0xD8BC90);
     private static readonly Color Olive = Color.Hex(0x84906C);
     private static readonly Color Dark = Color.Hex(0x30363E);
     private static readonly Color Signal = Color.Hex(0xD84830);
@@ -43,7 +44,9 @@ internal static class Props
             .Moved(i % 5 * 14 - 28, i / 5 * 9, i % 3 * 3 - 3))));
 
     public static readonly Prop Shelter = new(new(64, 17, 44), () =>
-        Box(76, 17, 56, 0, 12).Clad(Olive) + Box(34, 14, 14).Moved(0, 0, 22).Clad(Concrete, Trim.Concrete)
+        Box(76, 17, 56, 5, 12).Clad(Olive, Trim.Concrete, Trim.Roof)
+        + Box(5, 4, 5).Moved(14, 17, -4).Paired().Clad(Steel, Trim.Corrugated, Trim.Hatches)
+        + Box(34, 14, 14).Moved(0, 0, 22).Clad(Concrete, Trim.Concrete)
         + Box(22, 10, 1).Moved(0, 0, 29).Clad(Dark, Trim.Corrugated));
 
     public static readonly Prop Crane = new(new(24, 60, 24), () =>
@@ -119,6 +122,23 @@ internal static class Props
         Box(length, 8, 3).Clad(Concrete, Trim.Concrete)
         + (Box(9, 18, 9).Facing(normal => MathF.Abs(normal.Y) < 0.5f).Clad(Concrete, Trim.Slits)
             + Lathe(4, (10, 18), (0, 23)).Clad(roof)).Moved(length / 2 - 2, 0, 2))
+    { CastsShadow = false };
+
+    /// <summary>A length of sloping stone wall along x, with a round bastion at one end.</summary>
+    public static Prop Rampart(float length, Color roof) => new(default, () =>
+        Box(length, 13, 14, 0, 4).Clad(Stone, Trim.Concrete, Trim.Concrete)
+        + (Lathe(8, (25, -6), (20, 19)).Clad(Stone, Trim.Slits) + Lathe(8, (20, 19), (0, 19)).Clad(Stone.Shaded(0.8f))
+            + Lathe(8, (11, 19), (0, 27)).Clad(roof)).Moved(length / 2 - 4, 0, 10))
+    { CastsShadow = false };
+
+    /// <summary>An eighth of a round earth bank with a pipeline inside it; the circle's middle lies along +z.</summary>
+    public static Prop Bund(float radius) => new(default, () =>
+    {
+        Shape Eighth(Func<float, Shape> piece, float reach) => Shape.Merge(Enumerable.Range(-1, 3).Select(i =>
+            piece(2 * reach * MathF.Tan(7.5f * Maths.DegToRad)).Moved(0, 0, -reach).Turned(0, i * 15, 0))).Moved(0, 0, radius);
+        return Eighth(length => Box(length + 14, 8, 18, 0, 7).Clad(Olive), radius + 12)
+            + Eighth(length => Strut(new(-length / 2, 3, 0), new(length / 2, 3, 0), 2.4f).Clad(Freight[2]), 278);
+    })
     { CastsShadow = false };
 
     /// <summary>Sunk into the ground, so that it can stand on a slope.</summary>

@@ -105,11 +105,11 @@ public static class UnitTemplates
 
     private static List<WeaponFight> Turrets(StructureModel model)
     {
-        var burst = model.Turrets.Count(turret => turret.IsGun) > 1 ? BatteryBurst : LoneGunBurst;
+        var last = (model.Turrets.Count(turret => turret.IsGun) > 1 ? BatteryBurst : LoneGunBurst) - 1;
         return
         [
             .. model.Turrets.Select(turret => turret.Pivot.Add(turret.IsGun
-                ? new WeaponFight { ismachinegun = true, shotpoint = turret.Muzzle, fightdisance = GunRange, maxbulletnum = burst - 1 }
+                ? new WeaponFight { ismachinegun = true, shotpoint = turret.Muzzle, fightdisance = GunRange, maxbulletnum = last }
                 : new WeaponFight { ismachinegun = false, shotpoint = turret.Muzzle })),
         ];
     }

@@ -46,7 +46,8 @@ public sealed class CampaignVerb : IVerb
         }
 
         var (won, stars, idleWon) = (rows.Count(row => row.Won), rows.Sum(row => row.BestStars), rows.Count(row => row.IdleWon));
-        return new(won == rows.Count && stars == rows.Count * GameSize.StarsPerLevel && idleWon == 0, new { won, stars, idleWon });
+        var passed = won == rows.Count && stars == rows.Count * GameSize.StarsPerLevel && idleWon == 0;
+        return new(passed, new { won, stars, idleWon });
     }
 
     private sealed record LevelRow(

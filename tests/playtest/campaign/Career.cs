@@ -68,7 +68,8 @@ public sealed class Career(Session session, Skill skill)
         for (var chest = 0; chest < Progress.levelboxinfo.Length; chest++)
         {
             var (island, isFirst) = (chest / 2, chest % 2 == 0);
-            if (Progress.levelboxinfo[chest] == 1 || Progress.getlevel_star(island) < (isFirst ? biglevel.FirstChestStars : biglevel.AllStars))
+            var starsNeeded = isFirst ? biglevel.FirstChestStars : biglevel.AllStars;
+            if (Progress.levelboxinfo[chest] == 1 || Progress.getlevel_star(island) < starsNeeded)
                 continue;
             var panel = driver.OpenIsland(island).Menu.LevelPage.biglevels[island];
             driver.Click(isFirst ? panel.boxbtn1 : panel.boxbtn2, MenuUIState.getreward).Click(driver.Menu.getreward.claimbtn);

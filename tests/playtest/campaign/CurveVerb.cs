@@ -11,11 +11,12 @@ public sealed class CurveVerb : IVerb
 
     public string Name => "curve";
 
-    public string Usage => $"[--quality Q] {LevelFarm.Usage}: flies the starting plane, a novice on island 1 and an ace on 5 to 8";
+    public string Usage => $"[--quality Q] {LevelFarm.Usage}: the starting plane, novice on island 1 and ace on 5 to 8";
 
     public Outcome Run(Arguments arguments)
     {
-        var levels = Enumerable.Range(0, GameSize.Levels).Where(level => level is < GameSize.LevelsPerIsland or >= FirstLateLevel);
+        var levels = Enumerable.Range(0, GameSize.Levels)
+            .Where(level => level is < GameSize.LevelsPerIsland or >= FirstLateLevel);
         return LevelFarm.Run(this, arguments, [.. levels], level => Play(arguments, level), Judge);
     }
 

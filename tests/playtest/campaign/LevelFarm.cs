@@ -45,7 +45,8 @@ public static class LevelFarm
     {
         var program = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(LevelFarm).Assembly.Location] : [];
-        using var worker = Process.Start(new ProcessStartInfo(program, [.. assembly, .. words]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, [.. assembly, .. words]) { RedirectStandardOutput = true };
+        using var worker = Process.Start(start)!;
         var output = await worker.StandardOutput.ReadToEndAsync();
         await worker.WaitForExitAsync();
         return worker.ExitCode == 0

@@ -1,6 +1,6 @@
 namespace Talvoran.Playtest;
 
-/// <summary>Spends a player's earnings in the hangar, by clicks: a better plane first, then whichever equipment lags most.</summary>
+/// <summary>Spends a player's earnings in the hangar, by clicks: a better plane first, then the equipment that lags.</summary>
 public sealed class Shopper(MenuDriver driver)
 {
     private static MenuPlayerprefs Progress => MenuPlayerprefs.instance;
@@ -24,8 +24,11 @@ public sealed class Shopper(MenuDriver driver)
     }
 
     /// <summary>What the chosen plane carries, such as "F15 4.2 5.1 4.3 4.2 1": item and level of each kind, from 1.</summary>
-    public static string Describe() => $"{Tables.PlaneData[Plane].name,-10} " + string.Join(' ', Enum.GetValues<weapontype>().Select(kind =>
-        Fitted(kind) < 0 ? "-" : $"{Fitted(kind) + 1}" + (kind == weapontype.miss ? "" : $".{Level(kind) + 1}")).Select(text => $"{text,-5}"));
+    public static string Describe() => $"{Tables.PlaneData[Plane].name,-10} "
+        + string.Join(' ', Enum.GetValues<weapontype>().Select(kind => $"{Describe(kind),-5}"));
+
+    private static string Describe(weapontype kind) =>
+        Fitted(kind) < 0 ? "-" : kind == weapontype.miss ? $"{Fitted(kind) + 1}" : $"{Fitted(kind) + 1}.{Level(kind) + 1}";
 
     private static int Fitted(weapontype kind) => Progress.DS_Plane[Plane][kind];
 

@@ -15,7 +15,7 @@ public sealed class DefenceRule : ILintRule
             {
                 var (arms, where) = (enemy.Values!.curweapon, $"TXT/attribute.txt id {enemy.Values.ID}");
                 if (Math.Max(arms.machgun_pen, arms.missile_pen) > typical)
-                    lint.Report(where, $"penetration above the defence typical of level {LevelNames.Number(index)} counts squared");
+                    lint.Report(where, $"penetration above the defence typical of {LevelNames.Number(index)} counts squared");
                 if (arms.machgun / GunShare(enemy) + arms.machgun_pen <= ahead)
                     lint.Report(where, "good armour stops its bullets, and each then costs a hundredth of the player's health");
             }

@@ -12,6 +12,9 @@ public sealed class LevelPlanRule : ILintRule
     /// <summary>How far from the first ring the low route may be entered.</summary>
     private const float LongestRunIn = 2500;
 
+    /// <summary>The most that the three steps' openings take.</summary>
+    private const float CountdownSeconds = 15;
+
     public void Check(Lint lint)
     {
         var hints = new HashSet<string>();
@@ -46,7 +49,8 @@ public sealed class LevelPlanRule : ILintRule
     {
         var (kind, brought) = ((TaskID)steps[index].steptype, units.FindAll(unit => unit.Step == index));
         cell.Must(kind is not (TaskID.landing or TaskID.hide) || brought.Count == 0, "a landing or hide step brings no units");
-        cell.Must(kind == TaskID.Peregon || !brought.Exists(unit => unit.IsHeadquarters), "a headquarters counts only in a fight");
+        cell.Must(kind == TaskID.Peregon || !brought.Exists(unit => unit.IsHeadquarters),
+            "a headquarters counts only in a fight");
         cell.Must(kind != TaskID.landing || level.island != Geography.NoIslands, "there is no runway on the open sea");
         cell.Must(index > 0 || (kind == TaskID.takeoff) == (level.start_pr.pos.Y < LeastAirStart),
             "a level begins with a take-off if it starts on the ground, and only then");
@@ -59,12 +63,12 @@ public sealed class LevelPlanRule : ILintRule
 
         cell.Must(brought.Where(unit => unit.IsCarrier || unit.IsHeadquarters).All(weakUnits.Contains),
             "a weak device has no room left for this step's carrier or headquarters");
-        if (kind == TaskID.Peregon)
-            cell.Must(weakUnits.Exists(unit => unit.Step == index && !unit.IsFriendly), "on a weak device this fight brings no enemy");
-        if (kind == TaskID.survival)
-            cell.Must(brought.Exists(unit => unit is { Class: UnitClass.Plane, IsFriendly: false }), "there are no planes to survive");
-        if (kind == TaskID.hide)
-            cell.Must(IsLowEntry(level, steps, index), "a hide step must be entered from low flight, near the route's first ring");
+        cell.Must(kind != TaskID.Peregon || weakUnits.Exists(unit => unit.Step == index && !unit.IsFriendly),
+            "on a weak device this fight brings no enemy");
+        cell.Must(kind != TaskID.survival || brought.Exists(unit => unit is { Class: UnitClass.Plane, IsFriendly: false }),
+            "there are no planes to survive");
+        cell.Must(kind != TaskID.hide || IsLowEntry(level, steps, index),
+            "a hide step must be entered from low flight, near the route's first ring");
     }
 
     private static bool IsLowEntry(GameLevel level, List<GameStep> steps, int index)
@@ -89,8 +93,8 @@ public sealed class LevelPlanRule : ILintRule
                 break;
             case StarRule.FinishInTime:
                 cell.Must(star.sontype % 60 == 0, "the time is shown in whole minutes");
-                cell.Must(star.sontype > steps.Where(step => step.steptype == (int)TaskID.survival).Sum(step => step.timelimit + 30),
-                    "the survival steps and the countdowns leave no time for this star");
+                var held = steps.Where(step => step.steptype == (int)TaskID.survival).Sum(step => step.timelimit);
+                cell.Must(star.sontype > held + CountdownSeconds, "the survival steps and countdowns outlast this star");
                 break;
             case StarRule.ProtectAll:
                 cell.Must(units.Exists(unit => unit.IsFriendly && unit.IsIn(star.sontype)), "there is no such friend to protect");
@@ -122,7 +126,8 @@ public sealed class LevelPlanRule : ILintRule
 
             bool IsSameClass(Placement other) => other.IsFriendly == unit.IsFriendly && other.Class == unit.Class;
 
-            bool IsSameModel(Placement other) => IsSameClass(other) && (unit.Class == UnitClass.Plane || other.Model == unit.Model);
+            bool IsSameModel(Placement other) =>
+                IsSameClass(other) && (unit.Class == UnitClass.Plane || other.Model == unit.Model);
         }
 
         return kept;

@@ -32,8 +32,8 @@ public sealed record Placement(string Source, int Step, bool IsFriendly, UnitCla
            let unit = tables.DataNPC.ElementAtOrDefault(entry.Second.ID)
            where unit is not null && UnitExists(unit)
            from index in Enumerable.Range(0, Math.Max(entry.Second.num, 0))
-           select new Placement($"step{step.Item.ID} {entry.First}", step.Index, isFriendly, (UnitClass)unit.npctype, unit.npcmode,
-               entry.Second.pos_rot.ElementAtOrDefault(index))
+           select new Placement($"step{step.Item.ID} {entry.First}", step.Index, isFriendly,
+               (UnitClass)unit.npctype, unit.npcmode, entry.Second.pos_rot.ElementAtOrDefault(index))
            { Values = tables.DataAttribute.ElementAtOrDefault(unit.attribute_id) },
     ];
 

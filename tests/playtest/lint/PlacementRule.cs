@@ -21,7 +21,8 @@ public sealed class PlacementRule : ILintRule
         foreach (var (index, level) in tables.DataLevel.Index())
             CheckWorld(lint, LayoutBench.LevelPrefix + index, level, Placement.Of(level, tables));
 
-        List<Placement> starts = [.. tables.AIStartPos.Select(pose => new Placement(LayoutBench.Starts, 0, false, UnitClass.Plane, 0, pose))];
+        List<Placement> starts =
+            [.. tables.AIStartPos.Select(pose => new Placement(LayoutBench.Starts, 0, false, UnitClass.Plane, 0, pose))];
         foreach (var (difficulty, row) in tables.tdmdata.Index())
             CheckWorld(lint, $"tdm{difficulty}", row.gcinfo, starts);
         foreach (var (difficulty, row) in tables.ffadata.Index())
@@ -81,7 +82,8 @@ public sealed class PlacementRule : ILintRule
         if (place.Y != 0)
             return "it is not at sea level";
 
-        var isAground = Moments().Any(seconds => Footprint(After(unit, seconds), Radius(unit)).Any(spot => Ground(spot) > -LeastDepth));
+        var isAground = Moments().SelectMany(seconds => Footprint(After(unit, seconds), Radius(unit)))
+            .Any(spot => Ground(spot) > -LeastDepth);
         return isAground ? "it is aground, or sails on to land" : null;
 
         float Ground(Vector3 spot) => Geography.GroundHeight(world.island, spot.X, spot.Z);

@@ -4,7 +4,7 @@ namespace Talvoran.Content;
 public static class LoadingScreen
 {
     private const float BarWidth = 540;
-    private const float BarY = -186;
+    private const float BarY = -176;
     private const float SweepUnitsPerSecond = 900;
 
     public static void Register()
@@ -49,7 +49,8 @@ public static class LoadingScreen
         var marker = groove.Node.Group("marker").Node;
         marker.Image("glow", -18, 0, 60, 26, Theme.Amber).Additive = true;
         marker.Icon("plane", -12, 0, 28).Node.LocalEuler = new(0, 0, -90);
-        return new(percent, screen.Text("", 0, BarY - 28, 600, 13), fill, marker, groove);
+        var (tip, english) = (screen.Text("", 0, BarY - 26, 600, 13), screen.Text("", 0, BarY - 44, 600, 11, color: Theme.Cyan));
+        return new(percent, tip, english, fill, marker, groove);
     }
 
     private static LightSweep Sweep(Node screen)

@@ -15,7 +15,8 @@ public abstract class LoadingPanel : Component
 
     public required LoadingWidgets Widgets { get; init; }
 
-    protected void ShowTip(int index) => tipslabel.Text = "提示:" + GlobalInf.tips[index];
+    protected void ShowTip(int index) =>
+        (tipslabel.Text, Widgets.englishlabel.Text) = ("提示:" + GlobalInf.tips[index], GlobalInf.EnglishTips[index]);
 
     protected void ShowProgress(int percent)
     {

@@ -1,4 +1,5 @@
 namespace Talvoran.Game;
 
-/// <summary>The widgets of a loading screen: percentage, tip, the bar's fill, its marker and its groove.</summary>
-public sealed record LoadingWidgets(Label percentlabel, Label tipslabel, Sprite slidersp, Node thumbtra, Sprite bgsp);
+/// <summary>The widgets of a loading screen: percentage, tip in both languages, the bar's fill, its marker and its groove.</summary>
+public sealed record LoadingWidgets(
+    Label percentlabel, Label tipslabel, Label englishlabel, Sprite slidersp, Node thumbtra, Sprite bgsp);

@@ -33,6 +33,19 @@ public static class GlobalInf
         "你可以在挑战模式中获得钻石，别错过。",
     ];
 
+    /// <summary>In the order of <see cref="tips"/>.</summary>
+    public static readonly string[] EnglishTips =
+    [
+        "Every enemy has an aiming mark ahead of it. Put the reticle on that.",
+        "Missiles do not always hit. Pick your moment.",
+        "A dogfight is sometimes easier to win from a distance.",
+        "When enemies get hard to shoot down, upgrade your equipment.",
+        "A carrier keeps launching fighters. Sink it first.",
+        "Canyons are easier at low speed.",
+        "Slow down, find the right angle, and you can even land on the runway.",
+        "Challenges pay diamonds. Do not miss them.",
+    ];
+
     /// <summary>The scene's loading panel has reached 100.</summary>
     public static bool loading_over;
 

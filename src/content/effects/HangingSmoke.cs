@@ -9,12 +9,13 @@ internal sealed class HangingSmoke(Trail fresh) : Component
 {
     private const int StepsBetweenPuffs = 2;
 
-    private static readonly ParticleStyle Puffs = Particles.Stream(11, Color.White) with
+    private static readonly ParticleStyle Puffs = Particles.Stream(9, Color.White) with
     {
         PerSecond = 0,
-        Life = (1.5f, 2.2f),
-        SizeOverLife = new((0, 0.2f), (0.2f, 0.6f), (1, 1.5f)),
-        ColorOverLife = new((0, new(1, 1, 1, 0)), (0.05f, new(1, 1, 1, 0.85f)), (1, new(1, 1, 1, 0))),
+        Life = (1.4f, 2),
+        ThinsWithin = 26,
+        SizeOverLife = new((0, 0.25f), (0.2f, 0.65f), (1, 1.4f)),
+        ColorOverLife = new((0, new(1, 1, 1, 0)), (0.05f, new(1, 1, 1, 0.8f)), (0.4f, new(1, 1, 1, 0.35f)), (1, new(1, 1, 1, 0))),
     };
 
     private ParticleEmitter? smoke;
@@ -26,7 +27,7 @@ internal sealed class HangingSmoke(Trail fresh) : Component
     {
         if (!Runtime.IsDrawn || !fresh.Enabled || Clock.Delta == 0)
             return;
-        smoke ??= Scenes.Root.AddChild("missile smoke").Add(new ParticleEmitter(Puffs) { GrowsBeyond = 350 });
+        smoke ??= Scenes.Root.AddChild("missile smoke").Add(new ParticleEmitter(Puffs) { GrowsBeyond = 500 });
         smoke.Node.Position = Node.Position;
         if (++steps % StepsBetweenPuffs == 0)
             smoke.Throw(1);

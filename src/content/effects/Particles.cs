@@ -72,6 +72,7 @@ internal static class Particles
         Drag = 2,
         Acceleration = new(0, -size * 0.9f, 0),
         Streak = 0.09f,
+        ThinsWithin = 45,
         Pictures = [EffectSheet.Lamp],
         SizeOverLife = Dwindling,
         ColorOverLife = new((0, new(1, 1, 0.8f)), (0.5f, new(1, 0.72f, 0.2f)), (1, new(1, 0.35f, 0.05f, 0))),
@@ -86,6 +87,7 @@ internal static class Particles
         Drag = 0.9f,
         Acceleration = new(0, -size * 1.1f, 0),
         Spin = (-500, 500),
+        ThinsWithin = 25,
         Pictures = [EffectSheet.Shard],
         ColorOverLife = new((0.8f, color), (1, color.WithAlpha(0))),
     };

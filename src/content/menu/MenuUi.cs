@@ -82,8 +82,8 @@ public static class MenuUi
     public static void Cloud(this Node chart, float x, float y, float width)
     {
         var cloud = chart.AddChild("cloud", new(x, y, 0)).Drifting(width * 0.3f, 0, width * 0.06f);
-        cloud.Image("map-cloud", 12, -26, width, width * 0.4f, Theme.Deep.WithAlpha(0.35f));
-        cloud.Image("map-cloud", 0, 0, width, width * 0.4f);
+        cloud.Image("map-cloud", 10, -22, width * 0.75f, width * 0.3f, Theme.Deep.WithAlpha(0.22f));
+        cloud.Image("map-cloud", 0, 0, width * 0.75f, width * 0.3f);
     }
 
     /// <summary>A dotted route that swings from one place to the next.</summary>

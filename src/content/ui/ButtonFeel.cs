@@ -8,6 +8,9 @@ public sealed class ButtonFeel(Button button, Sprite? shine) : Component
     private const float ShineAlpha = 0.22f;
     private const float ChangePerSecond = 12;
 
+    /// <summary>Short of green, which added to an amber face would turn it lemon.</summary>
+    public static readonly Color ShineColor = new(1, 0.55f, 1);
+
     // From -1, held, to 1, hovered.
     private float mood;
 

@@ -10,7 +10,9 @@ public static partial class Ui
     public static Button Clickable(this Widget widget, params Key[] keys)
     {
         var button = widget.Node.Add(new Button { Keys = keys });
-        var shine = widget is Sprite ? widget.Node.AddChild("shine").Add(new Sprite { Additive = true, Pivot = widget.Pivot }) : null;
+        var shine = widget is Sprite
+            ? widget.Node.AddChild("shine").Add(new Sprite { Additive = true, Color = ButtonFeel.ShineColor, Pivot = widget.Pivot })
+            : null;
         widget.Node.Add(new ButtonFeel(button, shine));
         return button;
     }

@@ -37,7 +37,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadVisual(style.Mate
             var centre = frame.Apply(particle.Position - particle.Velocity * rewind);
 
             // What drifts through the camera would blind the player, and cost a whole screen of pixels each.
-            var clearness = Maths.SmoothStep(1.2f * half, 3 * half, Vector3.Dot(centre - view.Position, view.Forward));
+            var near = style.ThinsWithin * half;
+            var clearness = Maths.SmoothStep(0.4f * near, near, Vector3.Dot(centre - view.Position, view.Forward));
             if (clearness <= 0)
                 continue;
 

@@ -40,6 +40,9 @@ public sealed record ParticleStyle(Material Material)
     /// <summary>Draws a particle as a streak over this many seconds of its flight.</summary>
     public float Streak { get; init; }
 
+    /// <summary>A particle starts to thin away when the camera is within this many of its radii.</summary>
+    public float ThinsWithin { get; init; } = 3;
+
     /// <summary>Particles move with the emitter instead of being left behind.</summary>
     public bool FollowsEmitter { get; init; }
 

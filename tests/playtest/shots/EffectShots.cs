@@ -40,7 +40,7 @@ public sealed class EffectShots : IShotSet
             Camera.Main!.Node.AddChild(PlaneEffects.SpeedLines()).LocalPosition = new(0, 0, 4.5f);
         });
 
-        Fight(photographer, "missile-trail", Key.K, 1.5f, new(-70, 24, 10));
+        Fight(photographer, "missile-trail", Key.K, 1.5f, new(-60, 40, 30));
         Fight(photographer, "gunfire", Key.J, 0.9f, new(-34, 14, 80));
 
         if (!photographer.Wants("wake"))

@@ -46,7 +46,10 @@ public sealed class MenuShots : IShotSet
         var card = driver.TurnTo(level == 0 ? TaskID.teamdeathmatch : TaskID.freeforall);
         Shoot("challenges", driver);
         Shoot("challenges-help", driver.Click(card.helpbtn));
-        Shoot("challenges-difficulty", driver.Back().Click(card.picbtn));
+
+        // A new save has no challenge whose card turns over.
+        if (level > 0)
+            Shoot("challenges-difficulty", driver.Back().Click(card.picbtn));
 
         void Shoot(string name, MenuDriver _) => photographer.Save(name + suffix);
     }

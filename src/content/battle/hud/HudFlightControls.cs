@@ -3,6 +3,8 @@ namespace Talvoran.Content;
 /// <summary>The stick and the throttle. Both are dimmed at rest, so their key caps stand outside the part that dims.</summary>
 internal sealed class HudFlightControls
 {
+    private const float LeverY = 29;
+
     private static readonly Vector2 StickCentre = new(125, 100);
 
     /// <param name="hud">The HUD's layer of controls.</param>
@@ -28,6 +30,10 @@ internal sealed class HudFlightControls
         keys.KeyCap("D", 56, 0);
 
         ThrottleAnchor = hud.AddChild("throttle").Add(new Anchor());
+
+        // The dimmed faces alone are lost against a cloud or the runway's paint.
+        foreach (var side in (int[])[1, -1])
+            ThrottleAnchor.Node.Image("hud-throttle", 0, side * LeverY, 46, 56, Theme.Deep.WithAlpha(0.4f)).FlipY = side < 0;
         ThrottlePanel = ThrottleAnchor.Node.Group("face");
         ThrottlePanel.Alpha = UIController.DimAlpha;
         Throttle = Lever(1, "throttle", "加速", Key.Z, Key.LeftShift);
@@ -44,7 +50,7 @@ internal sealed class HudFlightControls
     /// <summary>The upper, 1, or the lower, -1, half of the throttle.</summary>
     private Button Lever(int side, string icon, string caption, params Key[] keys)
     {
-        var y = side * 29;
+        var y = side * LeverY;
         var face = ThrottlePanel.Node.Image("hud-throttle", 0, y, 46, 56).Named(icon);
         face.FlipY = side < 0;
         ThrottleAnchor.Node.Icon(icon, 0, y + 11, 20, Theme.Text.WithAlpha(0.9f));

@@ -16,7 +16,7 @@ internal sealed class HudMessages
         clock.Icon("clock", -25, 0, 14, Theme.Cyan);
         Time = clock.Text("", 8, 0, 48, 16, bold: true);
 
-        var strip = top.Image("hud-banner", 0, -72, 420, 40);
+        var strip = top.Image("hud-banner", 0, -72, 380, 40);
         strip.Alpha = 0;
         HintFade = strip.Node.Add(new AlphaTween(0, 1));
         Hint = strip.Node.Paragraph("", 0, 0, 340, 46, 16).Haloed();

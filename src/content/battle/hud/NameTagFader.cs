@@ -29,7 +29,7 @@ internal sealed class NameTagFader : Component
     {
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i].Widget is Label { IsRunning: true } other
+            if (Node.Children[i].Widget is Label { IsRunning: true, Color.A: > 0.5f } other
                 && Rank(other, i).CompareTo(Rank(tag, index)) < 0 && Overlap(tag, other))
                 return true;
         }

@@ -51,6 +51,7 @@ public static class ChallengeScreen
         var locked = picture.Group("locked", 0, -114).Node;
         locked.Image("white", 0, 174, ChallengeArt.Width, ChallengeArt.Height, Theme.Deep.WithAlpha(0.2f));
         locked.Image("panel-inset", 0, 0, 200, 56).Node.Icon("lock", -76, 0, 24, Theme.Muted);
+        locked.Text("WIN THIS LEVEL TO UNLOCK", 14, -12, 150, Theme.SublineSize, color: Theme.Cyan, bold: true);
 
         back.Node.Icon(art.Icon, -88, 126, 26, Theme.Cyan);
         back.Node.Caption(ChallengeModes.Name(mode), "CHOOSE A DIFFICULTY", -68, 126, 130, Theme.HeadingSize, TextAlign.Left);
@@ -74,7 +75,7 @@ public static class ChallengeScreen
             timelabel = open.Paragraph("", -54, 0, 84, 42, 14, TextAlign.Left, Theme.Muted),
             numlabel = open.Text("", 88, 0, 58, 26, TextAlign.Right, Theme.Amber, bold: true),
             forlockwi = locked.Widget!,
-            forlockinfo = locked.Text("", 14, 0, 150, 16, color: Theme.Muted, bold: true),
+            forlockinfo = locked.Text("", 14, 7, 150, 16, color: Theme.Muted, bold: true),
             modebtn = [.. rows.Select(row => row.Button)],
             unlockwi = [.. rows.Select(row => row.Cost.Node.Parent!.Widget!)],
             energylabel = [.. rows.Select(row => row.Cost)],

@@ -26,8 +26,9 @@ public static class HangarScreen
         var corner = right.Node.Anchored(1, 1);
         var pilot = corner.Image("panel", -92, TitleRow - 6, 164, 58).Named("rank").Clickable();
         pilot.Node.Text("军衔  RANK", -18, 13, 90, 9, TextAlign.Left, Theme.Cyan, bold: true);
-        corner.Icon("mouse", -20, TitleRow - 50, 14, Theme.Muted);
-        corner.Text("拖动环视  DRAG TO LOOK", -31, TitleRow - 50, 140, 9, TextAlign.Right, Theme.Muted, bold: true).Outlined = true;
+        var tip = corner.Image("pill", -85, TitleRow - 51, 150, 22).Node;
+        tip.Icon("mouse", -59, 0, 14, Theme.Cyan);
+        tip.Text("拖动环视  DRAG TO LOOK", 8, 0, 116, 9, bold: true);
 
         var board = down.Node.Anchored(-1, -1).Image("panel", 170, ActionRow + 2, 324, 74).Node;
         var stats = Stats.Select((name, i) => board.Stat(name, i % 2 * 154 - 77, 16 - i / 2 * 31, 138, 12)).ToArray();

@@ -40,7 +40,7 @@ public static class RankScreen
         var mark = rung.Image("card-selected", 0, 0, isEnd ? 48 : 31, 84).Hidden().Node;
         var scale = isEnd ? 1.5f : 1;
         var badge = rung.Image("", 0, isEnd ? 6 : 14, 0, 0);
-        RankBadge.Show(badge, level, new Vector2(25, 27.5f) * scale, new Vector2(28, 24) * scale);
+        RankBadge.Show(badge, level, new Vector2(22, 24.2f) * scale, new Vector2(25.7f, 22) * scale);
         if (!isEnd)
             rung.Image("disc", 0, -16, 4, 4, Theme.Text);
         rung.Text($"{level}", 0, -31, 24, 10, color: Theme.Muted, bold: true);

@@ -48,7 +48,7 @@ public static class Overlays
 
         // A layer of its own keeps the finger over whatever it rides on. Its tip is near the node.
         var finger = stage.Layer("finger", Depths.Guide + 2).Node;
-        finger.Image("finger", 5, -16, 52, 62).Node.Drifting(0, -9, 0.45f);
+        finger.Image("finger", 4, -19, 40, 48).Node.Drifting(0, -6, 0.45f);
 
         var box = root.Layer("hint", Depths.Guide + 1).Node.Image("panel-popup", 0, 140, 440, 96);
         box.Node.Image("glow", -168, 0, 110, 110, Theme.Cyan.WithAlpha(0.35f));

@@ -63,8 +63,8 @@ internal static class Airfield
         var threshold = Bar(7, 34 - End, 4, 44).Repeated(5, new(8, 0, 0)).Paired() + Bar(0, 5 - End, RunwayWidth - 4, 3);
         var aiming = Bar(24, 300 - End, 10, 64).Paired();
         var touchdown =
-            Bar(20, 200 - End, 2.4f, 30).Repeated(3, new(5, 0, 0)) + Bar(20, 410 - End, 2.4f, 30).Repeated(2, new(5, 0, 0));
-        var lines = Bar(Edge - 2, 0, 1.8f, RunwayLength).Paired() + Bar(0, -640, 1.8f, 38).Repeated(17, new(0, 0, 80));
+            Bar(20, 215 - End, 2.4f, 30).Repeated(3, new(5, 0, 0)) + Bar(20, 410 - End, 2.4f, 30).Repeated(2, new(5, 0, 0));
+        var lines = Bar(Edge - 2, 0, 1.8f, RunwayLength).Paired() + Bar(0, -560, 1.8f, 38).Repeated(15, new(0, 0, 80));
 
         // The heading in tens of degrees, in the seven bars of each digit.
         Shape[] bars =
@@ -74,7 +74,7 @@ internal static class Airfield
         ];
         Shape Number(string left, string right) =>
             (Shape.Merge(left.Select(bar => bars[bar - 'a'])).Moved(-10, 0, 0)
-                + Shape.Merge(right.Select(bar => bars[bar - 'a'])).Moved(10, 0, 0)).Moved(0, 0, 88 - End);
+                + Shape.Merge(right.Select(bar => bars[bar - 'a'])).Moved(10, 0, 0)).Moved(0, 0, 155 - End);
         var numbers = Number("abcdef", "abcdfg") + Number("abdeg", "abc").Turned(0, 180, 0);
 
         return ((threshold + aiming + touchdown.Paired()).Around(2) + lines + numbers).Painted(Chalk)

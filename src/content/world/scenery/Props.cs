@@ -95,7 +95,11 @@ internal static class Props
             Enumerable.Range(0, 9).Select(i => (37 * MathF.Cos(i * MathF.PI / 8), 29 * MathF.Sin(i * MathF.PI / 8))).ToArray();
         return Extrusion(60, arch).Smoothed(35).Clad(Steel, Trim.Corrugated, Trim.Corrugated)
             + Extrusion(4, arch).Scaled(1.04f).Moved(0, 0, 29).Clad(accent)
-            + Box(46, 18, 1).Moved(0, 0, 31.5f).Clad(Dark, Trim.Corrugated);
+            + Extrusion(1, arch).Scaled(0.94f).Moved(0, 0, 30.8f).Clad(Whitewash, Trim.Corrugated)
+            + Box(30, 4, 1).Moved(0, 18.5f, 31.2f).Clad(Whitewash, Trim.Glazing)
+            + Box(54, 1.4f, 2).Moved(0, 15.5f, 31.5f).Clad(Freight[2], Trim.Hazard)
+            + Box(26, 15.5f, 1).Moved(0, 0, 31.2f).Clad(Dark)
+            + Box(14, 15.5f, 1.4f).Moved(19.5f, 0, 31.7f).Paired().Clad(accent, Trim.Corrugated);
     });
 
     public static Prop Barracks(Color roof) =>

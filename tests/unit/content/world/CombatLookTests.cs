@@ -34,17 +34,17 @@ public sealed class CombatLookTests
     }
 
     [Fact]
-    public void OfTwoNamesThatOverlapTheNearerIsShownAndAFarEnemyKeepsItsFrame()
+    public void AFarEnemyKeepsOnlyItsFrameAndItsNameCoversNoOther()
     {
         var battle = StagedBattle.Challenge(TaskID.teamdeathmatch);
         battle.Game.Wait(5);
-        var (far, near, speck) = (Tow(0, new(0, 0, 900)), Tow(1, new(0, 0, 600)), Tow(2, new(900, 0, 3200)));
+        var (near, far) = (Tow(0, new(10, 0, 600)), Tow(1, new(0, 0, 3200)));
         battle.Game.Wait(0.5f);
 
         var hud = StagedBattle.Hud;
-        Assert.Equal((0, 1), (hud.aiplanenames[far].Alpha, hud.aiplanenames[near].Alpha));
-        Assert.Equal((1, 0), (hud.hplist[far].Alpha, hud.hplist[speck].Alpha));
-        Assert.True(hud.frameflags[speck].Node.IsShown);
+        Assert.Equal((0, 1), (hud.aiplanenames[far].Color.A, hud.aiplanenames[near].Alpha));
+        Assert.Equal((1, 0), (hud.hplist[near].Alpha, hud.hplist[far].Alpha));
+        Assert.True(hud.frameflags[far].Node.IsShown);
 
         static int Tow(int number, Vector3 offset)
         {

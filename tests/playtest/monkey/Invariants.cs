@@ -11,6 +11,15 @@ public sealed class Invariants(Session session)
             .Concat(SaveKeys.Parts).Concat(SaveKeys.AttemptsLeft).Select(balance => balance.Key),
     ];
 
+    private static readonly SavedInt[] Gains =
+    [
+        SaveKeys.Experience, SaveKeys.FurthestLevel, SaveKeys.EnergyCap, .. SaveKeys.Islands, .. SaveKeys.ChestClaimed,
+        .. SaveKeys.AchievementCounts, .. SaveKeys.AchievementStars, .. SaveKeys.Equipment.SelectMany(kind => kind.Level),
+    ];
+
+    private readonly int[] gains = Array.ConvertAll(Gains, gain => gain.Value);
+    private readonly Leftovers leftovers = new();
+
     // As stored, since reading through the game would repair them. A damaged save may be negative from the start.
     private readonly int[] balances = Array.ConvertAll(BalanceKeys, key => Prefs.GetInt(key));
 
@@ -26,6 +35,9 @@ public sealed class Invariants(Session session)
         CheckPoses(Scenes.Persistent);
         CheckBalances();
         CheckFare();
+        leftovers.Check();
+        if (Clock.StepCount % Clock.StepsPerSecond == 0)
+            CheckGains();
         if (MenuUIController.Current is { } menu)
             MenuAudit.Check(menu);
         if (GameUIController.Current is { } battle)
@@ -61,6 +73,17 @@ public sealed class Invariants(Session session)
             if (now < 0 && now != balances[i])
                 Fail($"The balance \"{BalanceKeys[i]}\" is {now}.");
             balances[i] = now;
+        }
+    }
+
+    /// <summary>What has been earned is never taken away.</summary>
+    private void CheckGains()
+    {
+        foreach (var (i, gain) in Gains.Index())
+        {
+            if (gain.Value < gains[i])
+                Fail($"\"{gain.Key}\" has fallen from {gains[i]} to {gain.Value}.");
+            gains[i] = gain.Value;
         }
     }
 

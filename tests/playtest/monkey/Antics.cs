@@ -35,6 +35,14 @@ internal sealed class Antics
 
     public IEnumerable<int> Any() => random.Pick(repertoire, antic => antic.Weight).Begin();
 
+    /// <summary>Stops the battle and resumes it. Done often enough, this meets the very step of a death or a victory.</summary>
+    public IEnumerable<int> Flinch()
+    {
+        var hud = UIController.instance;
+        var stop = random.OneIn(2) ? PressBack() : Touch(Display.ToScreen(random.Pick(hud.pausebtn, hud.setbtn).Centre), 1);
+        return stop.Append(1).Concat(PressBack());
+    }
+
     private Vector2 Anywhere() => new Vector2(random.Between(-0.05f, 1.05f), random.Between(-0.05f, 1.05f)) * Display.Size;
 
     /// <summary>A button that can be reached, most often one of the errand's; the less it has been tried, the likelier.</summary>
@@ -107,15 +115,15 @@ internal sealed class Antics
         Input.PostTouchUp(finger, to);
     }
 
-    private IEnumerable<int> Back()
+    private IEnumerable<int> Back() =>
+        Enumerable.Range(0, random.Pick(1, 1, 1, 2, 4)).SelectMany(_ => PressBack().Append(random.Next(AnimationSteps)));
+
+    private IEnumerable<int> PressBack()
     {
-        for (var presses = random.Pick(1, 1, 1, 2, 4); presses > 0; presses--)
-        {
-            note("  presses back");
-            Input.PostKey(Key.Escape, isDown: true);
-            Input.PostKey(Key.Escape, isDown: false);
-            yield return random.Next(AnimationSteps);
-        }
+        note("  presses back");
+        Input.PostKey(Key.Escape, isDown: true);
+        Input.PostKey(Key.Escape, isDown: false);
+        yield return 1;
     }
 
     private IEnumerable<int> HoldKey()

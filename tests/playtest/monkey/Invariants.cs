@@ -31,8 +31,8 @@ public sealed class Invariants(Session session)
     public void Check()
     {
         CheckLog();
-        CheckPoses(Scenes.Root);
-        CheckPoses(Scenes.Persistent);
+        CheckNodes(Scenes.Root);
+        CheckNodes(Scenes.Persistent);
         CheckBalances();
         CheckFare();
         leftovers.Check();
@@ -47,15 +47,17 @@ public sealed class Invariants(Session session)
     [DoesNotReturn]
     internal static void Fail(string what) => throw new InvalidOperationException(what);
 
-    private static void CheckPoses(Node node)
+    private static void CheckNodes(Node node)
     {
         if (!node.IsActive)
             return;
         var size = new Vector3(node.Widget?.Size ?? default, 0);
         if (!float.IsFinite(Vector3.Sum(node.LocalPosition + node.LocalScale + size) + node.LocalRotation.W))
             Fail($"The pose or size of '{node}' is not finite.");
+        if (node.Widget is Sprite { SpriteName: [_, ..] name } && Sprites.Find(name) is null)
+            Fail($"'{node}' shows \"{name}\", which is no sprite.");
         for (var i = 0; i < node.Children.Count; i++)
-            CheckPoses(node.Children[i]);
+            CheckNodes(node.Children[i]);
     }
 
     private void CheckLog()

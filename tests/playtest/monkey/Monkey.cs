@@ -8,6 +8,7 @@ internal sealed class Monkey
 {
     private const int LongestSpellSteps = 90 * Clock.StepsPerSecond;
     private const int JoltEvery = 15 * Clock.StepsPerSecond;
+    private const int FlinchEvery = 8;
 
     private static readonly Skill?[] Pilots = [null, null, Skill.Idle, Skill.Novice, Skill.Ace, Skill.Ace];
 
@@ -20,6 +21,7 @@ internal sealed class Monkey
     private Pilot? pilot;
     private Node? scene;
     private int spellLeft;
+    private bool isJumpy;
 
     /// <summary>Each hand starts something in one of so many idle steps.</summary>
     private int calm;
@@ -44,12 +46,15 @@ internal sealed class Monkey
         var holdsBack = pilot is not null && IsFlying || watchesVideos && Sights.Video is not null;
         foreach (var hand in hands)
         {
-            if (!hand.Advance() && random.OneIn(holdsBack ? JoltEvery : calm))
+            hand.Advance();
+            if (hand.IsIdle && random.OneIn(holdsBack ? JoltEvery : calm))
                 hand.Begin(antics.Any());
         }
 
         if (pilot is not null && IsFlying)
         {
+            if (isJumpy && hands[0].IsIdle && random.OneIn(FlinchEvery))
+                hands[0].Begin(antics.Flinch());
             pilot.Step();
             return;
         }
@@ -80,7 +85,7 @@ internal sealed class Monkey
         pilot?.LetGo();
         var skill = Scenes.CurrentName == SceneNames.Battle ? random.Pick(Pilots) : null;
         pilot = skill is null ? null : new Pilot(session, skill.Value);
-        antics.Errand = random.Pick(Errands.All);
+        (antics.Errand, isJumpy) = (random.Pick(Errands.All), random.OneIn(3));
         calm = random.Pick(2, 6, 15, 40);
         spellLeft = random.Next(pilot is null ? LongestSpellSteps / 10 : LongestSpellSteps);
         if (skill is not null)
@@ -93,15 +98,15 @@ internal sealed class Monkey
         private IEnumerator<int>? antic;
         private int pause;
 
+        public bool IsIdle => antic is null;
+
         public void Begin(IEnumerable<int> next) => (antic, pause) = (next.GetEnumerator(), 0);
 
-        /// <returns>False when the hand is idle.</returns>
-        public bool Advance()
+        public void Advance()
         {
             while (antic is not null && pause == 0)
                 (pause, antic) = antic.MoveNext() ? (antic.Current, antic) : (0, null);
             pause = Math.Max(0, pause - 1);
-            return antic is not null;
         }
     }
 }

@@ -54,7 +54,7 @@ public sealed class Invariants(Session session)
         var size = new Vector3(node.Widget?.Size ?? default, 0);
         if (!float.IsFinite(Vector3.Sum(node.LocalPosition + node.LocalScale + size) + node.LocalRotation.W))
             Fail($"The pose or size of '{node}' is not finite.");
-        if (node.Widget is Sprite { SpriteName: [_, ..] name } && Sprites.Find(name) is null)
+        if (node.Widget is Sprite { SpriteName: [_, ..] name } && !Sprites.Has(name))
             Fail($"'{node}' shows \"{name}\", which is no sprite.");
         for (var i = 0; i < node.Children.Count; i++)
             CheckNodes(node.Children[i]);

@@ -70,7 +70,5 @@ run_project() {
     mv "$stamp.next" "$stamp"
   fi
 
-  # A software renderer's textures come from malloc, and glibc would keep their memory after they are freed.
-  export MALLOC_MMAP_THRESHOLD_=$((1 << 20)) MALLOC_TRIM_THRESHOLD_=$((16 << 20)) MALLOC_ARENA_MAX=2
   exec dotnet "$program" "$@"
 }

@@ -11,6 +11,8 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.KeepSmall();
+
         // Before the console is first used, which is when the runtime looks at how signals are handled.
         using var signals = new QuitSignals();
         try
@@ -44,13 +46,13 @@ internal static class Program
         Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
 
         Start(options, window.Pixels, renderer);
-        renderer.Draw(blend: 1);
-        window.Present();
+        var loop = new GameLoop(window, renderer, sound);
+        loop.ShowPicture();
 
         // With the title card up, there is time for the rest.
         window.SetIcon(Drawing.Of((SpriteSource.Svg)Sprites.Find(IconSprite)!).Rasterise(IconSize));
         Asset.PrepareInBackground(Scenes.AssetsOf(SceneNames.Loader).Concat(Scenes.AssetsOf(SceneNames.Menu)));
-        new GameLoop(window, renderer, sound).Run(stop);
+        loop.Run(stop);
         return 0;
     }
 

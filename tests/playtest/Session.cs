@@ -19,6 +19,11 @@ public sealed class Session
     /// <summary>Raised after every step, for checks that must always hold and for showing the run in a window.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised when the mouse is pressed, with the point in widget units.</summary>
+    public event Action<Vector2>? MousePressed;
+
+    public event Action<Key>? KeyPressed;
+
     public SessionOptions Options { get; }
 
     public List<(LogLevel Level, string Line)> Logged { get; } = [];
@@ -90,6 +95,7 @@ public sealed class Session
     /// <summary>Presses the mouse at one point, moves it evenly to another and lets go; in widget units.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
     {
+        MousePressed?.Invoke(from);
         Input.PostPointerMove(Display.ToScreen(from));
         Input.PostTouchDown(Input.MouseFinger, Display.ToScreen(from));
         Step();
@@ -106,6 +112,7 @@ public sealed class Session
     /// <summary>Holds a key for a while, one step at the least, and lets it go.</summary>
     public void Press(Key key, float seconds = 0)
     {
+        KeyPressed?.Invoke(key);
         Input.PostKey(key, isDown: true);
         Wait(MathF.Max(seconds, Clock.StepSeconds));
         Input.PostKey(key, isDown: false);

@@ -19,6 +19,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly EventPump events = new(window);
     private readonly StepTimer timer = new();
+    private readonly PictureLog log = new(renderer);
     private TimeSpan lastTurn, lastActivity, lastPicture;
 
     /// <summary>Raised after every step.</summary>
@@ -39,6 +40,13 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
         Runtime.Quit();
     }
 
+    public void ShowPicture()
+    {
+        Faults.Guard((renderer, timer.Blend), static call => call.renderer.Draw(call.Blend));
+        window.Present();
+        log.Note(watch.Elapsed - lastTurn);
+    }
+
     private void Turn()
     {
         var now = watch.Elapsed;
@@ -57,8 +65,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
         if (!window.IsVisible || (isIdle && now - lastPicture < (renderer.Device.IsSoftware ? IdleSoftwarePicture : IdlePicture)))
             return;
         lastPicture = now;
-        Faults.Guard((renderer, timer.Blend), static call => call.renderer.Draw(call.Blend));
-        window.Present();
+        ShowPicture();
     }
 
     private TimeSpan TurnLength()

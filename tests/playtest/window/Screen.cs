@@ -7,6 +7,7 @@ public sealed class Screen : IDisposable
 {
     public Screen(PixelSize size, bool hidden = false)
     {
+        NativeHeap.KeepSmall();
         VirtualScreen.EnsureDisplay();
         Window = new(size, hidden: hidden);
         Renderer = new(Window.Gl, new());

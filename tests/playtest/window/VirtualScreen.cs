@@ -46,15 +46,19 @@ public sealed class VirtualScreen : IDisposable
         screen.Adopt();
     }
 
+    /// <summary>Sets an environment variable for this process, its native libraries and its children.</summary>
+    public static void SetVariable(string name, string value)
+    {
+        // The runtime keeps its own copy of the environment, which native libraries do not see.
+        Environment.SetEnvironmentVariable(name, value);
+        SDL_setenv_unsafe(name, value, 1);
+    }
+
     /// <summary>Sends the windows of this process and of its children here.</summary>
     public void Adopt()
     {
-        foreach (var (variable, value) in new[] { ("DISPLAY", Name), ("SDL_VIDEO_DRIVER", "x11") })
-        {
-            // The runtime keeps its own copy of the environment, which native libraries do not see.
-            Environment.SetEnvironmentVariable(variable, value);
-            SDL_setenv_unsafe(variable, value, 1);
-        }
+        SetVariable("DISPLAY", Name);
+        SetVariable("SDL_VIDEO_DRIVER", "x11");
     }
 
     public void Dispose()

@@ -1,0 +1,63 @@
+using Talvoran.Desktop;
+
+namespace Talvoran.Playtest;
+
+/// <summary>What only the real program can show: it is started, led through the menu into the heaviest battle, and paused.</summary>
+/// <param name="StartMs">From starting the process to its first picture.</param>
+/// <param name="BattleLoadMs">From the loading screen's first picture until the battle, hidden parts and all, is ready.</param>
+/// <param name="PeakMb">The most resident memory at any moment.</param>
+/// <param name="PausedCores">The processor's load while the pause screen is left alone.</param>
+internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double PeakMb, double PausedCores)
+{
+    private const int Volleys = 8;
+
+    private static readonly TimeSpan PanelTime = TimeSpan.FromSeconds(2);
+
+    public static ProgramBench Measure(int seed, bool showsLog)
+    {
+        var folder = Directory.CreateTempSubdirectory("talvoran-");
+        try
+        {
+            return Measure(folder.FullName, seed, showsLog);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static ProgramBench Measure(string folder, int seed, bool showsLog)
+    {
+        var session = new Session(new() { Save = new PreferenceFile(folder), DeviceClock = new(DateTimeOffset.Now) });
+        MenuRound.PrepareSave();
+        var menu = MenuDriver.Launch(session).Home();
+        Runtime.Quit();
+        var save = session.Options.Save.Load();
+        var wayToBattle = RealGame.Rehearse(session, () =>
+        {
+            MenuRound.Walk(menu);
+            menu.StartChallenge(HeaviestBattle.Mode, HeaviestBattle.Difficulty);
+        });
+        session.Options.Save.TrySave(save);
+
+        using var game = new RealGame(folder, "--quality", "high", "--seed", $"{seed}");
+        var start = game.Await(PictureLog.Shown + SceneNames.Consent);
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+        Thread.Sleep(PanelTime);
+        game.Perform(wayToBattle);
+        var loading = game.Await(PictureLog.Shown + SceneNames.Loader);
+        var loaded = game.Await(PictureLog.Ready + SceneNames.Battle);
+
+        Thread.Sleep(PanelTime);
+        game.Perform("keydown z keydown j");
+        for (var i = 0; i < Volleys; i++)
+            game.Perform("key k", "key l key f");
+        game.Perform("keyup z keyup j key Escape");
+        Thread.Sleep(PanelTime);
+        var paused = game.CoresUsed(PanelTime);
+
+        foreach (var (at, line) in game.Logged.Where(entry => showsLog))
+            Console.WriteLine($"{at.TotalSeconds,7:0.000} {line}");
+        return new(start.TotalMilliseconds, (loaded - loading).TotalMilliseconds, game.PeakMb, paused);
+    }
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using Talvoran.Desktop;
+
+namespace Talvoran.Playtest;
+
+/// <summary>The shipped program as a process of its own, worked through the X server and followed through its log.</summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // Longer than any screen of the menu takes to come in.
+    private static readonly TimeSpan BetweenActions = TimeSpan.FromSeconds(1.3);
+
+    private readonly Stopwatch age = Stopwatch.StartNew();
+    private readonly List<(TimeSpan At, string Line)> log = [];
+    private readonly Process process;
+    private int linesAwaited;
+    private string? window;
+
+    public RealGame(string dataFolder, params string[] options)
+    {
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, "--verbose", .. options];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+
+        // Sounds are synthesised and mixed, though nobody listens.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) => Remember(line.Data ?? "");
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>What the game has logged, each line with the age of the process.</summary>
+    public List<(TimeSpan At, string Line)> Logged
+    {
+        get
+        {
+            lock (log)
+                return [.. log];
+        }
+    }
+
+    public double PeakMb
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64 / Megabytes.Bytes;
+        }
+    }
+
+    /// <summary>
+    /// Plays a stretch of the menu without a window, and returns its clicks and key presses for <see cref="Perform"/>.
+    /// The stretch must need no dragging.
+    /// </summary>
+    public static List<string> Rehearse(Session session, Action stretch)
+    {
+        var actions = new List<string>();
+        void Click(Vector2 point) =>
+            actions.Add($"mousemove --window %1 {Display.ToScreen(point).X:0} {Display.Height - Display.ToScreen(point).Y:0} click 1");
+        void Press(Key key) => actions.Add($"key {key}");
+
+        session.MousePressed += Click;
+        session.KeyPressed += Press;
+        stretch();
+        session.MousePressed -= Click;
+        session.KeyPressed -= Press;
+        return actions;
+    }
+
+    /// <summary>Waits for a line after the one last awaited, and returns the age of the process when it came.</summary>
+    public TimeSpan Await(string wanted)
+    {
+        lock (log)
+        {
+            for (var end = age.Elapsed + Patience; ; linesAwaited++)
+            {
+                while (linesAwaited == log.Count)
+                {
+                    if (process.HasExited || age.Elapsed > end)
+                        throw new TimeoutException($"The game never said \"{wanted}\":\n{string.Join('\n', log)}");
+                    Monitor.Wait(log, TimeSpan.FromSeconds(1));
+                }
+
+                if (log[linesAwaited].Line == wanted)
+                    return log[linesAwaited++].At;
+            }
+        }
+    }
+
+    /// <summary>Gives xdotool one command after another, at a player's pace; <c>%1</c> stands for the game's window.</summary>
+    public void Perform(params IEnumerable<string> actions)
+    {
+        window ??= Xdotool($"search --sync --onlyvisible --all --pid {process.Id} --name ^{GameWindow.Title}$");
+        foreach (var action in actions)
+        {
+            Thread.Sleep(BetweenActions);
+            Remember($"> {action}");
+            Xdotool(action.Replace("%1", window));
+        }
+    }
+
+    /// <summary>How many cores the game keeps busy over the coming while.</summary>
+    public double CoresUsed(TimeSpan time)
+    {
+        process.Refresh();
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(time);
+        process.Refresh();
+        return (process.TotalProcessorTime - before) / time;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static string Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        if (tool.WaitForExit(Patience))
+            return tool.StandardOutput.ReadToEnd().Trim();
+        tool.Kill();
+        throw new TimeoutException($"xdotool {arguments} does not end.");
+    }
+
+    private void Remember(string line)
+    {
+        lock (log)
+        {
+            log.Add((age.Elapsed, line));
+            Monitor.PulseAll(log);
+        }
+    }
+}

@@ -9,14 +9,26 @@ public static class NativeHeap
     private const int MapThreshold = -3;
     private const int MostArenas = -8;
 
+    private static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
     public static void KeepSmall()
     {
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        if (!IsGlibc)
             return;
         _ = SetOption(MapThreshold, 1 << 20);
         _ = SetOption(TrimThreshold, 16 << 20);
         _ = SetOption(MostArenas, 2);
     }
+
+    /// <summary>Gives back the gaps that loading has left.</summary>
+    public static void Trim()
+    {
+        if (IsGlibc)
+            _ = TrimTo(0);
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimTo(nuint slack);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);

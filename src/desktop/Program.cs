@@ -51,7 +51,7 @@ internal static class Program
 
         // With the title card up, there is time for the rest.
         window.SetIcon(Drawing.Of((SpriteSource.Svg)Sprites.Find(IconSprite)!).Rasterise(IconSize));
-        Asset.PrepareInBackground(Scenes.AssetsOf(SceneNames.Loader).Concat(Scenes.AssetsOf(SceneNames.Menu)));
+        Asset.PrepareInBackground(Scenes.AssetsOf(SceneNames.Loader).Concat(Sounds.All));
         loop.Run(stop);
         return 0;
     }

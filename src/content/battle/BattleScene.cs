@@ -69,7 +69,7 @@ public static class BattleScene
         return
         [
             .. Sounds.All,
-            .. weathers.SelectMany(material => material.Textures),
+            .. weathers.SelectMany(material => material.Assets),
             .. shown.SelectMany(node => node.All<Visual>()).SelectMany(visual => visual.Assets),
         ];
     }

@@ -74,11 +74,12 @@ public static class MenuScene
     /// <summary>What the first minutes in the menu draw and play.</summary>
     private static IEnumerable<Asset> Assets()
     {
-        var portraits = Sprites.Names.Select(Sprites.Find).OfType<SpriteSource.Portrait>().Select(portrait => portrait.Build());
+        // The ten liveries together are too large to keep, and one is painted quickly enough when its plane is chosen.
+        var plane = PlaneModels.Player(Math.Clamp(SaveKeys.ChosenPlane.Value, 0, GameSize.Planes - 1)).Root;
         string[] paths = [Showcase.IslandTemplate, MenuUIController.HangarTemplate];
         var stages = paths.Select(path => Templates.Get(path).Build());
-        return portraits.Concat(stages).Append(Showcase.Outdoors())
+        return stages.Append(plane).Append(PlaneEffects.WingVapour(Vector3.UnitX)).Append(Showcase.Outdoors())
             .SelectMany(node => node.All<Visual>()).SelectMany(visual => visual.Assets)
-            .Concat(Skies.Clear.Textures).Concat(Sounds.All);
+            .Concat(Skies.Clear.Assets).Concat(Sounds.All);
     }
 }

@@ -23,16 +23,19 @@ public sealed class Painter
     /// <summary>A picture in pixel units, y downwards, that starts out as the background colour.</summary>
     public static Image Paint(int width, int height, Color background, Action<Painter> draw)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        var pixels = new uint[width * height];
+        using var memory = new PinnedGCHandle<uint[]>(pixels);
+        var address = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, address);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Bevel };
-        canvas.Clear(ToSkia(background));
-        draw(new(canvas, paint));
+        Array.Fill(pixels, background.Shaded(background.A).Pack());
+        draw(new(surface.Canvas, paint));
 
-        using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var pixels = bitmap.PeekPixels();
-        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        return new(width, height, MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray());
+        // Skia paints with premultiplied alpha, which differs from straight alpha only where the picture is see-through.
+        if (pixels.AsSpan().ContainsAnyInRange(0u, 0xFEFFFFFF))
+            surface.ReadPixels(format.WithAlphaType(SKAlphaType.Unpremul), address, format.RowBytes, 0, 0);
+        return new(width, height, pixels);
     }
 
     /// <summary>A scattered number in a range; the sequence is the same for every picture and every run.</summary>

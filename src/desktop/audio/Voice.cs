@@ -51,6 +51,6 @@ internal sealed class Voice(SoundClip clip, float volume)
         return true;
     }
 
-    private Vector2 FrameAt(float[] samples, int index) =>
-        clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
+    private Vector2 FrameAt(short[] samples, int index) =>
+        (clip.Channels == 1 ? new Vector2(samples[index]) : new(samples[2 * index], samples[2 * index + 1])) * SoundClip.Quantum;
 }

@@ -3,41 +3,30 @@ using Texture = Talvoran.Engine.Texture;
 
 namespace Talvoran.Desktop;
 
-/// <summary>
-/// The device's copies of meshes and textures, made on first use. Those that a scene does not ask for are
-/// freed when the next one loads, so the device holds two scenes' worth at most.
-/// </summary>
+/// <summary>The device's copies of meshes and textures, made on first use.</summary>
 internal sealed class GpuAssets(GL gl, GraphicsDevice device) : IDisposable
 {
-    private Dictionary<Asset, IDisposable> current = [];
-    private Dictionary<Asset, IDisposable> previous = [];
+    private readonly OrderedDictionary<Asset, IDisposable> copies = [];
 
-    public int Count => current.Count + previous.Count;
+    public int Count => copies.Count;
 
-    public GpuMesh Get(Mesh mesh) => (GpuMesh)(Find(mesh) ?? (current[mesh] = new GpuMesh(gl, mesh.Data)));
+    /// <summary>From the first that was made to the latest.</summary>
+    public IEnumerable<Asset> Held => copies.Keys;
 
-    public GpuTexture Get(Texture texture) =>
-        (GpuTexture)(Find(texture) ?? (current[texture] = new GpuTexture(gl, texture, device)));
+    public GpuMesh Get(Mesh mesh) => (GpuMesh)(copies.GetValueOrDefault(mesh) ?? (copies[mesh] = new GpuMesh(gl, mesh.Data)));
 
-    /// <summary>Frees what has not been asked for since the last sweep.</summary>
-    public void Sweep()
+    public GpuTexture Get(Texture texture) => (GpuTexture)(copies.GetValueOrDefault(texture)
+        ?? (copies[texture] = new GpuTexture(gl, texture.HandOver(), texture.Repeats, device)));
+
+    public void Free(IEnumerable<Asset> unwanted)
     {
-        foreach (var copy in previous.Values)
-            copy.Dispose();
-        previous.Clear();
-        (current, previous) = (previous, current);
+        foreach (var asset in unwanted.ToList())
+        {
+            copies[asset].Dispose();
+            copies.Remove(asset);
+            (asset as Texture)?.Release();
+        }
     }
 
-    public void Dispose()
-    {
-        Sweep();
-        Sweep();
-    }
-
-    private IDisposable? Find(Asset asset)
-    {
-        if (!current.TryGetValue(asset, out var copy) && previous.Remove(asset, out copy))
-            current[asset] = copy;
-        return copy;
-    }
+    public void Dispose() => Free(Held);
 }

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Talvoran.Engine.Texture;
 
 namespace Talvoran.Desktop;
 
@@ -16,24 +15,26 @@ internal sealed unsafe class GpuTexture : IDisposable
         Size = size;
         handle = gl.GenTexture();
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // Stored blue first, as windows are: Mesa's software renderer then draws flat pictures in half the time.
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)size.Width, (uint)size.Height, 0,
+            PixelFormat.Bgra, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Wrap(GLEnum.ClampToEdge);
     }
 
     /// <summary>A material's texture, with mipmaps.</summary>
-    public GpuTexture(GL gl, Texture texture, GraphicsDevice device) : this(gl, new(texture.Data.Width, texture.Data.Height))
+    public GpuTexture(GL gl, Image image, bool repeats, GraphicsDevice device) : this(gl, new(image.Width, image.Height))
     {
-        Write(0, 0, texture.Data);
+        Write(0, 0, image);
         gl.GenerateMipmap(TextureTarget.Texture2D);
 
         // Blending two mipmaps doubles the cost of every look-up in software.
         Set(TextureParameterName.TextureMinFilter, device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (device.Anisotropy > 1)
             gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, device.Anisotropy);
-        if (texture.Repeats)
+        if (repeats)
             Wrap(GLEnum.Repeat);
     }
 
@@ -41,11 +42,17 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
-    public void Write(int x, int y, Image image)
+    /// <summary>Makes this the picture of the framebuffer that is bound.</summary>
+    public void Attach() =>
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, handle, level: 0);
+
+    public void Write(int x, int y, Image image) => Write(x, y, new(image.Width, image.Height), image.Pixels);
+
+    public void Write(int x, int y, PixelSize size, ReadOnlySpan<uint> pixels)
     {
         Bind();
-        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, x, y, (uint)image.Width, (uint)image.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)size.Width, (uint)size.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

@@ -11,13 +11,14 @@ internal sealed class MaterialBinder(GL gl, ShaderLibrary shaders)
     private const float DecalSlope = 0.25f;
     private const float DecalSteps = 256;
 
-    private View view;
+    private View? current;
     private long pass;
     private (Material Material, bool AsQuads, ShaderProgram Program)? bound;
 
-    public void Begin(in View next)
+    /// <summary>Starts a pass; a rehearsal has no view.</summary>
+    public void Begin(in View? next)
     {
-        (view, bound) = (next, null);
+        (current, bound) = (next, null);
         pass++;
     }
 
@@ -28,8 +29,8 @@ internal sealed class MaterialBinder(GL gl, ShaderLibrary shaders)
 
         var program = shaders.Get(material.Shader, FeaturesOf(material));
         program.Use();
-        if (program.Pass != pass)
-            SetView(program);
+        if (program.Pass != pass && current is { } view)
+            SetView(program, view);
         program.Set("uTextureOffset", material.TextureOffset);
         program.Set("uShine", new Vector3(material.Specular, material.Gloss, material.Reflection));
         program.Set("uBackNormal", asQuads ? 1 : -1);
@@ -60,7 +61,7 @@ internal sealed class MaterialBinder(GL gl, ShaderLibrary shaders)
         | When(material.Blend == BlendMode.Additive, ShaderFeatures.Additive)
         | When(Runtime.Device.ShaderDetailLimit >= DetailedFromLimit, ShaderFeatures.Detailed);
 
-    private void SetView(ShaderProgram program)
+    private void SetView(ShaderProgram program, in View view)
     {
         var air = view.Atmosphere;
         program.Pass = pass;

@@ -7,25 +7,28 @@ namespace Talvoran.Desktop;
 public static class Pictures
 {
     private const int FastCompression = 3;
+    private const int LeastBandPixels = 60_000;
 
-    public static unsafe Image Paint(PixelSize size, Action<SKCanvas> paint)
+    /// <summary>Paints a large picture in bands on all cores, so <paramref name="paint"/> may run several times at once.</summary>
+    public static Image Paint(PixelSize size, Action<SKCanvas> paint)
     {
-        var pixels = new uint[size.Width * size.Height];
-        fixed (uint* memory = pixels)
-        {
-            using var surface = SKSurface.Create(Format(size.Width, size.Height), (nint)memory);
-            paint(surface.Canvas);
-        }
-
-        return new(size.Width, size.Height, pixels);
+        var image = new Image(size.Width, size.Height, new uint[size.Width * size.Height]);
+        var bands = Math.Min(image.Pixels.Length / LeastBandPixels, Math.Min(Environment.ProcessorCount, size.Height));
+        if (bands > 1)
+            Parallel.For(0, bands, band => PaintRows(image, size.Height * band / bands, size.Height * (band + 1) / bands, paint));
+        else
+            PaintRows(image, 0, size.Height, paint);
+        return image;
     }
 
-    public static Image Resize(Image image, PixelSize size) => Paint(size, canvas =>
+    public static Image Resize(Image image, PixelSize size)
     {
+        if (size == new PixelSize(image.Width, image.Height))
+            return image;
         using var copy = ToSkia(image);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        canvas.DrawImage(copy, new SKRect(0, 0, size.Width, size.Height), smooth);
-    });
+        return Paint(size, canvas => canvas.DrawImage(copy, new SKRect(0, 0, size.Width, size.Height), smooth));
+    }
 
     public static void SavePng(Image image, string path)
     {
@@ -34,6 +37,16 @@ public static class Pictures
         using var file = File.Create(path);
         if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, FastCompression)))
             throw new IOException($"{path} could not be written.");
+    }
+
+    private static unsafe void PaintRows(Image image, int top, int bottom, Action<SKCanvas> paint)
+    {
+        fixed (uint* memory = image.Pixels)
+        {
+            using var surface = SKSurface.Create(Format(image.Width, image.Height), (nint)memory);
+            surface.Canvas.ClipRect(new(0, top, image.Width, bottom));
+            paint(surface.Canvas);
+        }
     }
 
     private static SKImage ToSkia(Image image) =>

@@ -6,17 +6,23 @@ namespace Talvoran.Desktop;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
+    private readonly GpuTexture? texture;
     private readonly uint color;
     private readonly uint depth;
 
-    public RenderTarget(GL gl, PixelSize size, int samples = 0)
+    public RenderTarget(GL gl, GraphicsDevice device, PixelSize size, int samples = 0)
     {
         this.gl = gl;
         Size = size;
         Samples = samples;
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+
+        // A texture's order of colours is quicker to copy to the window in software; a strict driver resolves no samples into it.
+        if (device.IsSoftware && samples == 0)
+            (texture = new(gl, size)).Attach();
+        else
+            color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         depth = Attach(InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
     }
 
@@ -61,6 +67,7 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
+        texture?.Dispose();
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
     }

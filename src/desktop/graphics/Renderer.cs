@@ -28,9 +28,10 @@ public sealed class Renderer : IDisposable
         Samples = Device.Samples;
         assets = new(gl, Device);
         shaders = new(gl, assets);
-        world = new(gl, assets, shaders);
-        warmer = new(assets, world);
-        pictures = new(new(gl), fonts, new(gl, world));
+        world = new(gl, Device, assets, shaders);
+        var studio = new PortraitStudio(gl, Device, world);
+        warmer = new(assets, world, studio);
+        pictures = new(new(gl), fonts, studio);
         ui = new(new(gl, shaders), pictures, fonts);
 
         // Depth is reversed (see View), and every shader writes premultiplied alpha.
@@ -52,7 +53,7 @@ public sealed class Renderer : IDisposable
     public int ResourceCount => assets.Count + pictures.TextureCount;
 
     /// <summary>The hidden parts of the scene are ready too.</summary>
-    public bool IsWarm => warmer.IsDone && ui.IsWarm;
+    public bool IsWarm => ui.IsWarm;
 
     private static PixelSize DisplaySize => new(Display.Width, Display.Height);
 
@@ -62,7 +63,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the latest step into an image.</summary>
     public Image Capture()
     {
-        using var picture = new RenderTarget(gl, DisplaySize);
+        using var picture = new RenderTarget(gl, Device, DisplaySize);
         Compose(picture.Handle, blend: 1);
         return picture.Read();
     }
@@ -80,11 +81,25 @@ public sealed class Renderer : IDisposable
 
     private void Compose(uint framebuffer, float blend)
     {
-        warmer.BeforeDrawing();
-
-        // Laying out the interface may photograph portraits, so it comes before the world's target is bound.
+        // Both may draw for themselves, so they come before the world's target is bound.
+        warmer.Work();
+        var wasWarm = IsWarm;
         ui.Prepare(blend);
-        DrawWorld(blend).CopyTo(framebuffer, DisplaySize);
+        if (IsWarm && !wasWarm && Camera.Main is not null)
+            warmer.Collect();
+
+        world.Stats = default;
+        if (Camera.Main is null)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+            world.Clear(Color.Black);
+        }
+        else
+        {
+            DrawWorld(blend).CopyTo(framebuffer, DisplaySize);
+        }
+
         ui.Draw();
     }
 
@@ -95,9 +110,7 @@ public sealed class Renderer : IDisposable
         var picture = Fit(ref frame, size, samples: 0);
         var target = isFine && Samples > 0 ? Fit(ref multisampled, size, Samples) : picture;
         target.Bind();
-        world.Stats = default;
         world.DrawScene(size, blend);
-        warmer.AfterDrawing();
         if (target != picture)
             target.CopyTo(picture.Handle, size);
         return picture;
@@ -108,6 +121,6 @@ public sealed class Renderer : IDisposable
         if (target is not null && target.Size == size && target.Samples == samples)
             return target;
         target?.Dispose();
-        return target = new(gl, size, samples);
+        return target = new(gl, Device, size, samples);
     }
 }

@@ -3,67 +3,114 @@ using System.Diagnostics;
 namespace Talvoran.Desktop;
 
 /// <summary>
-/// Gets a new scene ready to be drawn. What is shown is generated at once on every core; what is hidden, such
-/// as pooled explosions, follows in the background, so that its first appearance costs no frame.
+/// Gets the device ready for all that a scene can show, so that no first appearance costs a frame, and frees the rest.
+/// It works behind the loading screen, a little in each picture, while other threads generate the assets.
 /// </summary>
-internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world)
+internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, PortraitStudio studio)
 {
-    private static readonly TimeSpan BudgetPerFrame = TimeSpan.FromMilliseconds(4);
+    private const int MostExtras = 2;
+    private const long BytesBetweenCollections = 40 << 20;
 
-    private readonly Queue<Asset> uploads = [];
-    private readonly Queue<(Material Material, bool AsQuads)> rehearsals = [];
+    private static readonly TimeSpan BudgetPerPicture = TimeSpan.FromMilliseconds(25);
+
+    private readonly List<Asset> waiting = [];
+    private HashSet<Asset> wanted = [];
     private Node? scene;
-    private Task generating = Task.CompletedTask;
+    private SceneLoad? load;
+    private int heldBefore;
+    private long allocatedAtCollection;
 
-    public bool IsDone => uploads.Count + rehearsals.Count == 0;
+    private IEnumerable<Asset> Unwanted => assets.Held.Where(asset => !wanted.Contains(asset) && !studio.Needs(asset));
 
-    public void BeforeDrawing()
+    /// <summary>May bind any target.</summary>
+    public void Work()
     {
-        if (scene != Scenes.Root)
-            Begin(Scenes.Root);
+        if (Scenes.Loading is { } next)
+            WorkAhead(next);
+        else if (scene != Scenes.Root)
+            Finish(Scenes.Root);
+        else if (assets.Count > heldBefore)
+            FreeExtras();
+        heldBefore = assets.Count;
     }
 
-    /// <summary>Goes on for a moment. The world's target must still be bound.</summary>
-    public void AfterDrawing()
+    /// <summary>Gives back the memory that loading has used and dropped.</summary>
+    public void Collect()
     {
+        Scenes.FreeUnused();
+        NativeHeap.Trim();
+        allocatedAtCollection = GC.GetTotalAllocatedBytes();
+    }
+
+    private static bool CanBeWarmed(Asset asset) =>
+        asset is Material material ? material.Textures.All(texture => texture.IsReady) : asset.IsReady;
+
+    private void WorkAhead(SceneLoad next)
+    {
+        if (load != next)
+            Want((load = next).Assets);
+        if (Runtime.IsScripted)
+            return;
+
         var start = Stopwatch.GetTimestamp();
-        while (generating.IsCompleted && !IsDone && Stopwatch.GetElapsedTime(start) < BudgetPerFrame)
+        while (Stopwatch.GetElapsedTime(start) < BudgetPerPicture)
         {
-            if (uploads.TryDequeue(out var asset))
-                Upload(asset);
-            else if (rehearsals.TryDequeue(out var next))
-                world.Rehearse(next.Material, next.AsQuads);
+            if (waiting.FindIndex(CanBeWarmed) is >= 0 and var index)
+                Warm(index);
+            else if (studio.PhotographNext())
+                FreeUnwanted();
+            else
+                break;
         }
+
+        CollectIfDue();
+        next.IsHeld = waiting.Count > 0 || !studio.HasAll;
     }
 
-    private static (Material, bool)? UseOf(Visual visual) => visual switch
+    /// <summary>Does at once whatever is left, which is everything when the scene came without a loading screen.</summary>
+    private void Finish(Node root)
     {
-        MeshVisual mesh => (mesh.Material, false),
-        QuadVisual quads => (quads.Material, true),
-        _ => null,
-    };
+        var declared = load?.SceneName == root.Name ? load.Assets : Scenes.AssetsOf(root.Name);
+        (scene, load) = (root, null);
+        Want([.. declared, .. root.All<Visual>().SelectMany(visual => visual.Assets), .. Atmosphere.Current.Sky?.Assets ?? []]);
+        Asset.PrepareAll(waiting);
+        while (waiting.Count > 0)
+            Warm(waiting.Count - 1);
+    }
 
-    private void Upload(Asset asset)
+    private void Want(IEnumerable<Asset> needed)
     {
+        wanted = [.. needed.Where(asset => asset is not SoundClip)];
+        waiting.Clear();
+        waiting.AddRange(wanted);
+        FreeUnwanted();
+    }
+
+    private void FreeUnwanted() => assets.Free(Unwanted);
+
+    /// <summary>Frees the older of the textures that the scene did not declare, such as liveries that were leafed through.</summary>
+    private void FreeExtras()
+    {
+        var shown = Visual.Running.SelectMany(visual => visual.Assets).ToHashSet();
+        assets.Free(Unwanted.OfType<Texture>().SkipLast(MostExtras).Where(texture => !shown.Contains(texture)));
+    }
+
+    /// <summary>Loading drops large arrays faster than the runtime would clear them away by itself.</summary>
+    private void CollectIfDue()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedAtCollection >= BytesBetweenCollections)
+            Collect();
+    }
+
+    private void Warm(int index)
+    {
+        var asset = waiting[index];
+        waiting.RemoveAt(index);
         if (asset is Mesh mesh)
             assets.Get(mesh);
         else if (asset is Texture texture)
             assets.Get(texture);
-    }
-
-    private void Begin(Node root)
-    {
-        scene = root;
-        assets.Sweep();
-        uploads.Clear();
-        rehearsals.Clear();
-        Asset.PrepareAll(Visual.Running.SelectMany(visual => visual.Assets).Concat(Atmosphere.Current.Sky?.Textures ?? []));
-
-        var visuals = root.All<Visual>().ToList();
-        foreach (var asset in visuals.SelectMany(visual => visual.Assets).Distinct())
-            uploads.Enqueue(asset);
-        foreach (var use in visuals.Select(UseOf).OfType<(Material, bool)>().Distinct())
-            rehearsals.Enqueue(use);
-        generating = Asset.PrepareInBackground(uploads);
+        else if (asset is Material material)
+            world.Rehearse(material);
     }
 }

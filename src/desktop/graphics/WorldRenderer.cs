@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Talvoran.Desktop;
 
 /// <summary>Draws meshes, quads and the sky as a camera sees them, into whichever target is bound.</summary>
-internal sealed class WorldRenderer(GL gl, GpuAssets assets, ShaderLibrary shaders) : IDisposable
+internal sealed class WorldRenderer(GL gl, GraphicsDevice device, GpuAssets assets, ShaderLibrary shaders) : IDisposable
 {
     private static readonly Material DefaultSky = new PlainSky();
 
@@ -16,13 +16,15 @@ internal sealed class WorldRenderer(GL gl, GpuAssets assets, ShaderLibrary shade
     // One triangle that covers the screen, then one with no area.
     private readonly GpuMesh screen = new(gl, new([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2, 0, 0, 0]));
 
+    private readonly RenderTarget rehearsalStage = new(gl, device, new(1, 1));
+
     public FrameStats Stats { get; set; }
 
     /// <summary>Draws the running scene through each of its cameras in turn.</summary>
     public void DrawScene(PixelSize size, float blend)
     {
-        if (Camera.Main is not { Backdrop: null })
-            Clear(Camera.Main?.Backdrop ?? Color.Black);
+        if (Camera.Main?.Backdrop is { } backdrop)
+            Clear(backdrop);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             var outdoors = i == 0 && Camera.All[i].Backdrop is null;
@@ -52,15 +54,21 @@ internal sealed class WorldRenderer(GL gl, GpuAssets assets, ShaderLibrary shade
         var nextQuadIndex = 0;
         Draw(items[..solids], ref nextQuadIndex);
         if (sky is not null)
-            DrawOnScreen(sky, asQuads: true, firstIndex: 0);
+            DrawOnScreen(sky, firstIndex: 0);
         Draw(items[solids..], ref nextQuadIndex);
     }
 
     /// <summary>Draws nothing with a material. Drivers finish compiling a shader at its first use, which is slow.</summary>
-    public void Rehearse(Material material, bool asQuads) => DrawOnScreen(material, asQuads, firstIndex: 3);
+    public void Rehearse(Material material)
+    {
+        rehearsalStage.Bind();
+        binder.Begin(null);
+        DrawOnScreen(material, firstIndex: 3);
+    }
 
     public void Dispose()
     {
+        rehearsalStage.Dispose();
         quads.Dispose();
         screen.Dispose();
     }
@@ -69,9 +77,9 @@ internal sealed class WorldRenderer(GL gl, GpuAssets assets, ShaderLibrary shade
 
     private static int IndexCount(Range vertices) => (vertices.End.Value - vertices.Start.Value) / 4 * 6;
 
-    private void DrawOnScreen(Material material, bool asQuads, int firstIndex)
+    private void DrawOnScreen(Material material, int firstIndex)
     {
-        binder.Bind(material, asQuads).Set("uColor", material.Color.ToVector4());
+        binder.Bind(material, asQuads: true).Set("uColor", material.Color.ToVector4());
         screen.Draw(firstIndex, 3);
     }
 

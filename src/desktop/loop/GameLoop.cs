@@ -21,6 +21,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
     private readonly StepTimer timer = new();
     private readonly PictureLog log = new(renderer);
     private TimeSpan lastTurn, lastActivity, lastPicture;
+    private bool wasWarming;
 
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
@@ -52,17 +53,22 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
         var now = watch.Elapsed;
         if (events.Pump() || Clock.TimeScale > 0)
             lastActivity = now;
-        for (var steps = timer.StepsFor(now - lastTurn); steps > 0 && !Runtime.IsQuitRequested; steps--)
+
+        // A new scene is drawn before it goes on, and the time that its first pictures take is not made up for.
+        var scene = Scenes.Root;
+        var steps = Math.Min(timer.StepsFor(now - lastTurn), wasWarming ? 1 : int.MaxValue);
+        for (; steps > 0 && scene == Scenes.Root && !Runtime.IsQuitRequested; steps--)
         {
             Runtime.Step();
             Stepped?.Invoke();
         }
 
-        lastTurn = now;
+        (lastTurn, wasWarming) = (now, !renderer.IsWarm && window.IsVisible);
         sound.Follow();
 
+        // A load waits for the renderer's work, so it is drawn even when nobody sees it.
         var isIdle = now - lastActivity > IdleAfter;
-        if (!window.IsVisible || (isIdle && now - lastPicture < (renderer.Device.IsSoftware ? IdleSoftwarePicture : IdlePicture)))
+        if (!(window.IsVisible || Scenes.Loading is not null) || (isIdle && now - lastPicture < (renderer.Device.IsSoftware ? IdleSoftwarePicture : IdlePicture)))
             return;
         lastPicture = now;
         ShowPicture();

@@ -11,21 +11,25 @@ internal sealed partial class Drawing
     private static readonly ConditionalWeakTable<SpriteSource.Svg, Drawing> Parsed = [];
     private static readonly Lock Parser = new();
 
-    // The picture lives only as long as the document that owns it.
-    private readonly SKSvg document;
     private readonly SKPicture picture;
 
     private Drawing(string svg)
     {
-        document = SKSvg.CreateFromSvg(svg);
-        picture = document.Picture ?? throw new InvalidDataException("A sprite is not an SVG drawing.");
+        // The parsed document is many times the size of its picture, but takes the picture with it unless that is copied.
+        using var document = SKSvg.CreateFromSvg(svg);
+        using var recorded = (document.Picture ?? throw new InvalidDataException("A sprite is not an SVG drawing.")).Serialize();
+        picture = SKPicture.Deserialize(recorded);
         Size = new(picture.CullRect.Width, picture.CullRect.Height);
+        IsSoft = svg.Contains("data-soft=");
         if (Slice().Match(svg).Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var l, var t, var r, var b])
             Borders = (new(float.Parse(l), float.Parse(b)), new(float.Parse(r), float.Parse(t)));
     }
 
     /// <summary>In widget units.</summary>
     public Vector2 Size { get; }
+
+    /// <summary>It has no edges, so one small picture serves at every size.</summary>
+    public bool IsSoft { get; }
 
     /// <summary>The widths of the edges that do not stretch: left and bottom, right and top.</summary>
     public (Vector2 Low, Vector2 High)? Borders { get; }

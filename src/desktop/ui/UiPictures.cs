@@ -8,22 +8,27 @@ internal sealed class UiPictures(Atlas atlas, Fonts fonts, PortraitStudio studio
 
     // Drawings stretched further than this are fills and gradients, which gain nothing from more pixels.
     private const float MostEnlargement = 4;
+    private const float SoftPixelsPerUnit = 3;
     private const float LongestSide = 4096;
 
-    // The atlas starts afresh when it holds more than so many pixels, or so many screens if that is more.
+    // The atlas starts afresh when it holds more than so many pixels, or so many screens if that is more. That costs
+    // some frames, so within a scene it may hold twice as much.
     private const long BudgetPixels = 12 << 20;
     private const long BudgetScreens = 8;
 
     private readonly Dictionary<Glyph, (AtlasRegion, Vector2)> glyphs = [];
     private readonly Dictionary<SpriteSource, Dictionary<PixelSize, AtlasRegion>> sprites =
         new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(SpriteSource Source, PixelSize Size), Func<Image>> ordered = [];
     private float pixelsPerUnit;
 
     public int TextureCount => atlas.TextureCount;
 
-    public void BeginFrame()
+    public bool HasOrders => ordered.Count > 0;
+
+    public void BeginFrame(bool isNewScene)
     {
-        var budget = Math.Max(BudgetPixels, BudgetScreens * Display.Width * Display.Height);
+        var budget = Math.Max(BudgetPixels, BudgetScreens * Display.Width * Display.Height) * (isNewScene ? 1 : 2);
         if (pixelsPerUnit == Display.PixelsPerUnit && atlas.PixelCount <= budget)
             return;
         pixelsPerUnit = Display.PixelsPerUnit;
@@ -43,13 +48,15 @@ internal sealed class UiPictures(Atlas atlas, Fonts fonts, PortraitStudio studio
         return entry;
     }
 
-    /// <summary>Null while the picture is not ready.</summary>
+    /// <summary>Null while the picture is not ready; a missing one is ordered for <see cref="MakeOrdered"/>.</summary>
     public AtlasRegion? Get(SpriteSource source, Vector2 pixels)
     {
         if (!sprites.TryGetValue(source, out var sizes))
             sprites[source] = sizes = [];
         var drawing = source is SpriteSource.Svg svg ? Drawing.Of(svg) : null;
-        if (drawing is not null)
+        if (drawing is { IsSoft: true })
+            pixels = drawing.Size * SoftPixelsPerUnit;
+        else if (drawing is not null)
             pixels = Vector2.Min(pixels, drawing.Size * pixelsPerUnit * MostEnlargement);
 
         var size = PixelSize.Round(Vector2.Min(pixels, new(LongestSide)));
@@ -58,14 +65,34 @@ internal sealed class UiPictures(Atlas atlas, Fonts fonts, PortraitStudio studio
         if (sizes.TryGetValue(size, out var region))
             return region;
 
-        if (drawing is not null)
-            return sizes[size] = atlas.Add(drawing.Rasterise(size));
-        if (studio.Photograph((SpriteSource.Portrait)source) is { } photograph)
-            return sizes[size] = atlas.Add(Pictures.Resize(photograph, size));
+        Order(source, drawing, size);
         return null;
+    }
+
+    /// <summary>Whether a picture can be had without a sitting in the studio.</summary>
+    public bool IsAtHand(SpriteSource? source) =>
+        source is SpriteSource.Svg || (source is SpriteSource.Portrait portrait && studio.Kept(portrait) is not null);
+
+    /// <summary>Makes the pictures that have been ordered, on all cores.</summary>
+    public void MakeOrdered()
+    {
+        var orders = ordered.OrderByDescending(order => order.Key.Size.Height).ToList();
+        ordered.Clear();
+        var images = new Image[orders.Count];
+        Parallel.For(0, orders.Count, index => images[index] = orders[index].Value());
+        foreach (var (index, ((source, size), _)) in orders.Index())
+            sprites[source][size] = atlas.Add(images[index]);
     }
 
     public void Dispose() => atlas.Dispose();
 
     private static int PowerOfTwo(int atLeast) => (int)BitOperations.RoundUpToPowerOf2((uint)atLeast);
+
+    private void Order(SpriteSource source, Drawing? drawing, PixelSize size)
+    {
+        if (drawing is not null)
+            ordered[(source, size)] = () => drawing.Rasterise(size);
+        else if (studio.PhotographOf((SpriteSource.Portrait)source) is { } photograph)
+            ordered[(source, size)] = () => photograph.Print(size);
+    }
 }

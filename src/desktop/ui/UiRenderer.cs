@@ -1,53 +1,53 @@
-using System.Diagnostics;
-
 namespace Talvoran.Desktop;
 
 /// <summary>Draws the widgets over the world.</summary>
 internal sealed class UiRenderer(UiBatch batch, UiPictures pictures, Fonts fonts) : IDisposable
 {
-    private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(3);
-
-    private readonly Queue<Widget> unrehearsed = [];
     private readonly UiDrawList list = new();
     private readonly SpritePainter sprites = new(batch, pictures);
     private readonly LabelPainter labels = new(batch, pictures, fonts);
     private Node? scene;
 
-    public bool IsWarm => unrehearsed.Count == 0;
+    /// <summary>The atlas has the scene's hidden widgets too.</summary>
+    public bool IsWarm { get; private set; }
 
     public void Prepare(float blend)
     {
-        pictures.BeginFrame();
-        Rehearse();
-        batch.Clear();
-        foreach (var item in list.Collect())
-            Faults.Guard((Renderer: this, item, blend), static call => call.Renderer.Paint(call.item, call.blend));
+        var isNewScene = scene != Scenes.Root;
+        scene = Scenes.Root;
+        pictures.BeginFrame(isNewScene);
+
+        // A scene's first picture is not kept waiting for what it does not show.
+        if (!isNewScene && !IsWarm)
+            Rehearse(scene);
+        IsWarm = !isNewScene;
+
+        PaintShown(blend);
+        if (!pictures.HasOrders)
+            return;
+        Faults.Guard(pictures, static ordered => ordered.MakeOrdered());
+        PaintShown(blend);
     }
 
     public void Draw() => batch.Draw();
 
     public void Dispose() => batch.Dispose();
 
-    /// <summary>Paints a new scene's hidden widgets for nobody, a few in each frame, so that the atlas has them in time.</summary>
-    private void Rehearse()
+    /// <summary>Paints all of a scene's widgets for nobody, so that the atlas has them in time.</summary>
+    private void Rehearse(Node root)
     {
-        if (scene != Scenes.Root)
+        foreach (var widget in root.All<Widget>())
         {
-            scene = Scenes.Root;
-            unrehearsed.Clear();
-            foreach (var widget in scene.All<Widget>())
-                unrehearsed.Enqueue(widget);
-        }
-
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < RehearsalPerFrame && unrehearsed.TryDequeue(out var widget))
-        {
-            if (IsWorthRehearsing(widget))
+            if (widget is Label || (widget is Sprite sprite && pictures.IsAtHand(Sprites.Find(sprite.SpriteName))))
                 Paint(widget, Placement.Upright(default, widget.Size * Display.PixelsPerUnit), Color.White);
         }
+    }
 
-        static bool IsWorthRehearsing(Widget widget) =>
-            widget is Label || (widget is Sprite sprite && Sprites.Find(sprite.SpriteName) is SpriteSource.Svg);
+    private void PaintShown(float blend)
+    {
+        batch.Clear();
+        foreach (var item in list.Collect())
+            Faults.Guard((Renderer: this, item, blend), static call => call.Renderer.Paint(call.item, call.blend));
     }
 
     private void Paint(UiDrawList.Item item, float blend)

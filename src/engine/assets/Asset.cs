@@ -30,13 +30,27 @@ public abstract class Asset
 }
 
 /// <inheritdoc/>
-public abstract class Asset<T>(Func<T> recipe) : Asset
+public abstract class Asset<T>(Func<T> recipe) : Asset where T : class
 {
-    private readonly Lazy<T> data = new(recipe);
+    private readonly Lock gate = new();
+    private volatile T? data;
 
-    public T Data => data.Value;
+    public T Data => data ?? Generate();
 
-    public override bool IsReady => data.IsValueCreated;
+    public override bool IsReady => data is not null;
 
-    public override void Prepare() => _ = data.Value;
+    public override void Prepare()
+    {
+        if (!IsReady)
+            Generate();
+    }
+
+    /// <summary>Lets go of the data, which the recipe can make again.</summary>
+    protected void Forget() => data = null;
+
+    private T Generate()
+    {
+        lock (gate)
+            return data ??= recipe();
+    }
 }

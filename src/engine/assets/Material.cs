@@ -1,7 +1,7 @@
 namespace Talvoran.Engine;
 
 /// <summary>How a surface looks: colour × vertex colour × texture, lit by sun and sky unless <see cref="Unlit"/>.</summary>
-public class Material
+public class Material : Asset
 {
     private Dictionary<string, int>? integers;
 
@@ -40,6 +40,13 @@ public class Material
 
     /// <summary>The textures that drawing this material needs.</summary>
     public virtual IEnumerable<Texture> Textures => Texture is null ? [] : [Texture];
+
+    /// <summary>The textures, and the material itself: it has nothing to generate, but a renderer compiles its shader.</summary>
+    public IEnumerable<Asset> Assets => [.. Textures, this];
+
+    public sealed override bool IsReady => true;
+
+    public sealed override void Prepare() { }
 
     /// <summary>Keeps a named setting with the material, for a shader that asks for it.</summary>
     public void SetInt(string name, int value) => (integers ??= [])[name] = value;

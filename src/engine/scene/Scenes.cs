@@ -5,7 +5,6 @@ public static class Scenes
 {
     private static readonly Dictionary<string, Recipe> Recipes = [];
     private static string? requested;
-    private static SceneLoad? background;
 
     /// <summary>The top of the running scene; its name is the scene's.</summary>
     public static Node Root { get; private set; } = new("");
@@ -14,6 +13,9 @@ public static class Scenes
     public static Node Persistent { get; private set; } = new("");
 
     public static string CurrentName => Root.Name;
+
+    /// <summary>The load that is going on in the background, if any.</summary>
+    public static SceneLoad? Loading { get; private set; }
 
     /// <summary>Another scene takes over at the end of this step.</summary>
     internal static bool IsEnding => requested is not null;
@@ -27,19 +29,18 @@ public static class Scenes
     public static void Load(string name)
     {
         _ = Find(name);
-        (requested, background) = (name, null);
+        (requested, Loading) = (name, null);
     }
 
     /// <summary>Generates a scene's assets on other threads while this scene goes on, then loads it.</summary>
     public static SceneLoad LoadInBackground(string name)
     {
-        // A scripted run must take the same number of steps on any machine, so it does not wait for assets.
         var recipe = Find(name);
-        return background = new(name, Runtime.IsDrawn && !Runtime.IsScripted ? [.. recipe.Assets().Distinct()] : []);
+        return Loading = new(name, Runtime.IsDrawn ? [.. recipe.Assets().Distinct()] : []);
     }
 
-    /// <summary>What a scene has declared that it needs.</summary>
-    public static IEnumerable<Asset> AssetsOf(string name) => Find(name).Assets();
+    /// <summary>What a scene has declared that it needs; nothing for one that was built on the spot.</summary>
+    public static IEnumerable<Asset> AssetsOf(string name) => Recipes.GetValueOrDefault(name)?.Assets() ?? [];
 
     /// <summary>Gives back the memory of scenes that have ended.</summary>
     public static void FreeUnused()
@@ -50,8 +51,8 @@ public static class Scenes
 
     internal static void LoadIfAsked()
     {
-        if (background?.Advance() == true)
-            Load(background.SceneName);
+        if (Loading?.Advance() == true)
+            Load(Loading.SceneName);
         if (requested is not { } name)
             return;
         requested = null;
@@ -72,7 +73,7 @@ public static class Scenes
     {
         Root.Destroy();
         Persistent.Destroy();
-        (requested, background) = (null, null);
+        (requested, Loading) = (null, null);
         (Root, Persistent) = (new(""), new("Persistent"));
         Root.GoLive();
         Persistent.GoLive();

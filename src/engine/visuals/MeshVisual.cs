@@ -11,7 +11,7 @@ public sealed class MeshVisual(Mesh mesh, Material material) : Visual
     public (float From, Mesh? Mesh)[] Distant { get; init; } = [];
 
     public override IEnumerable<Asset> Assets =>
-        [Mesh, .. Distant.Select(level => level.Mesh).OfType<Mesh>(), .. Material.Textures];
+        [Mesh, .. Distant.Select(level => level.Mesh).OfType<Mesh>(), .. Material.Assets];
 
     public Mesh? MeshAt(float distance)
     {

@@ -5,7 +5,7 @@ public abstract class QuadVisual(Material material) : Visual
 {
     public Material Material => material;
 
-    public override IEnumerable<Asset> Assets => material.Textures;
+    public override IEnumerable<Asset> Assets => material.Assets;
 
     public abstract void Draw(QuadBatch batch, in Viewpoint view);
 }

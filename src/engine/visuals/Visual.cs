@@ -14,7 +14,7 @@ public abstract class Visual : Component
     /// <summary>Every running visual, in no particular order.</summary>
     public static IReadOnlyList<Visual> Running => RunningVisuals;
 
-    /// <summary>The meshes and textures that drawing this needs.</summary>
+    /// <summary>The meshes, materials and textures that drawing this needs.</summary>
     public virtual IEnumerable<Asset> Assets => [];
 
     /// <summary>The world pose between the step before (0) and the latest one (1).</summary>

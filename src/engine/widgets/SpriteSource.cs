@@ -3,7 +3,10 @@ namespace Talvoran.Engine;
 /// <summary>What a sprite's picture is made from.</summary>
 public abstract record SpriteSource
 {
-    /// <summary>A drawing. <c>data-slice="left top right bottom"</c> on its root gives it borders that do not stretch.</summary>
+    /// <summary>
+    /// A drawing. <c>data-slice="left top right bottom"</c> on its root gives it borders that do not stretch, and
+    /// <c>data-soft="true"</c> says that it is all gradient and may be stretched from a small picture.
+    /// </summary>
     public sealed record Svg(Func<string> Read) : SpriteSource;
 
     /// <summary>

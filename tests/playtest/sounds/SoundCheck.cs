@@ -11,7 +11,7 @@ public static class SoundCheck
 
     public static IEnumerable<string> Faults(SoundClip clip, bool loops, bool music)
     {
-        var samples = clip.Data;
+        var samples = clip.ToFloats();
         var seconds = (float)samples.Length / clip.Channels / SoundClip.SampleRate;
         if (MathF.Abs(seconds - clip.Seconds) > 0.001f)
             yield return "is not as long as it declares";
@@ -32,7 +32,8 @@ public static class SoundCheck
     /// <summary>A join clicks when it is a larger step than any that the wave takes just before or after it.</summary>
     private static bool ClicksAtJoin(SoundClip clip, int channel)
     {
-        float At(int frame) => clip.Data[(frame * clip.Channels + channel + clip.Data.Length) % clip.Data.Length];
+        float At(int frame) =>
+            clip.Data[(frame * clip.Channels + channel + clip.Data.Length) % clip.Data.Length] * SoundClip.Quantum;
         float StepInto(int frame) => MathF.Abs(At(frame) - At(frame - 1));
 
         var usual = Enumerable.Range(1, JoinNeighbourFrames).Max(away => MathF.Max(StepInto(away), StepInto(-away)));

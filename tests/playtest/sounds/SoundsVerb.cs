@@ -22,8 +22,8 @@ public sealed class SoundsVerb : IVerb
             clip.Prepare();
             watch.Stop();
             Write(clip, Path.Combine(folder, clip.Name + ".wav"));
-            Console.WriteLine($"{clip.Name,-20}{clip.Seconds,6:F2} s  peak {Scale.ToDecibel(clip.Data.Max(MathF.Abs)),5:F1} dB"
-                + $"  mean {Scale.ToDecibel(SoundCheck.Rms(clip.Data)),5:F1} dB  made in {watch.ElapsedMilliseconds} ms");
+            Console.WriteLine($"{clip.Name,-20}{clip.Seconds,6:F2} s  peak {Scale.ToDecibel(clip.ToFloats().Max(MathF.Abs)),5:F1} dB"
+                + $"  mean {Scale.ToDecibel(SoundCheck.Rms(clip.ToFloats())),5:F1} dB  made in {watch.ElapsedMilliseconds} ms");
 
             foreach (var fault in SoundCheck.Faults(clip, Sounds.Loops.Contains(clip), Sounds.Music.Contains(clip)))
             {
@@ -37,7 +37,7 @@ public sealed class SoundsVerb : IVerb
     private static void Write(SoundClip clip, string path)
     {
         var channels = Enumerable.Range(0, clip.Channels)
-            .Select(channel => new DiscreteSignal(SoundClip.SampleRate, clip.Data.Where((_, i) => i % clip.Channels == channel)));
+            .Select(channel => new DiscreteSignal(SoundClip.SampleRate, clip.ToFloats().Where((_, i) => i % clip.Channels == channel)));
         using var file = File.Create(path);
         new WaveFile([.. channels]).SaveTo(file);
     }

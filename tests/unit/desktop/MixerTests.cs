@@ -4,6 +4,7 @@ namespace Talvoran.Tests;
 
 public class MixerTests
 {
+    private const float Rounding = SoundClip.Quantum * Mixer.MasterGain;
     private const int ClipFrames = 4410;
     private const float Peak = 0.25f;
 
@@ -22,7 +23,7 @@ public class MixerTests
 
         var heard = Listen(4 * ClipFrames);
 
-        Assert.Equal(Ramp(1001) * pitch * volume * Mixer.MasterGain, heard[1001], 1e-5f);
+        Assert.Equal(Ramp(1001) * pitch * volume * Mixer.MasterGain, heard[1001], Rounding);
         Assert.InRange(Array.FindLastIndex(heard, sample => sample > 0), ClipFrames / pitch - 2, ClipFrames / pitch);
     }
 
@@ -32,7 +33,7 @@ public class MixerTests
         var source = Source(Ramp);
         source.Loop = true;
         source.Play();
-        Assert.Equal(Ramp(1000) * Mixer.MasterGain, Listen(ClipFrames + 1001)[^1], 1e-5f);
+        Assert.Equal(Ramp(1000) * Mixer.MasterGain, Listen(ClipFrames + 1001)[^1], Rounding);
 
         source.Pause();
         Assert.Equal(0, Listen(ClipFrames / 2)[^1]);
@@ -40,7 +41,7 @@ public class MixerTests
         Assert.InRange(Listen(1000)[^1] / Mixer.MasterGain, Ramp(2000), Ramp(2500));
 
         source.Play();
-        Assert.Equal(Ramp(1000) * Mixer.MasterGain, Listen(1001)[^1], 1e-5f);
+        Assert.Equal(Ramp(1000) * Mixer.MasterGain, Listen(1001)[^1], Rounding);
     }
 
     [Fact]
@@ -60,7 +61,7 @@ public class MixerTests
         Source(_ => Peak).Play();
         Listen(1);
         session.Wait(1);
-        Assert.Equal(Peak * Mixer.MasterGain, Listen(ClipFrames - 1)[^1]);
+        Assert.Equal(Peak * Mixer.MasterGain, Listen(ClipFrames - 1)[^1], Rounding);
     }
 
     [Fact]
@@ -87,7 +88,7 @@ public class MixerTests
         clip.Prepare();
         var frame = new Vector2[1];
         mixer.Mix(frame);
-        Assert.Equal(new Vector2(0.1f, 0.2f) * Mixer.MasterGain, frame[0]);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0.1f, 0.2f) * Mixer.MasterGain, frame[0]), Rounding);
     }
 
     private static float Ramp(int frame) => Peak * frame / ClipFrames;

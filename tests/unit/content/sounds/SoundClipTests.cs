@@ -38,7 +38,7 @@ public class SoundClipTests
                 for (var i = 0; i < mix.Length; i++)
                 {
                     var index = (i / 2 + (loops ? start : 0)) * clip.Channels + i % clip.Channels;
-                    mix[i] += loops || index < samples.Length ? samples[index % samples.Length] : 0;
+                    mix[i] += loops || index < samples.Length ? samples[index % samples.Length] * SoundClip.Quantum : 0;
                 }
             }
             peak = MathF.Max(peak, mix.Max(MathF.Abs));

@@ -17,8 +17,10 @@ internal sealed partial class Drawing
     {
         // The parsed document is many times the size of its picture, but takes the picture with it unless that is copied.
         using var document = SKSvg.CreateFromSvg(svg);
-        using var recorded = (document.Picture ?? throw new InvalidDataException("A sprite is not an SVG drawing.")).Serialize();
-        picture = SKPicture.Deserialize(recorded);
+        var drawn = document.Picture ?? throw new InvalidDataException("A sprite is not an SVG drawing.");
+        using var recorder = new SKPictureRecorder();
+        drawn.Playback(recorder.BeginRecording(drawn.CullRect));
+        picture = recorder.EndRecording();
         Size = new(picture.CullRect.Width, picture.CullRect.Height);
         IsSoft = svg.Contains("data-soft=");
         if (Slice().Match(svg).Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var l, var t, var r, var b])

@@ -35,12 +35,20 @@ public static class Scenes
     /// <summary>Generates a scene's assets on other threads while this scene goes on, then loads it.</summary>
     public static SceneLoad LoadInBackground(string name)
     {
-        var recipe = Find(name);
-        return Loading = new(name, Runtime.IsDrawn ? [.. recipe.Assets().Distinct()] : []);
+        _ = Find(name);
+        return Loading = new(name, Runtime.IsDrawn ? AssetsOf(name) : []);
     }
 
     /// <summary>What a scene has declared that it needs; nothing for one that was built on the spot.</summary>
-    public static IEnumerable<Asset> AssetsOf(string name) => Recipes.GetValueOrDefault(name)?.Assets() ?? [];
+    public static IReadOnlyList<Asset> AssetsOf(string name)
+    {
+        // Listing builds samples of the scene's parts, whose weather must not reach the scene that is running.
+        var air = Atmosphere.Current;
+        Atmosphere.Reset();
+        Asset[] assets = [.. Recipes.GetValueOrDefault(name)?.Assets().Distinct() ?? []];
+        Atmosphere.Current = air;
+        return assets;
+    }
 
     /// <summary>Gives back the memory of scenes that have ended.</summary>
     public static void FreeUnused()

@@ -3,7 +3,7 @@ namespace Talvoran.Engine;
 /// <summary>The sky, fog and light of a scene. Every scene starts with a fresh one.</summary>
 public sealed class Atmosphere
 {
-    public static Atmosphere Current { get; private set; } = new();
+    public static Atmosphere Current { get; internal set; } = new();
 
     public Material? Sky { get; set; }
 

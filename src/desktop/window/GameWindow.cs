@@ -39,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
                 + "(Debian and Ubuntu: apt install libgl1 libgl1-mesa-dri).");
         }
 
+        ClickEchoFilter.Install();
         SDL_SetWindowMinimumSize(window, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         WaitForDisplay(true);

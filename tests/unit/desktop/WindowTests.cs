@@ -20,6 +20,17 @@ public sealed class WindowTests : IClassFixture<ScreenFixture>
     }, then: () => Assert.Equal((10, 10), (clicks, listener.GunPresses)));
 
     [Fact]
+    public void ATapThatAWindowManagerHandsOnLateCountsOnce() => Play(window =>
+    {
+        using var manager = new XWindow(nint.Parse(window));
+        manager.HoldBack(() => ScreenFixture.Xdotool($"mousemove --window {window} 420 140 click 1"));
+
+        // Events keep their order, so the keys come after any second click.
+        ScreenFixture.Xdotool("key j j j");
+        Await(() => listener.GunPresses == 3);
+    }, then: () => Assert.Equal(1, clicks));
+
+    [Fact]
     public void ClicksStayRightAfterAResize() => Play(window =>
     {
         ScreenFixture.Xdotool($"windowsize {window} 1600 960");

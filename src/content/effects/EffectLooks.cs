@@ -33,8 +33,8 @@ public static class EffectLooks
 
     private static readonly ParticleStyle[] PlaneSmokeLayers =
     [
-        Stream(15, Soot.WithAlpha(0.65f)),
-        Flames(2.4f, 60) with { Life = (0.12f, 0.24f), Direction = -Vector3.UnitZ, Speed = (35, 60), FollowsEmitter = true },
+        Stream(13, Soot.WithAlpha(0.7f)) with { ThinsWithin = 6 },
+        Flames(1.7f, 70) with { Life = (0.1f, 0.2f), Direction = -Vector3.UnitZ, Speed = (30, 50), FollowsEmitter = true },
     ];
 
     private static readonly ParticleStyle[] ShipSmokeLayers = [Column(70, Soot), Flames(26, 12)];
@@ -65,7 +65,7 @@ public static class EffectLooks
         Fireball(105, 6) with { Delay = 0.7f, Spread = 80, Radius = 85 },
         Debris(130, 16, Wreckage) with { Spread = 60 },
         Sparks(135, 30) with { Spread = 75 },
-        Halo(150), Flash(130),
+        Halo(110), Flash(115),
     ];
 
     private static readonly ParticleStyle FlareFire = Flash(1.5f) with
@@ -89,7 +89,7 @@ public static class EffectLooks
 
     public static Node Dust() => Layered("dust", DustLayers, 260);
 
-    public static Node PlaneSmoke() => Layered("plane smoke", PlaneSmokeLayers, 400);
+    public static Node PlaneSmoke() => Layered("plane smoke", PlaneSmokeLayers, 250);
 
     public static Node ShipSmoke() => Layered("ship smoke", ShipSmokeLayers, 1200);
 

@@ -5,18 +5,21 @@ public sealed class BattleShots : IShotSet
 {
     private static readonly (string Suffix, float Aspect)[] Shapes = [("4x3", 4 / 3f), ("21x9", 21 / 9f)];
 
+    // None of the small buildings, which a weak device leaves out.
+    private static readonly int[] GarrisonModels = [0, 1, 2, 6, 4, 0, 6];
+
     public string Prefix => "battle";
 
     public void Take(Photographer photographer)
     {
         Moment(
-            photographer, "runway", start: null, plane: 0, (range, pilot) => pilot.FlyUntil(() => range.Flight.speed > 60, 10));
+            photographer, "runway", start: null, plane: 0, (range, pilot) => pilot.FlyUntil(() => range.Flight.speed > 85, 10));
 
         Moment(photographer, "dogfight", FiringRange.Place(new(-1200, 750, -3200), 20), plane: 5, (range, pilot) =>
         {
             var leader = range.Enemy(UnitClass.Plane, 1, range.Near(260, 40, 620, turned: 35), FiringRange.Values(health: 2500));
-            range.Enemy(UnitClass.Plane, 0, range.Near(420, -30, 720, turned: 30), FiringRange.Values(health: 2500));
-            range.Friend(UnitClass.Plane, 0, range.Near(10, 10, 130, turned: 20));
+            range.Enemy(UnitClass.Plane, 0, range.Near(200, 230, 1000, turned: 30), FiringRange.Values(health: 2500));
+            range.Friend(UnitClass.Plane, 0, range.Near(190, 10, 120, turned: 45));
             (pilot.Order, pilot.Allowed) = (new Order.Attack(leader), Buttons.Gun);
             pilot.FlyUntil(() => leader.health_con.CurrentHP < 2100, 30);
         });
@@ -31,6 +34,9 @@ public sealed class BattleShots : IShotSet
             pilot.Order = new Order.Attack(ship);
             pilot.FlyUntil(() => Vector3.Distance(ship.Node.Position, range.Player.Node.Position) < 560, 30);
         });
+
+        Moment(photographer, "base-attack", FiringRange.Place(new(1750, 520, -3300)), plane: 6, RaidBase);
+        Moment(photographer, "overcast", FiringRange.Place(new(1750, 520, -3300)), plane: 4, RaidBase, overcast: true);
 
         Moment(photographer, "damaged", FiringRange.Place(new(2600, 650, -2400), 310), plane: 7, (range, pilot) =>
         {
@@ -52,11 +58,31 @@ public sealed class BattleShots : IShotSet
         });
     }
 
-    private static void Moment(Photographer photographer, string name, PosRot? start, int plane, Action<FiringRange, Pilot> fly)
+    private static void RaidBase(FiringRange range, Pilot pilot)
+    {
+        var pad = Geography.Pads[0];
+        var garrison = pad.Plots.Zip(GarrisonModels, (plot, model) =>
+            range.Enemy(UnitClass.Building, model, FiringRange.Place(plot), FiringRange.Values(4000, gun: 1))).ToArray();
+        void CloseIn(float to) => pilot.FlyUntil(() => Vector3.Distance(pad.Centre, range.Player.Node.Position) < to, 30);
+
+        (pilot.Order, pilot.Allowed) = (new Order.Attack(garrison[0]), Buttons.Gun);
+        CloseIn(1700);
+        garrison[3].Setdied();
+        CloseIn(790);
+        garrison[6].Setdied();
+        CloseIn(740);
+    }
+
+    private static void Moment(
+        Photographer photographer, string name, PosRot? start, int plane, Action<FiringRange, Pilot> fly, bool overcast = false)
     {
         if (!photographer.Wants(name))
             return;
         var range = new FiringRange(photographer.Start(), start, plane);
+
+        // The weather is a matter of chance.
+        for (var seed = 1; overcast && Atmosphere.Current.Sky != Skies.Overcast; seed++)
+            range = new(photographer.Start(options => options with { Seed = seed }), start, plane);
         fly(range, new(range.Session, Skill.Ace));
         photographer.Save(name);
 

@@ -5,13 +5,13 @@ public sealed class EffectShots : IShotSet
 {
     private static readonly (string Name, Func<Node> Build, float Height, float Distance, float[] Ages)[] Bursts =
     [
-        ("splash", EffectLooks.Splash, 0, 90, [0.8f, 0.45f, 0.15f]),
-        ("dust", EffectLooks.Dust, 0, 90, [0.9f, 0.4f, 0.08f]),
+        ("splash", EffectLooks.Splash, 0, 130, [0.8f, 0.45f, 0.15f]),
+        ("dust", EffectLooks.Dust, 0, 130, [0.9f, 0.4f, 0.08f]),
         ("missile-explosion", EffectLooks.MissileExplosion, 300, 200, [1.1f, 0.4f, 0.1f]),
         ("plane-explosion", EffectLooks.PlaneExplosion, 300, 330, [1.4f, 0.45f, 0.12f]),
         ("ship-explosion", EffectLooks.ShipExplosion, 15, 650, [1.7f, 0.7f, 0.15f]),
         ("ship-smoke", EffectLooks.ShipSmoke, 10, 480, [6, 3, 1]),
-        ("building-smoke", EffectLooks.BuildingSmoke, 10, 380, [6, 3, 1]),
+        ("building-smoke", EffectLooks.BuildingSmoke, 20, 380, [6, 3, 1]),
     ];
 
     public string Prefix => "effect";
@@ -20,11 +20,16 @@ public sealed class EffectShots : IShotSet
     {
         foreach (var (name, build, height, distance, ages) in Bursts.Where(burst => photographer.Wants(burst.Name)))
         {
-            var session = Outdoors.Open(photographer, Geography.NoIslands);
-            photographer.Aim(new(0, height + distance * 0.2f, -distance), new(0, height + distance * 0.1f, 0));
+            var isAshore = name is "dust" or "building-smoke";
+            var session = Outdoors.Open(photographer, isAshore ? Geography.SingleIsland : Geography.NoIslands);
+            var middle = (isAshore ? Geography.Outposts[2].Centre : default) + Vector3.UnitY * height;
+            photographer.Aim(middle + new Vector3(0, 0.3f, -1) * distance, middle + Vector3.UnitY * distance * 0.08f, 36);
             foreach (var (i, age) in ages.Index())
             {
-                Scenes.Root.AddChild(build()).Position = new((1 - i) * distance * 0.6f, height, 0);
+                var place = middle + Vector3.UnitX * (1 - i) * distance * 0.36f;
+                Scenes.Root.AddChild(build()).Position = place;
+                if (Victim(name) is { } victim)
+                    Scenes.Root.AddChild(victim).Position = place - Vector3.UnitY * height;
                 session.Wait(age - ages.ElementAtOrDefault(i + 1));
             }
 
@@ -49,6 +54,13 @@ public sealed class EffectShots : IShotSet
         Scenes.Root.AddChild(StructureModels.Ship(1, Side.Enemy).Root);
         photographer.Aim(new(260, 170, 60), new(0, 0, -110)).Save("wake");
     }
+
+    private static Node? Victim(string effect) => effect switch
+    {
+        "ship-smoke" or "ship-explosion" => StructureModels.Ship(0, Side.Enemy).Root,
+        "building-smoke" => StructureModels.Building(6, Side.Enemy).Root,
+        _ => null,
+    };
 
     /// <summary>The player's weapons at work on two fighters in the real battle, seen from beside the line of fire.</summary>
     private static void Fight(Photographer photographer, string name, Key trigger, float seconds, Vector3 eye)

@@ -18,6 +18,7 @@ public sealed class HudShots : IShotSet
         game.Press(Key.J, seconds: 2);
         hud.show_fight_info($"{PilotNames.Friend(0)} 击败 {PilotNames.Enemy(2)}");
         hud.show_fight_info("你摧毁了塔楼");
+        game.Step();
         photographer.Save("locks");
 
         Display.Resize(height * 4 / 3, height);

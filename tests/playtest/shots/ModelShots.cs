@@ -28,8 +28,11 @@ public sealed class ModelShots : IShotSet
         }
         Shoot("hangar", new(20, 6, -22), new(0, 4, 0), 55, root => InHangar(root, 5), outdoors: false);
         Shoot("underside", Aloft + new Vector3(16, -16, 16), Aloft, 36, root => InFlight(root, 2));
-        Shoot("fighters", Aloft + new Vector3(30, 36, -50), Aloft, 40, Fighters);
-        Shoot("ordnance", Aloft + new Vector3(16, 10, -24), Aloft + new Vector3(0, 0, 8), 45, Projectiles);
+        Shoot("fighters", Aloft + new Vector3(42, 50, -70), Aloft, 40, Fighters);
+        Shoot("F2000", Aloft + new Vector3(30, 24, 40), Aloft, 36,
+            root => BothSides(root.AddChild("pair", Aloft), 12, side => PlaneModels.Fighter(1, side).Root));
+        Shoot("ordnance", Aloft + new Vector3(13, 7, 4), Aloft - Vector3.UnitZ * 2, 45,
+            root => BothSides(root.AddChild("missiles", Aloft), 3, Ordnance.Missile));
         Shoot("supply-box", Aloft + new Vector3(5, 9, -16), Aloft + new Vector3(0, 3, 0), 40, SupplyBoxes, outdoors: false);
 
         foreach (var (index, design) in StructureModels.Ships.Index())
@@ -88,14 +91,8 @@ public sealed class ModelShots : IShotSet
     private static void Fighters(Node root)
     {
         foreach (var model in new[] { 0, 1 })
-            BothSides(root.AddChild("pair", Aloft + Vector3.UnitZ * (model * 26 - 13)), 11, side =>
+            BothSides(root.AddChild("pair", Aloft + Vector3.UnitZ * (model * 38 - 19)), 15, side =>
                 PlaneModels.Fighter(model, side).Root);
-    }
-
-    private static void Projectiles(Node root)
-    {
-        BothSides(root.AddChild("missiles", Aloft), 3, Ordnance.Missile);
-        BothSides(root.AddChild("tracers", Aloft), 9, Ordnance.Tracer);
     }
 
     private static void SupplyBoxes(Node root)

@@ -63,7 +63,10 @@ internal sealed class HudInstruments
 
         var tag = CentreView.Image("hud-readout", side * (TapeRadius + 47), 0, 66, 22);
         tag.FlipX = isSpeed;
-        tag.Node.Text(caption, side * 3, 19, 66, Theme.SublineSize, color: TapeColor, bold: true).Haloed();
+
+        // In level flight the caption lies on the white of the horizon.
+        tag.Node.Image("hud-caption", side * 4, 18, 56, 12).Node
+            .Text(caption, 0, 0, 52, Theme.SublineSize, color: TapeColor, bold: true);
 
         // Red figures cannot be read on dark glass.
         var alarm = tag.Node.Image("hud-readout-alarm", 0, 0, 66, 22);

@@ -27,8 +27,11 @@ internal sealed class HudMessages
         Countdown = lower.Caption("", "RESPAWNING", 0, 0, 220, Theme.HeadingSize, color: Theme.Amber);
         lower.Add(new VisibleWhile(() => Countdown.Text.Length > 0));
 
-        KillFeed = hud.Anchored(-1, 1).Paragraph("", 12, -170, 170, 52, Theme.SmallSize, TextAlign.Left).Haloed();
+        var corner = hud.Anchored(-1, 1);
+        var shade = corner.Image("fade", 95, 0, 190, 0, Theme.Deep.WithAlpha(0.7f));
+        KillFeed = corner.Paragraph("", 12, -170, 170, 52, Theme.SmallSize, TextAlign.Left).Haloed();
         (KillFeed.AlignTop, KillFeed.Wraps, KillFeed.Bold) = (true, false, true);
+        shade.Node.Add(new FeedShade(shade, KillFeed));
     }
 
     public Widget MissileWarning { get; }

@@ -5,8 +5,8 @@ public sealed class BattleShots : IShotSet
 {
     private static readonly (string Suffix, float Aspect)[] Shapes = [("4x3", 4 / 3f), ("21x9", 21 / 9f)];
 
-    // None of the small buildings, which a weak device leaves out.
-    private static readonly int[] GarrisonModels = [0, 1, 2, 6, 4, 0, 6];
+    // A weak device makes only the first three, so the parts in the raid go to those.
+    private static readonly (int Model, int Plot)[] Garrison = [(0, 0), (6, 3), (6, 6), (1, 1), (2, 2), (4, 4), (5, 5)];
 
     public string Prefix => "battle";
 
@@ -61,15 +61,15 @@ public sealed class BattleShots : IShotSet
     private static void RaidBase(FiringRange range, Pilot pilot)
     {
         var pad = Geography.Pads[0];
-        var garrison = pad.Plots.Zip(GarrisonModels, (plot, model) =>
-            range.Enemy(UnitClass.Building, model, FiringRange.Place(plot), FiringRange.Values(4000, gun: 1))).ToArray();
+        var garrison = Garrison.Take(GlobalInf.CurrentQuality > Quality.Low ? Garrison.Length : 3).Select(post => range.Enemy(
+            UnitClass.Building, post.Model, FiringRange.Place(pad.Plots[post.Plot]), FiringRange.Values(4000, gun: 1))).ToArray();
         void CloseIn(float to) => pilot.FlyUntil(() => Vector3.Distance(pad.Centre, range.Player.Node.Position) < to, 30);
 
         (pilot.Order, pilot.Allowed) = (new Order.Attack(garrison[0]), Buttons.Gun);
         CloseIn(1700);
-        garrison[3].Setdied();
+        garrison[1].Setdied();
         CloseIn(790);
-        garrison[6].Setdied();
+        garrison[2].Setdied();
         CloseIn(740);
     }
 

@@ -11,6 +11,7 @@ internal sealed class FeedShade(Sprite shade, Label feed) : Component
         var text = feed.Text.AsSpan().Trim('\n');
         shade.Height = LineHeight * (text.Count('\n') + 1) + 2 * Padding;
         shade.Alpha = text.IsEmpty || !feed.IsRunning ? 0 : feed.Alpha;
-        Node.LocalPosition = Node.LocalPosition with { Y = feed.Node.LocalPosition.Y + (feed.Height - shade.Height) / 2 + Padding };
+        var top = feed.Node.LocalPosition.Y + feed.Height / 2 + Padding;
+        Node.LocalPosition = Node.LocalPosition with { Y = top - shade.Height / 2 };
     }
 }

@@ -13,7 +13,8 @@ internal sealed class Mixer
     private readonly Limiter limiter = new();
 
     /// <summary>Takes over what the steps since the last call did to the sources.</summary>
-    public void Follow()
+    /// <param name="isHeld">The game stands still, so every sound waits where it is.</param>
+    public void Follow(bool isHeld = false)
     {
         lock (gate)
         {
@@ -27,7 +28,7 @@ internal sealed class Mixer
             }
 
             for (var i = 0; i < SoundSource.Running.Count; i++)
-                Follow(SoundSource.Running[i]);
+                Follow(SoundSource.Running[i], isHeld);
         }
     }
 
@@ -51,7 +52,7 @@ internal sealed class Mixer
 
     private static bool IsHeard(SoundSource source) => source.IsPlaying || source.IsPaused || source.HasFinished;
 
-    private void Follow(SoundSource source)
+    private void Follow(SoundSource source, bool isHeld)
     {
         // A clip is synthesised in the background as soon as a source holds it, usually long before it is played.
         if (ordered.Add(source.Clip))
@@ -66,7 +67,8 @@ internal sealed class Mixer
         }
 
         var voice = playing.Voice;
-        (voice.Volume, voice.Pitch, voice.Loops, voice.Paused) = (source.Volume, source.Pitch, source.Loop, source.IsPaused);
+        (voice.Volume, voice.Pitch, voice.Loops) = (source.Volume, source.Pitch, source.Loop);
+        voice.Paused = source.IsPaused || isHeld;
 
         // A sound that was over before its clip existed is dropped rather than played late.
         voice.Stopping |= source.HasFinished && !source.Clip.IsReady;

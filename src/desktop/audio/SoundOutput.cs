@@ -8,11 +8,11 @@ public sealed class SoundOutput : IDisposable
 
     public SoundOutput() => speakers = new(mixer);
 
-    /// <inheritdoc cref="Mixer.Follow()"/>
-    public void Follow()
+    /// <inheritdoc cref="Mixer.Follow(bool)"/>
+    public void Follow(bool isHeld = false)
     {
         if (speakers.IsOpen)
-            mixer.Follow();
+            mixer.Follow(isHeld);
     }
 
     public void Dispose() => speakers.Dispose();

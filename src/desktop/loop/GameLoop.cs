@@ -54,6 +54,14 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
         if (events.Pump() || Clock.TimeScale > 0)
             lastActivity = now;
 
+        // Out of sight the game stands still and silent, or the player would come back to a lost battle.
+        if (!window.IsVisible)
+        {
+            lastTurn = now;
+            sound.Follow(isHeld: true);
+            return;
+        }
+
         // A new scene is drawn before it goes on, and the time that its first pictures take is not made up for.
         var scene = Scenes.Root;
         var steps = Math.Min(timer.StepsFor(now - lastTurn), wasWarming ? 1 : int.MaxValue);
@@ -63,12 +71,11 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
             Stepped?.Invoke();
         }
 
-        (lastTurn, wasWarming) = (now, !renderer.IsWarm && window.IsVisible);
+        (lastTurn, wasWarming) = (now, !renderer.IsWarm);
         sound.Follow();
 
-        // A load waits for the renderer's work, so it is drawn even when nobody sees it.
         var isIdle = now - lastActivity > IdleAfter;
-        if (!(window.IsVisible || Scenes.Loading is not null) || (isIdle && now - lastPicture < (renderer.Device.IsSoftware ? IdleSoftwarePicture : IdlePicture)))
+        if (isIdle && now - lastPicture < (renderer.Device.IsSoftware ? IdleSoftwarePicture : IdlePicture))
             return;
         lastPicture = now;
         ShowPicture();

@@ -41,6 +41,9 @@ public class MixerTests
         Assert.InRange(Listen(1000)[^1] / Mixer.MasterGain, Ramp(2000), Ramp(2500));
 
         source.Play();
+        Assert.Equal(0, Listen(1001, isHeld: true)[^1]);
+
+        source.Play();
         Assert.Equal(Ramp(1000) * Mixer.MasterGain, Listen(1001)[^1], Rounding);
     }
 
@@ -101,10 +104,10 @@ public class MixerTests
         return Scenes.Root.AddChild("Source").Add(new SoundSource(clip));
     }
 
-    private float[] Listen(int frames)
+    private float[] Listen(int frames, bool isHeld = false)
     {
         var buffer = new Vector2[frames];
-        mixer.Follow();
+        mixer.Follow(isHeld);
         mixer.Mix(buffer);
         return [.. buffer.Select(frame => frame.X)];
     }

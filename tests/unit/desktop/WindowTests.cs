@@ -49,6 +49,21 @@ public sealed class WindowTests : IClassFixture<ScreenFixture>
         ScreenFixture.Xdotool("keyup z");
     }, then: () => Assert.True(listener.HasQuit));
 
+    [Fact]
+    public void AMinimisedGameStandsStillUntilItIsBack() => Play(window =>
+    {
+        ScreenFixture.Xdotool($"windowunmap --sync {window}");
+        var seen = -1L;
+        Await(() =>
+        {
+            seen = Clock.StepCount;
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            return listener.LostFocus && Clock.StepCount == seen;
+        });
+        ScreenFixture.Xdotool($"windowmap {window}");
+        Await(() => Clock.StepCount > seen);
+    });
+
     private static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, ScreenFixture.Patience));
 
     private void Play(Action<string> player, Action? then = null)

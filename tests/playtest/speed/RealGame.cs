@@ -39,6 +39,12 @@ public sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>The id of the game's window, once it shows.</summary>
+    public string Window => window ??= Xdotool($"search --sync --onlyvisible --all --pid {process.Id} --name ^{GameWindow.Title}$");
+
+    /// <summary>Null while the game runs. Once it is known, the log is complete.</summary>
+    public int? ExitCode => process.HasExited && process.WaitForExit(Timeout.Infinite) ? process.ExitCode : null;
+
     public double PeakMb
     {
         get
@@ -90,13 +96,18 @@ public sealed class RealGame : IDisposable
     /// <summary>Gives xdotool one command after another, at a player's pace; <c>%1</c> stands for the game's window.</summary>
     public void Perform(params IEnumerable<string> actions)
     {
-        window ??= Xdotool($"search --sync --onlyvisible --all --pid {process.Id} --name ^{GameWindow.Title}$");
         foreach (var action in actions)
         {
             Thread.Sleep(BetweenActions);
-            Remember($"> {action}");
-            Xdotool(action.Replace("%1", window));
+            Do(action);
         }
+    }
+
+    /// <summary>Gives xdotool one command at once.</summary>
+    public void Do(string action)
+    {
+        Remember($"> {action}");
+        Xdotool(action.Replace("%1", Window));
     }
 
     /// <summary>How many cores the game keeps busy over the coming while.</summary>

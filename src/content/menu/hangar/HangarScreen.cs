@@ -25,7 +25,6 @@ public static class HangarScreen
 
         var corner = right.Node.Anchored(1, 1);
         var pilot = corner.Image("panel", -92, TitleRow - 6, 164, 58).Named("rank").Clickable();
-        pilot.Node.Text("军衔  RANK", -18, 13, 90, 9, TextAlign.Left, Theme.Cyan, bold: true);
         var tip = corner.Image("pill", -85, TitleRow - 51, 150, 22).Node;
         tip.Icon("mouse", -59, 0, 14, Theme.Cyan);
         tip.Text("拖动环视  DRAG TO LOOK", 8, 0, 116, 9, bold: true);
@@ -58,7 +57,7 @@ public static class HangarScreen
             selecttra = cards[0].Node.Image("frame", 0, 0, HangarUi.CardWidth + 2, HangarUi.CardHeight + 2, Theme.Amber).Node,
             rankbtn = pilot,
             currankflag = pilot.Node.Image("", -50, 0, 0, 0),
-            currankname = pilot.Node.Text("", -18, -6, 92, Theme.HeadingSize, TextAlign.Left, bold: true),
+            currankname = RankCaption.AddTo(pilot.Node),
             needrankbtn = needed,
             needrankflag = needed.Node.Image("", 0, 13, 0, 0),
             planelevellabel = title.ClassBadge(34, 0),

@@ -20,7 +20,6 @@ public static class MainScreen
         var brand = middle.Anchored(0, 1).Image("glow", 0, UnderTopBar - 16, 420, 190, Theme.Deep.WithAlpha(0.55f)).Node;
         brand.Image("logo", 0, 2, 228, 90);
         var pilot = middle.Anchored(-1, 1).Image("panel", 92, UnderTopBar, 164, 58).Named("rank").Clickable();
-        pilot.Node.Text("军衔  RANK", -18, 13, 90, 9, TextAlign.Left, Theme.Cyan, bold: true);
         var side = middle.Anchored(1, 1);
         var daily = Tile(side, 0, "icon-calendar", "签到", "DAILY");
         var rewards = Tile(side, 1, "icon-trophy", "奖励", "REWARDS");
@@ -48,7 +47,7 @@ public static class MainScreen
             downlineanima = slideIn,
             junxianbtn = pilot,
             currankflag = pilot.Node.Image("", -50, 0, 40, 44),
-            currankname = pilot.Node.Text("", -18, -6, 92, Theme.HeadingSize, TextAlign.Left, bold: true),
+            currankname = RankCaption.AddTo(pilot.Node),
             dailybtn = daily,
             dailyhint = Dot(daily),
             rewardbtn = rewards,

@@ -44,4 +44,8 @@ public static class Ranks
             nextname = isTop ? null : Names[index + 1],
         };
     }
+
+    /// <summary>A rank's name in English capitals, as captions show it.</summary>
+    public static string EnglishFor(string name) =>
+        EnglishNames.ElementAtOrDefault(Array.IndexOf(Names, name))?.ToUpperInvariant() ?? name;
 }

@@ -43,7 +43,7 @@ public sealed class hitinfoUI : MenuScreen
 
     private (string Chinese, string English) Text(hitinfoid hint, string name) => hint switch
     {
-        hitinfoid.rank => ($"所需军衔 \"{name}\"", "NEEDS THE RANK OF " + EnglishRank(name)),
+        hitinfoid.rank => ($"所需军衔 \"{name}\"", "NEEDS THE RANK OF " + Ranks.EnglishFor(name)),
         hitinfoid.battlelock or hitinfoid.levellock => ("请完成前面的关卡", "FINISH THE EARLIER LEVELS FIRST"),
         hitinfoid.battlestar => ("获得的星星数量不足", "NOT ENOUGH STARS"),
         hitinfoid.challengetimes => ("请稍候，你没有体力", "NO ATTEMPTS LEFT; PLEASE WAIT"),
@@ -56,7 +56,4 @@ public sealed class hitinfoUI : MenuScreen
         hitinfoid.customisation => (name, name == ComingSoon ? "COMING SOON" : ""),
         _ => (hitinfolabel.Text, englishlabel.Text),
     };
-
-    private static string EnglishRank(string name) =>
-        Ranks.EnglishNames.ElementAtOrDefault(Array.IndexOf(Ranks.Names, name))?.ToUpperInvariant() ?? name;
 }

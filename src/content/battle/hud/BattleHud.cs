@@ -115,7 +115,7 @@ public static class BattleHud
         var ripple = finger.Node.Image("ring", 0, 0, 60, 60, Theme.Amber).Node;
         ripple.Add(new ScaleTween(0.2f, 1) { Duration = 1, Easing = Ease.Out, Repeat = TweenRepeat.Loop, PlaysOnShow = true });
         ripple.Add(new AlphaTween(1, 0) { Duration = 1, Repeat = TweenRepeat.Loop, PlaysOnShow = true });
-        finger.Node.Image("finger", 4, -22, 39, 46.5f);
+        finger.Node.Image("finger", 3, -15, 32, 38);
         return finger;
     }
 

@@ -11,7 +11,7 @@ internal sealed class Leftovers
     [
         ("a control is held by nobody", () => IsHandsOff && UIController.Current is not null && IsAnyControlHeld),
         ("the gun is heard", () => IsHandsOff && AudioController.Current?.gunshot?.IsPlaying == true),
-        ("the warning sounds after the battle", () => GlobalInf.gameover && AudioController.Current?.warningsou?.IsPlaying == true),
+        ("the siren outlasts the battle", () => GlobalInf.gameover && AudioController.Current?.warningsou?.IsPlaying == true),
         ("the top bar is out of date", () => MenuUIController.Current is { effectui.showeffect: false } menu && IsStale(menu)),
         ("a battle that is over has no result", () => GlobalInf.gameover && gamebackctl.Current?.curstate == GameUIState.normal),
     ];

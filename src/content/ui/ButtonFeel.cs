@@ -31,7 +31,7 @@ public sealed class ButtonFeel(Button button, Sprite? shine) : Component
         var swell = SwellUnits / MathF.Max(30, MathF.Max(button.Widget.Width, button.Widget.Height));
         Node.LocalScale *= (1 + next * swell) / (1 + mood * swell);
         mood = next;
-        if (shine is not null && button.Widget is Sprite face)
+        if (shine?.Node.Parent!.Widget is Sprite face)
             (shine.SpriteName, shine.Size, shine.Alpha) = (face.SpriteName, face.Size, ShineAlpha * mood);
     }
 }

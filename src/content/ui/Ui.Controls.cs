@@ -7,12 +7,14 @@ public static partial class Ui
     private const float PopupHeaderHeight = 44;
 
     /// <summary>Makes a widget a button that answers the mouse. Call it before giving the widget its children.</summary>
-    public static Button Clickable(this Widget widget, params Key[] keys)
+    public static Button Clickable(this Widget widget, params Key[] keys) => widget.Clickable(widget as Sprite, keys);
+
+    /// <summary>The same for a widget of which only a part, its face, lights up.</summary>
+    public static Button Clickable(this Widget widget, Sprite? face, params Key[] keys)
     {
         var button = widget.Node.Add(new Button { Keys = keys });
-        var shine = widget is Sprite
-            ? widget.Node.AddChild("shine").Add(new Sprite { Additive = true, Color = ButtonFeel.ShineColor, Pivot = widget.Pivot })
-            : null;
+        var shine = face?.Node.AddChild("shine")
+            .Add(new Sprite { Additive = true, Color = ButtonFeel.ShineColor, Pivot = face.Pivot });
         widget.Node.Add(new ButtonFeel(button, shine));
         return button;
     }

@@ -15,6 +15,9 @@ public static class Input
     // The pointer gives full tilt at this share of the way from the centre to the window's edge.
     private const float TiltReach = 0.8f;
 
+    // A resting pointer takes up the tilt again this near to the centre, in widget units.
+    private const float CentreReach = 50;
+
     // What an accelerometer reads in a device that is held at rest, and how that changes at full tilt.
     private static readonly Vector3 RestingAcceleration = new(0, -0.6f, -0.8f);
     private static readonly Vector2 AccelerationAtFullTilt = new(1 / 4f, -1 / 6f);
@@ -30,6 +33,9 @@ public static class Input
     /// <summary>Where the mouse is, in screen pixels; null until it has moved, also after the window has lost focus.</summary>
     public static Vector2? Pointer { get; private set; }
 
+    /// <summary>The pointer tilts nothing until it has been to the centre of the window.</summary>
+    public static bool IsPointerResting { get; private set; }
+
     /// <summary>The stick as the arrows and W A S D hold it: x to the right, y upwards, each -1 to 1.</summary>
     public static Vector2 KeyStick { get; private set; }
 
@@ -38,7 +44,7 @@ public static class Input
     {
         get
         {
-            var offset = Pointer is { } at ? (at / Display.Size * 2 - Vector2.One) / TiltReach : default;
+            var offset = Pointer is { } at && !IsPointerResting ? (at / Display.Size * 2 - Vector2.One) / TiltReach : default;
             var tilt = Vector2.Clamp(KeyStick == default ? offset : KeyStick, -Vector2.One, Vector2.One);
             return RestingAcceleration + new Vector3(tilt * AccelerationAtFullTilt, 0);
         }
@@ -58,6 +64,8 @@ public static class Input
 
     /// <summary>Keeps a key's release from the rest of this step, once something on top has acted on it.</summary>
     public static void Swallow(Key key) => released &= ~Bit((int)key);
+
+    public static void RestPointer() => IsPointerResting = true;
 
     public static void PostTouchDown(int finger, Vector2 screenPoint) => Queue.Enqueue(new(Kind.TouchDown, finger, screenPoint));
 
@@ -86,6 +94,7 @@ public static class Input
         while (Queue.TryPeek(out var next) && !MustWait(next))
             Faults.Guard(Queue.Dequeue(), static posted => Apply(posted));
 
+        IsPointerResting &= !(Pointer is { } at && Display.ToUi(at).Length() < CentreReach);
         KeyStick = new(Ramp(KeyStick.X, Key.Left, Key.A, Key.Right, Key.D), Ramp(KeyStick.Y, Key.Down, Key.S, Key.Up, Key.W));
         Faults.Guard(0, static _ => PointerRouter.Update());
     }
@@ -94,7 +103,7 @@ public static class Input
     {
         Queue.Clear();
         ActiveTouches.Clear();
-        (held, pressed, released, Pointer, KeyStick) = (0, 0, 0, null, default);
+        (held, pressed, released, Pointer, IsPointerResting, KeyStick) = (0, 0, 0, null, false, default);
     }
 
     // A finger or key changes at most once in a step, so that the rules see every press and every release.

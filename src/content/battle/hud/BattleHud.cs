@@ -86,6 +86,7 @@ public static class BattleHud
         });
 
         view.Node.Add(new MarkerThinning(hud));
+        rules.Add(TiltGuide.Build(flat.Node));
 
         var overlay = canvas.Screen("Tutorial", Depths.Hud);
         var (finger, arrow) = (Finger(overlay), Arrow(overlay));

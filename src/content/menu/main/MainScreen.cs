@@ -87,9 +87,14 @@ public static class MainScreen
 
     private static Button Tool(Node corner, int column, string icon, string chinese, string english)
     {
-        var x = 28 + column * 42;
-        corner.Caption(chinese, english, x, 18, 40, 10);
-        return corner.IconButton(icon, x, BottomRow + 10, 36);
+        // The caption takes clicks too.
+        var tool = corner.Group(icon, 28 + column * 42, BottomRow - 4);
+        tool.Size = new(40, 64);
+        tool.Node.Caption(chinese, english, 0, -20, 40, 10);
+        var face = tool.Node.Image("button-icon", 0, 14, 36, 36);
+        var button = tool.Clickable(face);
+        face.Node.Icon(icon, 0, 0, 20);
+        return button;
     }
 
     private static void Glint(Button button)

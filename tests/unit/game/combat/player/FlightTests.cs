@@ -50,6 +50,26 @@ public sealed class FlightTests
         Assert.Equal(0, range.Player.plane_body.Right.Y, 0.02f);
     }
 
+    [Fact]
+    public void APointerLeftOnAScreensButtonTiltsNothingUntilItHasBeenToTheCentre()
+    {
+        var game = new FiringRange(new(), FiringRange.Aloft()).Session;
+        GlobalInf.PlaneCtrlType = PLANECTRLTYPE.GRAVITY;
+        Vector2 TiltAt(float x, float y)
+        {
+            Input.PostPointerMove(Display.ToScreen(new(x, y)));
+            game.Wait(1);
+            return Vector2.Round(Joystick.Steering);
+        }
+
+        for (var pauses = 0; pauses < 2; pauses++)
+        {
+            Assert.Equal([new(0, 0), new(0, 0), new(1, 1)], new[] { TiltAt(350, -200), TiltAt(0, 0), TiltAt(350, -200) });
+            game.Back();
+            game.Back();
+        }
+    }
+
     [Theory]
     [InlineData(5, 270)]
     [InlineData(10.1f, 90)]

@@ -85,7 +85,10 @@ public sealed class Session
     public void Click(Button button)
     {
         if (!button.IsReachable)
-            throw new InvalidOperationException($"'{button.Node}' cannot be clicked; there lies '{Button.At(button.Centre)?.Node}'.");
+        {
+            throw new InvalidOperationException(
+                $"'{button.Node}' cannot be clicked; there lies '{Button.At(button.Centre)?.Node}'.");
+        }
         ClickAt(button.Centre);
     }
 

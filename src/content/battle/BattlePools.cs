@@ -1,5 +1,3 @@
-using Talvoran.Game;
-
 namespace Talvoran.Content;
 
 /// <summary>

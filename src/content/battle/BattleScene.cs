@@ -1,5 +1,3 @@
-using Talvoran.Game;
-
 namespace Talvoran.Content;
 
 /// <summary>The scene of every level and challenge. The plane, the islands and the units are added as it starts.</summary>

@@ -1,5 +1,3 @@
-using Talvoran.Game;
-
 namespace Talvoran.Content;
 
 /// <summary>The player's ten planes as they fly: the model with its chase camera, its sensors and its weapons.</summary>
@@ -26,8 +24,8 @@ public static class PlayerTemplates
     {
         var plane = new Node("player");
         var body = plane.AddChild(model.Root);
-        var rig = plane.AddChild("camera rig", ViewCentre * model.Hitbox.Size.Z);
-        var camera = rig.AddChild("camera", CameraOffset * model.Hitbox.Size.Z).Add(new Camera());
+        var rig = plane.AddChild("camera rig", ViewCentre * model.Length);
+        var camera = rig.AddChild("camera", CameraOffset * model.Length).Add(new Camera());
 
         var player = plane.Add(new plane_smothfollow
         {

@@ -1,5 +1,3 @@
-using Talvoran.Game;
-
 namespace Talvoran.Content;
 
 /// <summary>The computer-controlled planes, ships and buildings of both sides: their models with crews and colliders.</summary>

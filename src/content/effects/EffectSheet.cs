@@ -9,15 +9,18 @@ internal static class EffectSheet
     private const int Side = 4;
     private const int Cell = 128;
 
+    // The first row is smoke and the second fire; these are the cells after them.
+    private const int GlowCell = 8, StarCell = 9, RingCell = 10, LampCell = 11, SprayCell = 12, ShardCell = 13, IrisCell = 14;
+
     public static readonly Rect[] Smoke = [Picture(0), Picture(1), Picture(2), Picture(3)];
     public static readonly Rect[] Fire = [Picture(4), Picture(5), Picture(6), Picture(7)];
-    public static readonly Rect Glow = Picture(8);
-    public static readonly Rect Star = Picture(9);
-    public static readonly Rect Ring = Picture(10);
-    public static readonly Rect Lamp = Picture(11);
-    public static readonly Rect Spray = Picture(12);
-    public static readonly Rect Shard = Picture(13);
-    public static readonly Rect Iris = Picture(14);
+    public static readonly Rect Glow = Picture(GlowCell);
+    public static readonly Rect Star = Picture(StarCell);
+    public static readonly Rect Ring = Picture(RingCell);
+    public static readonly Rect Lamp = Picture(LampCell);
+    public static readonly Rect Spray = Picture(SprayCell);
+    public static readonly Rect Shard = Picture(ShardCell);
+    public static readonly Rect Iris = Picture(IrisCell);
 
     public static readonly Texture Texture = new(Paint);
 
@@ -75,13 +78,13 @@ internal static class EffectSheet
         var rays = Clamp01(Smooth(new(angle / MathF.Tau * 32, 0.5f), 3, 32) + 0.2f);
         return index switch
         {
-            8 => fall * fall * 1.3f,
-            9 => fall * fall * (fall * fall * 1.4f + rays * 0.45f + 0.8f * MathF.Pow(MathF.Abs(MathF.Cos(angle * 3)), 40)),
-            10 => SmoothStep(0.45f, 0.8f, radius) * SmoothStep(0.88f, 0.8f, radius) * (0.7f + 0.3f * rays),
-            11 => SmoothStep(0.5f, 0.25f, radius) + fall * 0.5f,
-            12 => SmoothStep(0.1f, 0.9f, fall * 1.15f + 0.45f * Fractal(p * 6, 4, 3)),
-            13 => SmoothStep(0.8f, 0.7f, MathF.Abs(p.X) * 1.9f + MathF.Abs(p.Y + p.X * 0.5f) + 0.3f * Smooth(p * 3, 5)),
-            14 =>
+            GlowCell => fall * fall * 1.3f,
+            StarCell => fall * fall * (fall * fall * 1.4f + rays * 0.45f + 0.8f * MathF.Pow(MathF.Abs(MathF.Cos(angle * 3)), 40)),
+            RingCell => SmoothStep(0.45f, 0.8f, radius) * SmoothStep(0.88f, 0.8f, radius) * (0.7f + 0.3f * rays),
+            LampCell => SmoothStep(0.5f, 0.25f, radius) + fall * 0.5f,
+            SprayCell => SmoothStep(0.1f, 0.9f, fall * 1.15f + 0.45f * Fractal(p * 6, 4, 3)),
+            ShardCell => SmoothStep(0.8f, 0.7f, MathF.Abs(p.X) * 1.9f + MathF.Abs(p.Y + p.X * 0.5f) + 0.3f * Smooth(p * 3, 5)),
+            IrisCell =>
                 (0.55f + radius * 0.5f) * SmoothStep(0.76f, 0.68f, radius * MathF.Cos(Wrap(angle, MathF.PI / 3) - MathF.PI / 6)),
             _ => 0,
         };

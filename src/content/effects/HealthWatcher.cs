@@ -1,5 +1,3 @@
-using Talvoran.Game;
-
 namespace Talvoran.Content;
 
 /// <summary>Shows what a unit suffers by watching its health, so that the rules need not know of the show.</summary>

@@ -1,4 +1,3 @@
-using Talvoran.Game;
 using static Talvoran.Content.Particles;
 
 namespace Talvoran.Content;

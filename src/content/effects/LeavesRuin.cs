@@ -1,5 +1,3 @@
-using Talvoran.Game;
-
 namespace Talvoran.Content;
 
 /// <summary>Marks the place where a ship or a building is destroyed.</summary>

@@ -5,13 +5,12 @@ internal sealed class PlaneShadow() : QuadVisual(Shade)
 {
     private const float HalfSize = 12;
     private const float GoneAtHeight = 220;
-    private const float Clearance = 0.7f;
 
     private static readonly Material Shade = new()
     {
         Blend = BlendMode.Alpha,
         Unlit = true,
-        DecalLayer = 4,
+        DecalLayer = Decals.PlaneShadows,
         Texture = new(() => Painter.Paint(128, 128, Color.Clear, painter => painter.At(new(64), new(1), 0, () =>
         {
             Vector2[] half =
@@ -42,6 +41,6 @@ internal sealed class PlaneShadow() : QuadVisual(Shade)
     private Vector3 OnSurface(Vector3 point)
     {
         var local = ground?.Node.ToLocal(point) ?? default;
-        return point with { Y = MathF.Max(ground?.Field.HeightAt(local.X, local.Z) ?? 0, 0) + Clearance };
+        return point with { Y = MathF.Max(ground?.Field.HeightAt(local.X, local.Z) ?? 0, 0) + Decals.ShadowClearance };
     }
 }

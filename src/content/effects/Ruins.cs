@@ -38,7 +38,7 @@ internal sealed class Ruins(Node[] onLand, Node[] atSea) : SceneService<Ruins>
     ];
 
     private static readonly Material Stain =
-        new() { Texture = EffectSheet.Texture, Blend = BlendMode.Alpha, Unlit = true, DecalLayer = 3 };
+        new() { Texture = EffectSheet.Texture, Blend = BlendMode.Alpha, Unlit = true, DecalLayer = Decals.Marks };
 
     private static readonly Mesh Scorch = Blot(135, Color.Hex(0x28221E, 0.92f));
     private static readonly Mesh Slick = Blot(230, Color.Hex(0x101C2C, 0.55f));

@@ -16,18 +16,9 @@ public static class ChestOverlay
 
         root.Image("glow", 0, 10, 760, 460, Theme.Friend.WithAlpha(0.45f)).Additive = true;
         root.Image("glow", 0, 14, 400, 340, Theme.Amber.WithAlpha(0.6f)).Additive = true;
-        var rays = root.Image("rays", 0, 10, 380, 380, Theme.Amber.WithAlpha(0.8f));
-        rays.Additive = true;
-        rays.Node.Add(new RotationTween(default, new(0, 0, -360))
-        {
-            Duration = 24,
-            Easing = Ease.Linear,
-            Repeat = TweenRepeat.Loop,
-            PlaysOnShow = true,
-        });
+        root.Sunburst(0, 10, 380, Theme.Amber.WithAlpha(0.8f), secondsPerTurn: 24);
         var chest = root.Image("chest-closed", 0, 22, 192, 168);
-        root.Image("finger", 88, -52, 52, 62).Node
-            .Add(new ScaleTween(1, 0.84f) { Duration = 0.2f, Repeat = TweenRepeat.PingPong, PlaysOnShow = true });
+        root.Image("finger", 88, -52, 52, 62).Node.Pulsing(0.84f, 0.2f);
 
         root.Caption("快速点击，打开宝箱", "TAP FAST TO OPEN THE CHEST", 0, 180, 500, 26, color: Theme.Amber, englishColor: Theme.Text);
         var overlay = root.Add(new CheckTouch { slider = Gauge(root) });

@@ -3,20 +3,22 @@ namespace Talvoran.Content;
 /// <summary>The start-up scene: the title card, and over it the privacy consent until that is given.</summary>
 public static class ConsentScene
 {
+    private const float VignetteAlpha = 0.7f;
+
     public static void Register() => Scenes.Register(SceneNames.Consent, Build);
 
     private static void Build(Node scene)
     {
         var canvas = scene.Canvas();
         var title = canvas.Layer("Title", Depths.Screen).Node;
-        Backdrop(title);
+        title.Backdrop(VignetteAlpha);
         title.Image("glow", 0, 16, 620, 300, Theme.Cyan.WithAlpha(0.16f));
         title.Image("logo", 0, 16, 456, 180).Node
             .Add(new ScaleTween(0.92f, 1) { Duration = YinSi.SplashSeconds, Easing = Ease.Out, PlaysOnShow = true });
 
         var panel = canvas.Layer("Consent", Depths.Popup).Node;
         var consent = canvas.Add(new YinSi { panel = panel });
-        Backdrop(panel);
+        panel.Backdrop(VignetteAlpha);
         panel.Image("logo", 0, 164, 304, 120);
 
         var window = panel.Image("panel-popup", 0, -62, 540, 310).Node;
@@ -32,13 +34,6 @@ public static class ConsentScene
         window.Text("同意后才能进入游戏  ·  Accept to play", 0, -70, 480, Theme.SmallSize, color: Theme.Muted);
         window.Button(ButtonStyle.Secondary, "close", "拒绝", "REFUSE", -100, -112, 160).Clicked += _ => consent.Refuse();
         window.Button(ButtonStyle.Primary, "check", "同意", "ACCEPT", 90, -112, 180).Clicked += _ => consent.Accept();
-    }
-
-    private static void Backdrop(Node parent)
-    {
-        parent.Cover("white", Theme.Deep);
-        parent.Image("backdrop", 0, 0, 1120, 480);
-        parent.Cover("vignette", Theme.Deep.WithAlpha(0.7f));
     }
 
     private static void Promise(Node window, float y, string icon, string chinese, string english)

@@ -4,7 +4,7 @@ namespace Talvoran.Content;
 internal static class KeyArt
 {
     public const string SpriteName = "key-art";
-    public const int Width = 1120;
+    public const int Width = Ui.WidestScreen;
     public const int Height = 480;
 
     private static readonly Vector3 Eye = new(0, 230, 0);
@@ -83,8 +83,7 @@ internal static class KeyArt
         {
             foreach (var (index, (place, half, tint)) in Heaps.Index())
             {
-                var corner = new Vector2(index % 2, index % CloudTextures.HeapKinds / 2) / 2;
-                var picture = new Rect(corner, corner + new Vector2(0.5f));
+                var picture = CloudTextures.HeapPicture(index);
                 batch.Add(place, Vector3.UnitX * half, Vector3.UnitY * half / 2, Color.Hex(tint, 0.9f), picture);
             }
         }

@@ -42,8 +42,7 @@ public static class LoadingScreen
         screen.Anchored(-1, 1).Image("logo", 132, -58, 228, 90);
 
         screen.Caption("加载中", "LOADING", -BarWidth / 2, BarY + 30, 120, 16, TextAlign.Left);
-        var percent = screen.Text("0%", BarWidth / 2, BarY + 28, 90, 22, TextAlign.Right, Theme.Amber, bold: true);
-        percent.Outlined = true;
+        var percent = screen.Text("0%", BarWidth / 2, BarY + 28, 90, 22, TextAlign.Right, Theme.Amber, bold: true).Haloed();
         var groove = screen.Image("bar-track", 0, BarY, BarWidth, 10);
         var fill = groove.Node.Image("bar-fill", 0, 0, BarWidth - 2, 8, Theme.Cyan);
         var marker = groove.Node.Group("marker").Node;

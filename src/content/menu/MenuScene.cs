@@ -76,7 +76,7 @@ public static class MenuScene
     {
         // The ten liveries together are too large to keep, and one is painted quickly enough when its plane is chosen.
         var plane = PlaneModels.Player(Math.Clamp(SaveKeys.ChosenPlane.Value, 0, GameSize.Planes - 1)).Root;
-        string[] paths = [Showcase.IslandTemplate, MenuUIController.HangarTemplate];
+        string[] paths = [ShowController.IslandTemplate, MenuUIController.HangarTemplate];
         var stages = paths.Select(path => Templates.Get(path).Build());
         return stages.Append(plane).Append(PlaneEffects.WingVapour(Vector3.UnitX)).Append(Showcase.Outdoors())
             .SelectMany(node => node.All<Visual>()).SelectMany(visual => visual.Assets)

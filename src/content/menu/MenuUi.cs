@@ -10,15 +10,46 @@ public static class MenuUi
     /// <summary>The middle of the room under the top bar.</summary>
     public const float MiddleY = -TopBar.Height / 2;
 
+    /// <summary>The height of a screen's title, from the top edge.</summary>
+    public const float TitleY = -TopBar.Height - 32;
+
+    /// <summary>The width at which the sea chart's picture is drawn.</summary>
+    public const float ChartWidth = 1600;
+
+    private const float TabHeight = 38;
+
     /// <summary>The name of a screen, in the corner under the top bar.</summary>
     public static Node ScreenTitle(this Node screen, string icon, string chinese, string english)
     {
-        var title = screen.Anchored(-1, 1).AddChild("title", new(0, -TopBar.Height - 32, 0));
-        title.Image("fade", 140, 0, 280, 44, Theme.Deep.WithAlpha(0.8f));
-        title.Image("white", 1.5f, 0, 3, 44, Theme.Amber);
+        var title = screen.Anchored(-1, 1).AddChild("title", new(0, TitleY, 0));
+        title.TitleBand(280, 44);
         title.Icon(icon, 28, 0, 24, Theme.Cyan);
         title.Caption(chinese, english, 50, 0, 170, 20, TextAlign.Left);
         return title;
+    }
+
+    /// <summary>The ground of a title: an amber edge at its node, and a shade that fades away to the right.</summary>
+    public static void TitleBand(this Node parent, float width, float height, float alpha = 0.8f)
+    {
+        parent.Image("fade", width / 2, 0, width, height, Theme.Deep.WithAlpha(alpha));
+        parent.Image("white", 1.5f, 0, 3, height, Theme.Amber);
+    }
+
+    /// <summary>A tab, with the highlight that shows while it is chosen. Its picture and caption are the caller's.</summary>
+    public static (Button Button, Node Highlight) Tab(this Node parent, string name, float x, float y, float width)
+    {
+        var tab = parent.Image("tab", x, y, width, TabHeight).Named(name).Clickable();
+        return (tab, tab.Node.Image("tab-selected", 0, 0, width, TabHeight).Node);
+    }
+
+    public static Label TabCaption(this Button tab, string chinese, string english, float x, float width, float size = 15) =>
+        tab.Node.Caption(chinese, english, x, 0, width, size, TextAlign.Left, englishColor: Theme.Text.WithAlpha(0.7f));
+
+    /// <summary>The button with the pilot's badge and rank, which opens the ladder of ranks.</summary>
+    public static (Button Button, Sprite Badge, Label Name) RankPlate(this Node parent, float x, float y)
+    {
+        var plate = parent.Image("panel", x, y, 164, 58).Named("rank").Clickable();
+        return (plate, plate.Node.Image("", -50, 0, 40, 44), RankCaption.AddTo(plate.Node));
     }
 
     /// <summary>The arrow at the left (-1) or right (1) edge of the screen.</summary>
@@ -36,47 +67,13 @@ public static class MenuUi
     public static Node HintDot(this Node parent, float x, float y) =>
         parent.Image("hint-dot", x, y, 16, 16).Hidden().Node.Pulsing(1.25f);
 
-    /// <summary>A tween that makes a node beat once it is played.</summary>
-    public static ScaleTween Pulse(this Node node, float size, float seconds = 0.55f, bool always = false) =>
-        node.Add(new ScaleTween(1, size) { Duration = seconds, Repeat = TweenRepeat.PingPong, PlaysOnShow = always });
-
-    public static Node Pulsing(this Node node, float size, float seconds = 0.55f) => node.Pulse(size, seconds, always: true).Node;
-
-    /// <summary>Sways a node to and fro for as long as it is shown.</summary>
-    public static Node Drifting(this Node node, float x, float y, float seconds) =>
-        node.Add(new PositionTween(node.LocalPosition, node.LocalPosition + new Vector3(x, y, 0))
-        {
-            Duration = seconds,
-            Repeat = TweenRepeat.PingPong,
-            PlaysOnShow = true,
-        }).Node;
-
-    /// <summary>Slides a node to its place from an offset whenever it is shown.</summary>
-    public static Node Entering(this Node node, float x, float y) =>
-        node.Add(new PositionTween(node.LocalPosition + new Vector3(x, y, 0), node.LocalPosition)
-        {
-            Easing = Ease.Out,
-            PlaysOnShow = true,
-        }).Node;
-
     /// <summary>Fades a whole screen in from the dark whenever it is shown.</summary>
     public static void Curtain(this Node screen) =>
         screen.Layer("curtain", SheetDepth - 1).Node.Cover("white", Theme.Deep).Node
             .Add(new AlphaTween(1, 0) { PlaysOnShow = true });
 
-    /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
-    public static Node Sunburst(this Node parent, float x, float y, float size, Color color)
-    {
-        var rays = parent.Image("rays", x, y, size, size, color);
-        rays.Additive = true;
-        return rays.Node.Add(new RotationTween(default, new(0, 0, -360))
-        {
-            Duration = 30,
-            Easing = Ease.Linear,
-            Repeat = TweenRepeat.Loop,
-            PlaysOnShow = true,
-        }).Node;
-    }
+    /// <summary>The water of the campaign's sea chart.</summary>
+    public static void ChartSea(this Node parent, float x = 0) => parent.Image("map-sea", x, 0, ChartWidth, Display.DesignHeight);
 
     /// <summary>A cloud that drifts over a sea chart, with its shadow on the water.</summary>
     public static void Cloud(this Node chart, float x, float y, float width)

@@ -10,11 +10,11 @@ public static class Aerofoil
     /// Lofts the profile, sampled at the shares of the chord that <paramref name="cuts"/> gives for each rib. Cuts that
     /// stop short of 1 leave room for a flap; the rest of them make the flap.
     /// </summary>
-    public static Shape Through(IReadOnlyList<Rib> ribs, Func<Rib, float[]> cuts, bool capped = true)
+    public static Shape Through(IReadOnlyList<Rib> ribs, Func<Rib, float[]> cuts)
     {
         var span = (ribs[^1].At(0) - ribs[0].At(0)).XY().Normalized();
         var up = MathF.Abs(span.X) > 0.8f ? Vector3.UnitY : new Vector3(-span.Y, span.X, 0);
-        return Shapes.Loft([.. ribs.Select(rib => Profile(rib, cuts(rib), up))], capped);
+        return Shapes.Loft([.. ribs.Select(rib => Profile(rib, cuts(rib), up))]);
     }
 
     private static Vector3[] Profile(Rib rib, float[] shares, Vector3 up)

@@ -64,6 +64,10 @@ public static class Shapes
         [[.. section.Select(p => new Vector3(p.X, p.Y, -length / 2))],
             [.. section.Select(p => new Vector3(p.X, p.Y, length / 2))]]);
 
+    /// <summary>Half an ellipse, standing on y = 0 and drawn out along z: the shell of a hangar.</summary>
+    public static Shape Arch(float halfWidth, float height, float length) => Extrusion(length, [.. Enumerable.Range(0, 9)
+        .Select(i => MathF.PI * i / 8).Select(angle => (halfWidth * MathF.Cos(angle), height * MathF.Sin(angle)))]);
+
     /// <summary>An open-ended bar between two points: a girder, a mast, a gun barrel.</summary>
     public static Shape Strut(Vector3 from, Vector3 to, float radius, int sides = 4) =>
         Lathe(sides, (radius, 0), (radius, Vector3.Distance(from, to)))

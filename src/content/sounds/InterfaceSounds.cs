@@ -10,7 +10,7 @@ internal static class InterfaceSounds
     public static readonly SoundClip Button = Track.Clip("button", 0.14f, Level.Click, track =>
         Run(track.Add(Drums.Rim(), 0.25f), "A5 D6", 0.03f, 0.11f));
 
-    public static readonly SoundClip SecondaryButton = Track.Clip("button-secondary", 0.14f, Level.Click, track =>
+    public static readonly SoundClip SecondaryButton = Track.Clip(ButtonStyle.Secondary.Face, 0.14f, Level.Click, track =>
         Run(track.Add(Drums.Rim(), 0.25f), "A5 E5", 0.03f, 0.11f));
 
     public static readonly SoundClip Refusal = Track.Clip("refusal", 0.45f, Level.Reward, track =>

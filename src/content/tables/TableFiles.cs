@@ -10,7 +10,8 @@ public sealed class TableFiles(IReadOnlyDictionary<string, string> texts)
     private readonly Dictionary<string, TextTable> tables = [];
 
     /// <summary>The files that are built into the game.</summary>
-    public static TableFiles Shipped { get; } = new(ReadResources());
+    public static TableFiles Shipped { get; } =
+        new(BuiltInFiles.In(TableFolder).Concat(BuiltInFiles.In(MarkerFolder)).ToDictionary(path => path, BuiltInFiles.Read));
 
     public IReadOnlyDictionary<string, string> Texts => texts;
 
@@ -31,18 +32,5 @@ public sealed class TableFiles(IReadOnlyDictionary<string, string> texts)
         if (!tables.ContainsKey(name) && texts.TryGetValue($"{TableFolder}{name}.txt", out var text))
             tables[name] = new(name, text);
         return tables.GetValueOrDefault(name);
-    }
-
-    private static Dictionary<string, string> ReadResources()
-    {
-        var assembly = typeof(TableFiles).Assembly;
-        return assembly.GetManifestResourceNames()
-            .Where(path => path.StartsWith(TableFolder, StringComparison.Ordinal)
-                || path.StartsWith(MarkerFolder, StringComparison.Ordinal))
-            .ToDictionary(path => path, path =>
-            {
-                using var reader = new StreamReader(assembly.GetManifestResourceStream(path)!);
-                return reader.ReadToEnd();
-            });
     }
 }

@@ -7,6 +7,5 @@ public sealed record ButtonStyle(string Face, Color Ink, Color SoftInk)
     public static readonly ButtonStyle Primary = new("button-primary", Theme.OnAmber, Theme.OnAmber.WithAlpha(0.8f));
 
     public static readonly ButtonStyle Secondary = new("button-secondary", Theme.Text, Theme.Cyan);
-    public static readonly ButtonStyle Danger = new("button-danger", Theme.Text, Theme.Text.WithAlpha(0.75f));
     public static readonly ButtonStyle Disabled = new("button-disabled", Theme.Muted, Theme.Muted);
 }

@@ -7,14 +7,7 @@ internal static class SpriteSheet
 
     public static void Register()
     {
-        var assembly = typeof(SpriteSheet).Assembly;
-        foreach (var resource in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Prefix)))
-        {
-            Sprites.Register(resource[Prefix.Length..], new SpriteSource.Svg(() =>
-            {
-                using var reader = new StreamReader(assembly.GetManifestResourceStream(resource)!);
-                return reader.ReadToEnd();
-            }));
-        }
+        foreach (var path in BuiltInFiles.In(Prefix))
+            Sprites.Register(path[Prefix.Length..], new SpriteSource.Svg(() => BuiltInFiles.Read(path)));
     }
 }

@@ -13,7 +13,6 @@ public static class Theme
 
     public static readonly Color Deep = Color.Hex(0x060F1F);
     public static readonly Color Navy = Color.Hex(0x0B1B33);
-    public static readonly Color Raised = Color.Hex(0x16305A);
     public static readonly Color Cyan = Color.Hex(0x4FD8FF);
 
     /// <summary>For the main action and for rewards.</summary>

@@ -33,7 +33,8 @@ public static partial class Ui
         var textWidth = MathF.Min(wanted + 4, width - iconSize - gap - 16);
         if (icon is not null)
             button.Node.Icon(icon, -(textWidth + gap) / 2, 0, iconSize, style.Ink);
-        button.Node.Caption(chinese, english, (iconSize + gap) / 2, 0, textWidth, fontSize, TextAlign.Centre, style.Ink, style.SoftInk);
+        button.Node.Caption(
+            chinese, english, (iconSize + gap) / 2, 0, textWidth, fontSize, TextAlign.Centre, style.Ink, style.SoftInk);
         return button;
     }
 
@@ -60,7 +61,8 @@ public static partial class Ui
 
     /// <summary>A hidden popup: dimmed screen, titled window, close button and the two pop animations.</summary>
     public static PopupFrame Popup(
-        this Node parent, string name, string icon, string chinese, string english, float width, float height, int depth = Depths.Popup)
+        this Node parent, string name, string icon, string chinese, string english, float width, float height,
+        int depth = Depths.Popup)
     {
         var root = parent.Screen(name, depth);
         root.Blocker(0.7f);

@@ -14,7 +14,8 @@ public static partial class Ui
     public static Panel Layer(this Node parent, string name, int depth) => parent.AddChild(name).Add(new Panel { Depth = depth });
 
     /// <summary>A layer that starts hidden.</summary>
-    public static Node Screen(this Node parent, string name, int depth = Depths.Screen) => parent.Layer(name, depth).Hidden().Node;
+    public static Node Screen(this Node parent, string name, int depth = Depths.Screen) =>
+        parent.Layer(name, depth).Hidden().Node;
 
     /// <summary>An invisible widget that moves, fades and hides its children together.</summary>
     public static Widget Group(this Node parent, string name, float x = 0, float y = 0, float width = 0, float height = 0) =>
@@ -24,7 +25,8 @@ public static partial class Ui
     public static Node Anchored(this Node parent, float sideX, float sideY) =>
         parent.AddChild("anchor").Add(new Anchor { Side = new(sideX, sideY) }).Node;
 
-    public static Sprite Image(this Node parent, string sprite, float x, float y, float width, float height, Color? tint = null) =>
+    public static Sprite Image(
+        this Node parent, string sprite, float x, float y, float width, float height, Color? tint = null) =>
         parent.AddChild(sprite, new(x, y, 0))
             .Add(new Sprite { SpriteName = sprite, Width = width, Height = height, Color = tint ?? Color.White });
 
@@ -91,7 +93,8 @@ public static partial class Ui
     }
 
     /// <summary>A clipped list; put its items under <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView List(this Node parent, float x, float y, float width, float height, float contentLength, bool vertical)
+    public static ScrollView List(
+        this Node parent, float x, float y, float width, float height, float contentLength, bool vertical)
     {
         var view = parent.AddChild("list", new(x, y, 0));
         view.Add(new Panel { Width = width, Height = height, Clips = true });

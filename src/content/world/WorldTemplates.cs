@@ -3,22 +3,18 @@ namespace Talvoran.Content;
 /// <summary>The islands, the bases and the sun, under their resource paths.</summary>
 public static class WorldTemplates
 {
-    /// <summary>By island set number.</summary>
-    public static readonly IReadOnlyList<string> IslandPaths =
-        ["Island/bigisland_single", "Island/qundao_single", "Island/island_double"];
-
     private static readonly Island[] Sets = [.. IslandPlans.Sets.Select(plan => new Island(plan))];
     private static readonly Island Showcase = new(ShowcasePlans.Menu);
 
     public static void Register()
     {
-        foreach (var (set, path) in IslandPaths.Index())
+        foreach (var (set, path) in SceneController.IslandSets.Index())
             Templates.Register(path, () => BuildSet(Sets[set]));
         foreach (var (kind, pad) in Geography.Pads.Index())
-            Templates.Register("JD/" + pad.Name, () => BuildBase(kind, pad));
-        Templates.Register("Island/bigisland_objs", Landmarks.Build);
-        Templates.Register("Island/showisland", () => Showcase.BuildLook(inDetail: true));
-        Templates.Register("obj/sun", Skies.BuildSun);
+            Templates.Register(SceneController.Bases[kind], () => BuildBase(kind, pad));
+        Templates.Register(SceneController.IslandDecoration, Landmarks.Build);
+        Templates.Register(ShowController.IslandTemplate, () => Showcase.BuildLook(inDetail: true));
+        Templates.Register(SceneController.Sun, Skies.BuildSun);
         IslandPortraits.Register();
     }
 

@@ -6,16 +6,17 @@ public sealed class SceneController : SceneService<SceneController>
     /// <summary>The player's models, by plane index.</summary>
     public static readonly string[] playernames = ["F4", "JAS39", "SU34", "Mirage2000", "LCA", "F15", "J20", "T50", "F22", "F35"];
 
-    private const string IslandDecoration = "Island/bigisland_objs";
-    private const string Sun = "obj/sun";
+    // The paths of the world's templates; the sets and the bases by their numbers.
+    public const string IslandDecoration = "Island/bigisland_objs";
+    public const string Sun = "obj/sun";
+    public static readonly string[] IslandSets = ["Island/bigisland_single", "Island/qundao_single", "Island/island_double"];
+    public static readonly string[] Bases =
+        ["JD/AI_JD_1", "JD/AI_JD_2", "JD/Fri_JD_1", "JD/Fri_JD_2", "JD/AI_JD_3", "JD/AI_JD_4"];
+
     private const int FighterRange = 4000;
     private const int Archipelago = 1;
     // The bases from this kind on stand on the small island.
     private const int FirstSmallIslandBase = 4;
-
-    private static readonly string[] IslandSets = ["Island/bigisland_single", "Island/qundao_single", "Island/island_double"];
-    private static readonly string[] Bases =
-        ["JD/AI_JD_1", "JD/AI_JD_2", "JD/Fri_JD_1", "JD/Fri_JD_2", "JD/AI_JD_3", "JD/AI_JD_4"];
 
     public required Node IslandTra;
 

@@ -22,7 +22,8 @@ public sealed class SortieVerb : IVerb
             && Destroy(
                 "ship", Buttons.Weapons, UnitClass.Ship, 1, FiringRange.Place(Geography.SeaLanes[0].Through, 90), health: 2400)
             && Destroy(
-                "building", Buttons.Weapons, UnitClass.Building, 0, FiringRange.Place(Geography.Outposts[3].Centre), health: 1200);
+                "building", Buttons.Weapons, UnitClass.Building, 0, FiringRange.Place(Geography.Outposts[3].Centre),
+                health: 1200);
         var landed = passed && Fly("landing", new Order.Land(), () => range.Flight.speed == 0 && groundtrigger.triggered);
 
         var tally = range.Player.fightinfo;

@@ -29,8 +29,8 @@ public sealed class BattleShots : IShotSet
             var lane = Geography.SeaLanes[0];
             range.Enemy(
                 UnitClass.Ship, 2, FiringRange.Place(lane.Through + new Vector3(-50, 0, 200), 90), FiringRange.Values(9000));
-            var ship =
-                range.Enemy(UnitClass.Ship, 1, FiringRange.Place(lane.Through + new Vector3(400, 0, 0), 90), FiringRange.Values(4000));
+            var ship = range.Enemy(
+                UnitClass.Ship, 1, FiringRange.Place(lane.Through + new Vector3(400, 0, 0), 90), FiringRange.Values(4000));
             pilot.Order = new Order.Attack(ship);
             pilot.FlyUntil(() => Vector3.Distance(ship.Node.Position, range.Player.Node.Position) < 560, 30);
         });

@@ -1,5 +1,3 @@
-using Talvoran.Content;
-
 namespace Talvoran.Playtest;
 
 /// <summary>Every plane, ship and building, the ordnance, the hangar and the supply box.</summary>

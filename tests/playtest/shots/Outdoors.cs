@@ -21,15 +21,15 @@ public static class Outdoors
         }
         else
         {
-            Templates.Create("obj/sun", root);
+            Templates.Create(SceneController.Sun, root);
         }
 
         if (islandSet == Geography.NoIslands)
             return;
-        var isles = Templates.Create(WorldTemplates.IslandPaths[islandSet], root).Require<islandcon>();
+        var isles = Templates.Create(SceneController.IslandSets[islandSet], root).Require<islandcon>();
         if (islandSet != Geography.Archipelago)
-            Templates.Create("Island/bigisland_objs", isles.big);
+            Templates.Create(SceneController.IslandDecoration, isles.big);
         foreach (var (kind, pad) in Geography.Pads.Index().Where(pad => Geography.Has(islandSet, pad.Item)))
-            Templates.Create("JD/" + pad.Name, kind < 4 ? isles.big : isles.small).Require<JDController>().setpos();
+            Templates.Create(SceneController.Bases[kind], kind < 4 ? isles.big : isles.small).Require<JDController>().setpos();
     }
 }

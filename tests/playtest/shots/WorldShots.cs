@@ -58,7 +58,7 @@ public sealed class WorldShots : IShotSet
             Show(GoalMarkers.Destination(), new(-3100, 260, -2400));
         });
         Shoot("showcase", Geography.NoIslands, new(900, 380, -1700), new(0, 200, 0), dress: _ =>
-            Templates.Create("Island/showisland"));
+            Templates.Create(ShowController.IslandTemplate));
         Shoot("campaign-islands", Geography.NoIslands, new(0, 3000, 0), new(0, 0, -100), dress: _ => LayOutPortraits());
     }
 

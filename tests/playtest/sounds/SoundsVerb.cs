@@ -22,8 +22,9 @@ public sealed class SoundsVerb : IVerb
             clip.Prepare();
             watch.Stop();
             Write(clip, Path.Combine(folder, clip.Name + ".wav"));
-            Console.WriteLine($"{clip.Name,-20}{clip.Seconds,6:F2} s  peak {Scale.ToDecibel(clip.ToFloats().Max(MathF.Abs)),5:F1} dB"
-                + $"  mean {Scale.ToDecibel(SoundCheck.Rms(clip.ToFloats())),5:F1} dB  made in {watch.ElapsedMilliseconds} ms");
+            var samples = clip.ToFloats();
+            Console.WriteLine($"{clip.Name,-20}{clip.Seconds,6:F2} s  peak {Scale.ToDecibel(samples.Max(MathF.Abs)),5:F1} dB"
+                + $"  mean {Scale.ToDecibel(SoundCheck.Rms(samples)),5:F1} dB  made in {watch.ElapsedMilliseconds} ms");
 
             foreach (var fault in SoundCheck.Faults(clip, Sounds.Loops.Contains(clip), Sounds.Music.Contains(clip)))
             {
@@ -36,8 +37,9 @@ public sealed class SoundsVerb : IVerb
 
     private static void Write(SoundClip clip, string path)
     {
+        var samples = clip.ToFloats();
         var channels = Enumerable.Range(0, clip.Channels)
-            .Select(channel => new DiscreteSignal(SoundClip.SampleRate, clip.ToFloats().Where((_, i) => i % clip.Channels == channel)));
+            .Select(channel => new DiscreteSignal(SoundClip.SampleRate, samples.Where((_, i) => i % clip.Channels == channel)));
         using var file = File.Create(path);
         new WaveFile([.. channels]).SaveTo(file);
     }

@@ -2,7 +2,7 @@ using Talvoran.Desktop;
 
 namespace Talvoran.Playtest;
 
-/// <summary>A new player's first days, played by clicks. It throws as soon as the game fails to do what a click promised.</summary>
+/// <summary>A new player's first days, played by clicks. It throws as soon as a click fails to do what it promised.</summary>
 public sealed class Tour(Session session, Action<string> tell)
 {
     private const int MostBattles = 15;
@@ -18,7 +18,7 @@ public sealed class Tour(Session session, Action<string> tell)
 
     private static int PlaneForSale => Tables.PlaneData.FindIndex(1, plane => plane.unlocktype != UnlockType.Parts);
 
-    /// <summary>Whatever can be won or bought and must be there after a restart. Energy is left out: it grows by itself.</summary>
+    /// <summary>What can be won or bought, and must outlast a restart. Energy is left out: it grows by itself.</summary>
     private static int[] Possessions =>
     [
         Progress.allmoney, Progress.alldiamond, Progress.allexp, Progress.maxenergy, Progress.haveboxnum, Progress.curgamelevel,
@@ -149,7 +149,8 @@ public sealed class Tour(Session session, Action<string> tell)
 
         driver.OpenIsland(0);
         var fitted = GlobalInf.CurPlayerAtt;
-        Expect(fitted.planeindex == bought && fitted.curweapon.machgun == Tables.MachineGunData[gun].att[3], "both go into battle");
+        Expect(fitted.planeindex == bought && fitted.curweapon.machgun == Tables.MachineGunData[gun].att[3],
+            "both go into battle");
     }
 
     private void Boxes()

@@ -19,7 +19,7 @@ internal static class LevelResultScreens
         {
             upstarflag = stars,
             Goals = goals,
-            starflag = marks.ConvertAll(SmallStar),
+            starflag = marks.ConvertAll(mark => mark.SocketedStar(0, 0, 20)),
             timelabel = report.Text("", 186, 17, 84, 28, TextAlign.Left, bold: true),
             getobj = [first.Slot, second.Slot],
             getpiece = [first.Icon, second.Icon],
@@ -90,11 +90,5 @@ internal static class LevelResultScreens
         flash.Add(new AlphaTween(1, 0) { PlaysOnShow = true, Duration = 0.6f });
         star.Node.Image("sparkle", -size * 0.16f, size * 0.2f, size * 0.34f, size * 0.34f).Node.Pulsing(0.2f, 0.7f);
         return star;
-    }
-
-    private static Sprite SmallStar(Node mark)
-    {
-        mark.Image("star-empty", 0, 0, 20, 20);
-        return mark.Image("JS_xing2", 0, 0, 20, 20);
     }
 }

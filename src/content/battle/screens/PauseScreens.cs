@@ -14,7 +14,7 @@ internal static class PauseScreens
         window.Text("星级目标  STAR GOALS", -218, 84, 200, Theme.SmallSize, TextAlign.Left, Theme.Muted, bold: true);
         var (goals, marks) = ScoreLayouts.StarConditions(window.Group("conditions", 0, 4).Node, 0, 440, 44);
         foreach (var mark in marks)
-            mark.Image("JS_xing2", 0, 0, 24, 24);
+            mark.Star(0, 0, 24);
         return frame.Root.Add(new PauseUI_level
         {
             Buttons = Buttons(window, -104, "home", "主菜单", "MAIN MENU"),
@@ -25,33 +25,34 @@ internal static class PauseScreens
 
     public static PauseUITDM TeamDeathmatch(Node canvas)
     {
-        var (frame, body, buttons) = Challenge(canvas, "团队死亡竞赛", "TEAM DEATHMATCH");
+        var (frame, body, buttons) = Challenge(canvas, TaskID.teamdeathmatch);
         var board = ScoreLayouts.Teams(body, withBuildings: false);
         return frame.Root.Add(new PauseUITDM { Buttons = buttons, timelabel = TimeLeft(frame), Board = board });
     }
 
     public static PauseUIDTB DefendTheBase(Node canvas)
     {
-        var (frame, body, buttons) = Challenge(canvas, "保卫基地", "DEFEND THE BASE");
+        var (frame, body, buttons) = Challenge(canvas, TaskID.defendthebase);
         var board = ScoreLayouts.Teams(body, withBuildings: true);
         return frame.Root.Add(new PauseUIDTB { Buttons = buttons, timelabel = TimeLeft(frame), Board = board });
     }
 
     public static PauseUIFFA FreeForAll(Node canvas)
     {
-        var (frame, body, buttons) = Challenge(canvas, "自由对战", "FREE FOR ALL");
+        var (frame, body, buttons) = Challenge(canvas, TaskID.freeforall);
         var board = ScoreLayouts.AllPlanes(body);
         return frame.Root.Add(new PauseUIFFA { Buttons = buttons, timelabel = TimeLeft(frame), Board = board });
     }
 
     public static PauseUISur Survival(Node canvas)
     {
-        var (frame, body, buttons) = Challenge(canvas, "生存", "SURVIVAL");
+        var (frame, body, buttons) = Challenge(canvas, TaskID.chanllenge_survival);
         return frame.Root.Add(new PauseUISur { Buttons = buttons, Waves = ScoreLayouts.Waves(body) });
     }
 
-    private static (PopupFrame Frame, Node Body, PauseButtons Buttons) Challenge(Node canvas, string chinese, string english)
+    private static (PopupFrame Frame, Node Body, PauseButtons Buttons) Challenge(Node canvas, TaskID mode)
     {
+        var (chinese, english) = (ChallengeModes.Name(mode), ChallengeArt.Of(mode).English);
         var frame = canvas.Dialog(
             "pause", $"暂停 · {chinese}", $"PAUSED · {english}", ChallengeWidth, ChallengeHeight, Depths.Screen);
         return (frame, frame.Window.Group("score", 0, 15).Node, Buttons(frame.Window, -122, "flag", "结束比赛", "END MATCH"));

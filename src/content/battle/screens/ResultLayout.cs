@@ -31,7 +31,7 @@ internal sealed class ResultLayout
         rankPanel = Root.Image("panel", 149, LowerY, 290, 106).RisingIn(0.22f);
         Heading(rankPanel, "军衔  RANK");
         Buttons = Root.Group("buttons", 0, -194).FadingIn(0.2f);
-        (experience, coins) = (Reward("exp", 28, 28), Reward("CZ_jinBi_02", 36, 28));
+        (experience, coins) = (Reward("exp", 28, 28), Reward(Price.CoinIcon, 36, 28));
     }
 
     public Node Root { get; }
@@ -64,7 +64,7 @@ internal sealed class ResultLayout
 
     public ChallengeExtras Extras()
     {
-        var (item, amount) = Reward("GY_zuanShi_01", 36, 27);
+        var (item, amount) = Reward(Price.DiamondIcon, 36, 27);
         var (slot, icon) = Part();
         return new(item, amount, slot, icon);
     }
@@ -101,7 +101,7 @@ internal sealed class ResultLayout
         }
 
         var words = title.Group("words").Stamped();
-        words.Caption(chinese, english, 0, 0, 420, 30, englishColor: Color.Lerp(color, Theme.Text, 0.45f)).Outlined = true;
+        words.Caption(chinese, english, 0, 0, 420, 30, englishColor: Color.Lerp(color, Theme.Text, 0.45f)).Haloed();
         return title;
     }
 

@@ -12,10 +12,10 @@ internal static class ReviveScreen
         window.Caption("满血复活，继续战斗？", "FLY ON WITH FULL HEALTH?", 0, -38, 380, 20);
 
         var purse = window.Image("pill", 130, 145, 140, 26).Node;
-        purse.Image("GY_zuanShi_01", -50, 0, 24, 18);
+        purse.Image(Price.DiamondIcon, -50, 0, 24, 18);
         var revive = window.Button(ButtonStyle.Primary, "health", "复活", "REVIVE", 96, -124, 170, 48);
         var price = revive.Node.Image("pill", 56, 24, 56, 22).Node;
-        price.Image("GY_zuanShi_01", -11, 0, 21, 16);
+        price.Image(Price.DiamondIcon, -11, 0, 21, 16);
         price.Text($"{ReliveUI.PriceDiamonds}", 12, 0, 20, 13, bold: true);
 
         var hint = window.Text("钻石不足  NOT ENOUGH DIAMONDS", 0, -74, 380, 13, color: Theme.Red, bold: true);

@@ -8,15 +8,14 @@ internal sealed class ShadowPicture
     public static readonly Rect Outline = new(new(0, 0), new(1, 0.66f));
     public static readonly Rect Foot = new(new(0, 0.68f), new(1, 1));
 
-    private static readonly Color Shade = new(0.02f, 0.06f, 0.14f);
-
     private readonly Lazy<Vector3> size;
 
     public ShadowPicture(StructureDesign design)
     {
         Shape Whole() => design.Body(Side.Enemy) + design.Fittings(Side.Enemy);
         size = new(() => BoxAround(Whole()));
-        Material = new() { Texture = new(() => Paint(Whole())), Blend = BlendMode.Alpha, Unlit = true, DecalLayer = 3 };
+        Material =
+            new() { Texture = new(() => Paint(Whole())), Blend = BlendMode.Alpha, Unlit = true, DecalLayer = Decals.Marks };
     }
 
     public Material Material { get; }
@@ -42,12 +41,12 @@ internal sealed class ShadowPicture
             // Outlined too, or the seams between triangles would show.
             for (var i = 0; i < model.Indices.Length; i += 3)
             {
-                painter.Polygon(Shade, Flat(i), Flat(i + 1), Flat(i + 2));
-                painter.Line(Shade, 0.5f, Flat(i), Flat(i + 1), Flat(i + 2));
+                painter.Polygon(Decals.Shadow, Flat(i), Flat(i + 1), Flat(i + 2));
+                painter.Line(Decals.Shadow, 0.5f, Flat(i), Flat(i + 1), Flat(i + 2));
             }
 
             painter.At(new(Pixels / 2, Pixels * 0.84f), new(1, 0.32f), 0, () =>
-                painter.Shadow(Shade, 5, new(-33, -33), new(33, -33), new(33, 33), new(-33, 33)));
+                painter.Shadow(Decals.Shadow, 5, new(-33, -33), new(33, -33), new(33, 33), new(-33, 33)));
         });
     }
 }

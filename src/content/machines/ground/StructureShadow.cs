@@ -5,7 +5,6 @@ namespace Talvoran.Content;
 /// </summary>
 internal sealed class StructureShadow(ShadowPicture picture) : QuadVisual(picture.Material)
 {
-    private const float Clearance = 0.7f;
     private const float SeenUpTo = 2600;
     private const float FootSpread = 1.5f;
 
@@ -17,7 +16,7 @@ internal sealed class StructureShadow(ShadowPicture picture) : QuadVisual(pictur
             return;
 
         var (size, sun) = (picture.Size, Skies.ToSun);
-        var foot = pose.Position + Vector3.UnitY * Clearance;
+        var foot = pose.Position + Vector3.UnitY * Decals.ShadowClearance;
         var (right, ahead) = (pose.Rotation.Apply(new(size.X / 2, 0, 0)), pose.Rotation.Apply(new(0, 0, size.Z / 2)));
         batch.Add(foot, right * FootSpread, ahead * (picture.IsSlender ? 1.1f : FootSpread),
             Color.White.WithAlpha(0.4f * strength), ShadowPicture.Foot);

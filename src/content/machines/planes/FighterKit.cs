@@ -41,7 +41,6 @@ internal sealed class FighterKit
         look.AddChild("exhaust", design.Nozzle.Exit with { X = 0 }).Add(PlaneEffects.Contrail());
         var muzzle = design.Muzzle;
         return new(root, root.AddChild("left muzzle", muzzle with { X = -muzzle.X }), root.AddChild("right muzzle", muzzle),
-            root.AddChild("flare point", design.Nozzle.Exit with { X = 0 }),
-            new(new(0, 1, 0), new(design.Wing[^1].X * 2, 5, design.Nose * 2)));
+            root.AddChild("flare point", design.Nozzle.Exit with { X = 0 }));
     }
 }

@@ -1,4 +1,4 @@
 namespace Talvoran.Content;
 
-/// <summary>An AI fighter and the points in it that the game shoots from. The hitbox takes in the whole plane.</summary>
-public sealed record FighterModel(Node Root, Node LeftMuzzle, Node RightMuzzle, Node FlarePoint, Hitbox Hitbox);
+/// <summary>An AI fighter and the points in it that the game shoots from.</summary>
+public sealed record FighterModel(Node Root, Node LeftMuzzle, Node RightMuzzle, Node FlarePoint);

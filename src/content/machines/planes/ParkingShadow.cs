@@ -16,7 +16,7 @@ internal static class ParkingShadow
         Color = Color.White.WithAlpha(0.7f),
         Blend = BlendMode.Alpha,
         Unlit = true,
-        DecalLayer = 1,
+        DecalLayer = Decals.Lowest,
     };
 
     private static void Paint(Painter painter, PlaneDesign design)

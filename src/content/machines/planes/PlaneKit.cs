@@ -80,13 +80,12 @@ internal sealed class PlaneKit
             RightMissile = Point("right missile", store, 1),
             LeftJet = Part("left jet", exhaust, -1, flame, Glows.Material, shown: true),
             RightJet = design.Nozzle.IsPaired ? Part("right jet", exhaust, 1, flame, Glows.Material, shown: true) : null,
-            LeftWingTip = Point("left wing tip", tip, -1),
             RightWingTip = Point("right wing tip", tip, 1),
             Gear = Part("gear", default, 0, gear, paint, shown: false),
             Shadow = Part("shadow", default, 0, ParkingShadow.Mesh, shadow, shown: false),
             FlarePoint = Point("flare point", exhaust - Vector3.UnitY, 0),
             EffectPoint = Point("effect point", new(0, 0.5f, -3), 0),
-            Hitbox = new(new(0, 0.4f, 0), new(tip.X * 1.5f, 2.6f, design.Nose * 1.7f)),
+            Length = design.Nose * 1.7f,
         };
     }
 }

@@ -29,8 +29,6 @@ public sealed record PlaneModel
     /// <summary>None on a plane with one engine.</summary>
     public required Node? RightJet { get; init; }
 
-    public required Node LeftWingTip { get; init; }
-
     public required Node RightWingTip { get; init; }
 
     /// <summary>The undercarriage; hidden at first. It reaches <see cref="PlaneDesign.GearHeight"/> below the root.</summary>
@@ -43,8 +41,8 @@ public sealed record PlaneModel
 
     public required Node EffectPoint { get; init; }
 
-    /// <summary>The body and inner wings, above the wheels.</summary>
-    public required Hitbox Hitbox { get; init; }
+    /// <summary>The length of the body, without its nose cone and exhausts.</summary>
+    public required float Length { get; init; }
 
     /// <summary>Lowers the wheels and puts out the engines, for a plane on display.</summary>
     public PlaneModel Parked()

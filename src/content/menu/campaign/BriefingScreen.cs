@@ -12,7 +12,7 @@ public static class BriefingScreen
         var (root, window, title, close) = parent.Sheet("briefing", "target", "", "BRIEFING", 600, 372, MenuUi.SheetDepth);
         var postcard = window.Image("panel-inset", -187, -22, 192, 294).Node;
         var view = postcard.AddChild("view", new(0, 48, 0)).Add(new Panel { Width = 184, Height = 190, Clips = true }).Node;
-        view.Image("map-sea", 0, 0, 1600, Display.DesignHeight);
+        view.ChartSea();
         var island = view.Image("", 0, 4, 250, 175);
         view.Image("fade-up", 0, -70, 184, 52, Theme.Deep);
         postcard.Caption("最佳战绩", "BEST RESULT", 0, -120, 160, 13, color: Theme.Muted);
@@ -31,7 +31,7 @@ public static class BriefingScreen
             closebtn = close,
             islandpicture = island,
             bigstar = [BigStar(postcard, -56, -72, 54), BigStar(postcard, 0, -64, 66), BigStar(postcard, 56, -72, 54)],
-            smallstar = [.. goals.Select(row => SmallStar(row, -ColumnWidth / 2 + 20))],
+            smallstar = [.. goals.Select(row => row.SocketedStar(-ColumnWidth / 2 + 20, 0, 21))],
             starinfo = [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 38, 6, 300, 13, TextAlign.Left, bold: true))],
             starenglish =
                 [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 52, -8, 286, 9, TextAlign.Left, Theme.Cyan, bold: true))],
@@ -46,9 +46,6 @@ public static class BriefingScreen
 
     private static Sprite BigStar(Node parent, float x, float y, float size) =>
         parent.Image("star-big-empty", x, y, size, size).Node.Image("star-big", 0, 0, size, size);
-
-    private static Sprite SmallStar(Node row, float x) =>
-        row.Image("star-empty", x, 0, 21, 21).Node.Image("JS_xing2", 0, 0, 21, 21);
 
     private static Label Reward(Node window, float x, string icon, float width, float height)
     {

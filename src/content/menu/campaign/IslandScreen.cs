@@ -13,7 +13,7 @@ public static class IslandScreen
     {
         var root = parent.Screen("island page");
         root.Cover("white", Theme.Navy).Node.Add(new Button());
-        root.Image("map-sea", 0, 0, 1600, Display.DesignHeight);
+        root.ChartSea();
         root.Cover("vignette", Theme.Deep.WithAlpha(0.6f));
         root.Cloud(-440, -90, 280);
         root.Cloud(330, 140, 240);
@@ -38,7 +38,7 @@ public static class IslandScreen
         panel.ScreenTitle("flag", $"{island + 1}  {IslandNames.All[island].Chinese}", IslandNames.All[island].English);
 
         var tray = panel.Anchored(0, -1).Image("panel", 0, 40, 470, 50).Node;
-        tray.Image("JS_xing2", -206, 0, 28, 28);
+        tray.Star(-206, 0, 28);
         var bar = tray.Bar(46, -2, BarWidth, 14, Theme.Amber);
         var (first, second) = (Chest(bar.Node, biglevel.FirstChestStars), Chest(bar.Node, biglevel.AllStars));
         return panel.Add(new biglevel
@@ -70,7 +70,7 @@ public static class IslandScreen
         claimed.Image("disc", 22, -10, 20, 20, Theme.Green).Node.Icon("check", 0, 0, 14, Theme.Deep);
         ready.Layer("dot", Depths.Screen + 1).Node.HintDot(25, 22).Show();
         var need = button.Node.Image("pill", 0, -27, 42, 16).Node;
-        need.Image("JS_xing2", -10, 0, 12, 12);
+        need.Star(-10, 0, 12);
         need.Text($"{stars}", 7, 0, 20, 11, bold: true);
         return (button, chest.Pulse(1.14f, 0.4f), claimed, ready);
     }
@@ -99,7 +99,7 @@ public static class IslandScreen
             lockflag = padlock,
             frontflag = front,
             starobj = holders,
-            startrueflag = [.. holders.Select(holder => holder.Image("JS_xing2", 0, 0, 23, 23).Node)],
+            startrueflag = [.. holders.Select(holder => holder.Star(0, 0, 23).Node)],
         });
     }
 }

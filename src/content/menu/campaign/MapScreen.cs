@@ -3,8 +3,6 @@ namespace Talvoran.Content;
 /// <summary>The campaign map: a sea chart that scrolls sideways, with the islands strung along a route.</summary>
 public static class MapScreen
 {
-    private const float ChartWidth = 1600;
-
     private static readonly Vector2[] Places =
         [new(160, -62), new(345, 78), new(525, -84), new(715, 70), new(895, -78), new(1080, 76), new(1255, -84), new(1440, 60)];
 
@@ -15,10 +13,10 @@ public static class MapScreen
     {
         var root = parent.Screen("map");
         root.Cover("white", Theme.Navy);
-        var view = root.List(0, 0, 0, 0, ChartWidth, vertical: false);
+        var view = root.List(0, 0, 0, 0, MenuUi.ChartWidth, vertical: false);
         view.Node.Add(new Stretch { WidthMargin = 0, HeightMargin = 0 });
         var chart = view.Content;
-        chart.Image("map-sea", ChartWidth / 2, 0, ChartWidth, Display.DesignHeight);
+        chart.ChartSea(MenuUi.ChartWidth / 2);
         chart.Route(Places, dotsPerLeg: 14);
         Ship(chart);
         var islands = Places.Select((place, index) => Island(chart, index, place)).ToList();
@@ -31,7 +29,7 @@ public static class MapScreen
         root.ScreenTitle("battle", "战役", "CAMPAIGN");
         root.Curtain();
         var total = root.Anchored(1, 1).Image("pill", -62, -TopBar.Height - 26, 100, 30).Node;
-        total.Image("JS_xing2", -32, 0, 26, 26);
+        total.Star(-32, 0, 26);
         root.ScrollBar(view, 0, -226, 240);
         var arrows = new ListGlide { scrollview = view, lastbtn = root.EdgeArrow(-1), nextbtn = root.EdgeArrow(1) };
         var question = Question(root, out var stars, out var coins);
@@ -62,9 +60,9 @@ public static class MapScreen
         plate.Caption(IslandNames.All[index].Chinese, IslandNames.All[index].English, -56, 0, 74, 14, TextAlign.Left);
 
         var open = plate.Group("stars", 52).Node;
-        open.Image("JS_xing2", -20, 0, 17, 17);
+        open.Star(-20, 0, 17);
         var shut = plate.Group("requirement", 52).Node;
-        shut.Image("JS_xing2", 24, 0, 13, 13);
+        shut.Star(24, 0, 13);
         shut.Image("disc", -52, 68, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
         var stars = open.Text("", -9, 0, 40, 13, TextAlign.Left, bold: true);
         return (button, stars, shut.Text("", 16, 0, 46, 12, TextAlign.Right, Theme.Muted));

@@ -17,7 +17,7 @@ public sealed record ChallengeArt(string Icon, string English, Action<Node> Stag
         }),
         [TaskID.defendthebase] = new("base", "DEFEND THE BASE", stage =>
         {
-            Put(stage, StructureModels.Building(2, Side.Friend).Root, new(0, -48, 230), new(-12, 30, -7));
+            Put(stage, StructureModels.Building(UnitModels.Headquarters, Side.Friend).Root, new(0, -48, 230), new(-12, 30, -7));
             Put(stage, Fighter(1, Side.Enemy), new(12, 14, 35), new(20, 240, 34));
             Put(stage, Fighter(0, Side.Enemy), new(-28, 30, 115), new(20, 130, -34));
         }),

@@ -13,7 +13,7 @@ public static class ChallengeScreen
     {
         var root = parent.Screen("challenges");
         root.Cover("white", Theme.Deep).Node.Add(new Button());
-        root.Image("backdrop", 0, 0, 1120, Display.DesignHeight);
+        root.Image("backdrop", 0, 0, Ui.WidestScreen, Display.DesignHeight);
         root.Image("glow", 0, -30, 700, 560, Theme.Cyan.WithAlpha(0.28f));
         root.Image("card-stage", 0, -178, 860, 110);
         var ring = root.AddChild("ring", new(0, -34, 0)).Entering(0, -40);
@@ -94,7 +94,7 @@ public static class ChallengeScreen
         for (var chevron = 0; chevron <= difficulty; chevron++)
             row.Icon("up", -76, (chevron - difficulty / 2f) * 10, 24, color);
 
-        var cost = row.Image("button-primary", 54, 0, 76, 38).Node;
+        var cost = row.Image(ButtonStyle.Primary.Face, 54, 0, 76, 38).Node;
         cost.Image("energy", -16, 0, 26, 26);
         var locked = row.Group("locked", 46).Node;
         locked.Icon("lock", 0, 12, 20, Theme.Muted);

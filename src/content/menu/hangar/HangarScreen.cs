@@ -3,7 +3,7 @@ namespace Talvoran.Content;
 /// <summary>The hangar's screen. Its panels keep to the edges, and slide off them for the full-screen view.</summary>
 public static class HangarScreen
 {
-    private const float TitleRow = -TopBar.Height - 32;
+    private const float TitleRow = MenuUi.TitleY;
     private const float ActionRow = HangarUi.ShelfHeight + 40;
 
     private static readonly StatName[] Stats =
@@ -19,12 +19,11 @@ public static class HangarScreen
 
         // The plane's name takes the place of a title.
         var title = left.Node.Anchored(-1, 1).AddChild("title", new(0, TitleRow - 6, 0));
-        title.Image("fade", 170, 0, 340, 58, Theme.Deep.WithAlpha(0.85f));
-        title.Image("white", 1.5f, 0, 3, 58, Theme.Amber);
+        title.TitleBand(340, 58, alpha: 0.85f);
         var slots = HangarUi.Glyphs.Select((glyph, slot) => Slot(title, glyph, slot)).ToArray();
 
         var corner = right.Node.Anchored(1, 1);
-        var pilot = corner.Image("panel", -92, TitleRow - 6, 164, 58).Named("rank").Clickable();
+        var pilot = corner.RankPlate(-92, TitleRow - 6);
         var tip = corner.Image("pill", -85, TitleRow - 51, 150, 22).Node;
         tip.Icon("mouse", -59, 0, 14, Theme.Cyan);
         tip.Text("拖动环视  DRAG TO LOOK", 8, 0, 116, 9, bold: true);
@@ -55,9 +54,9 @@ public static class HangarScreen
             planescrollview = shelf.scrollview,
             arrows = shelf,
             selecttra = cards[0].Node.Image("frame", 0, 0, HangarUi.CardWidth + 2, HangarUi.CardHeight + 2, Theme.Amber).Node,
-            rankbtn = pilot,
-            currankflag = pilot.Node.Image("", -50, 0, 0, 0),
-            currankname = RankCaption.AddTo(pilot.Node),
+            rankbtn = pilot.Button,
+            currankflag = pilot.Badge,
+            currankname = pilot.Name,
             needrankbtn = needed,
             needrankflag = needed.Node.Image("", 0, 13, 0, 0),
             planelevellabel = title.ClassBadge(34, 0),
@@ -105,7 +104,7 @@ public static class HangarScreen
         var card = shelf.Card("card", plane, $"item{plane}");
         card.Node.Image("glow", 0, 8, 104, 60, Theme.Cyan.WithAlpha(0.28f));
         card.Node.Image(PlanePortraits.NameOf(plane), 0, 5, 96, 58);
-        card.Node.Text(PlaneModels.Designs[plane].Name, 0, -24, 96, 12, bold: true).Outlined = true;
+        card.Node.Text(PlaneModels.Designs[plane].Name, 0, -24, 96, 12, bold: true).Haloed();
         return card;
     }
 

@@ -26,8 +26,7 @@ public static class LoadoutScreen
         var tabs = Tabs.Select((tab, column) => Tab(top, column)).ToArray();
 
         var plane = root.Anchored(-1, 1).AddChild("plane", new(0, TabRow - 50, 0));
-        plane.Image("fade", 90, 0, 180, 46, Theme.Deep.WithAlpha(0.8f));
-        plane.Image("white", 1.5f, 0, 3, 46, Theme.Amber);
+        plane.TitleBand(180, 46);
         plane.Text("当前战机  PLANE", 58, 11, 100, 9, TextAlign.Left, Theme.Cyan, bold: true);
 
         var tables = GameTables.Menu();
@@ -50,10 +49,8 @@ public static class LoadoutScreen
     private static (Button Button, Node Highlight, Label Name) Tab(Node top, int column)
     {
         var (kind, chinese, english) = Tabs[column];
-        var tab = top.Image("tab", (column - 2) * (TabWidth + 4), TabRow, TabWidth, 38).Named(english).Clickable();
-        var highlight = tab.Node.Image("tab-selected", 0, 0, TabWidth, 38).Node;
+        var (tab, highlight) = top.Tab(english, (column - 2) * (TabWidth + 4), TabRow, TabWidth);
         tab.Node.Icon(HangarUi.Glyphs[(int)kind], -39, 0, 21);
-        var name = tab.Node.Caption(chinese, english, -23, 0, 76, 14, TextAlign.Left, englishColor: Theme.Text.WithAlpha(0.7f));
-        return (tab, highlight, name);
+        return (tab, highlight, tab.TabCaption(chinese, english, -23, 76, size: 14));
     }
 }

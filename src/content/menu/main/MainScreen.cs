@@ -19,7 +19,7 @@ public static class MainScreen
         middle.Cover("vignette", Theme.Deep.WithAlpha(0.45f));
         var brand = middle.Anchored(0, 1).Image("glow", 0, UnderTopBar - 16, 420, 190, Theme.Deep.WithAlpha(0.55f)).Node;
         brand.Image("logo", 0, 2, 228, 90);
-        var pilot = middle.Anchored(-1, 1).Image("panel", 92, UnderTopBar, 164, 58).Named("rank").Clickable();
+        var pilot = middle.Anchored(-1, 1).RankPlate(92, UnderTopBar);
         var side = middle.Anchored(1, 1);
         var daily = Tile(side, 0, "icon-calendar", "签到", "DAILY");
         var rewards = Tile(side, 1, "icon-trophy", "奖励", "REWARDS");
@@ -45,9 +45,9 @@ public static class MainScreen
         {
             midareaanima = fadeIn,
             downlineanima = slideIn,
-            junxianbtn = pilot,
-            currankflag = pilot.Node.Image("", -50, 0, 40, 44),
-            currankname = RankCaption.AddTo(pilot.Node),
+            junxianbtn = pilot.Button,
+            currankflag = pilot.Badge,
+            currankname = pilot.Name,
             dailybtn = daily,
             dailyhint = Dot(daily),
             rewardbtn = rewards,

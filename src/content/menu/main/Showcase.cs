@@ -3,8 +3,6 @@ namespace Talvoran.Content;
 /// <summary>The flight behind the main screen: sky, sea, the loop round the island and the camera that goes along.</summary>
 public static class Showcase
 {
-    public const string IslandTemplate = "Island/showisland";
-
     private const float LoopRadius = 2750;
     private const float Speed = 110;
 

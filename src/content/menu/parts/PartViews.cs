@@ -17,8 +17,7 @@ public static class PartViews
         if (hasCount)
         {
             icon.piecenumlabel =
-                frame.Node.Text("", size * 0.42f, -size * 0.3f, size * 0.8f, size * 0.26f, TextAlign.Right, bold: true);
-            icon.piecenumlabel.Outlined = true;
+                frame.Node.Text("", size * 0.42f, -size * 0.3f, size * 0.8f, size * 0.26f, TextAlign.Right, bold: true).Haloed();
         }
 
         return frame.Node.Add(icon);

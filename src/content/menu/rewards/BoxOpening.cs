@@ -27,11 +27,13 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
         frame.Add(new StandIn(sheet));
 
         var panel = root.Group("rewards");
-        var (band, shelf, hint) = Backdrop(panel.Node);
+        var (band, shelf, hint) = RewardPage(panel.Node);
         Node[] rows = [Slots(shelf, 0), Slots(shelf, 1)];
         (Sprite Frame, Label Amount)[] currencies =
         [
-            Currency(shelf, "GY_zuanShi_03", 48, 35), Currency(shelf, Price.CoinIcon, 46, 36), Currency(shelf, "energy", 40, 40),
+            Currency(shelf, Price.DiamondHeap, 48, 35),
+            Currency(shelf, Price.CoinIcon, 46, 36),
+            Currency(shelf, "energy", 40, 40),
         ];
         Piece_item[] parts = [.. Enumerable.Range(0, GameSize.Parts).Select(_ => PartViews.Icon(shelf, 0, 0, IconSize))];
         Widget[] icons = [.. currencies.Select(currency => currency.Frame), .. parts.Select(part => part.piecekuang)];
@@ -112,24 +114,21 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
         return light;
     }
 
-    private static (Sprite Band, Node Shelf, Node Hint) Backdrop(Node panel)
+    private static (Sprite Band, Node Shelf, Node Hint) RewardPage(Node panel)
     {
-        panel.Cover("white", Theme.Deep);
-        panel.Image("backdrop", 0, 0, 1120, Display.DesignHeight);
-        panel.Cover("vignette", Theme.Deep.WithAlpha(0.9f));
+        panel.Backdrop(vignetteAlpha: 0.9f);
         panel.Sunburst(0, 150, 400, Theme.Amber.WithAlpha(0.42f));
         panel.Image("glow", 0, 150, 260, 220, Theme.Amber.WithAlpha(0.5f)).Additive = true;
         panel.Image(BoxPage.OpenPortrait, 0, 160, 192, 144).Node.Drifting(0, 4, 1.4f);
-        panel.Caption("恭喜获得", "YOU RECEIVED", 0, 58, 300, 30, englishColor: Theme.Amber).Outlined = true;
+        panel.Caption("恭喜获得", "YOU RECEIVED", 0, 58, 300, 30, englishColor: Theme.Amber).Haloed();
 
         var shelf = panel.AddChild("shelf", new(-12, -66, 0));
         shelf.LocalScale = new(1.2f);
         var band = shelf.Image("white", 0, 0, 0, 0, Theme.Deep.WithAlpha(0.6f));
         band.Node.Add(new Stretch { WidthMargin = 0 });
 
-        var hint = panel.Anchored(0, -1).Group("hint", 0, 46).Node;
+        var hint = panel.Anchored(0, -1).Group("hint", 0, 46).Throbbing(0.45f, seconds: 0.7f).Node;
         hint.Caption("点击任意位置继续", "CLICK ANYWHERE TO CONTINUE", 0, 0, 260, 15);
-        hint.Add(new AlphaTween(1, 0.45f) { Duration = 0.7f, Repeat = TweenRepeat.PingPong, PlaysOnShow = true });
         return (band, shelf, hint);
     }
 
@@ -145,8 +144,6 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
     {
         var frame = shelf.Image("card-selected", 0, 0, IconSize, IconSize);
         frame.Node.Image(icon, 0, 6, width, height);
-        var amount = frame.Node.Text("", 0, -19, IconSize - 8, 16, bold: true);
-        amount.Outlined = true;
-        return (frame, amount);
+        return (frame, frame.Node.Text("", 0, -19, IconSize - 8, 16, bold: true).Haloed());
     }
 }

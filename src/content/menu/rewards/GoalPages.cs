@@ -46,8 +46,7 @@ internal static class GoalPages
         });
     }
 
-    private static Node Star(Node row, int place) =>
-        row.Image("star-empty", -240 + place * 15, -14, 14, 14).Node.Image("JS_xing2", 0, 0, 14, 14).Node;
+    private static Node Star(Node row, int place) => row.SocketedStar(-240 + place * 15, -14, 14).Node;
 
     private static (Node Page, ScrollBar Bar) Page(Node window, string name, int rows)
     {

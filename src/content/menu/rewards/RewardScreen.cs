@@ -40,10 +40,9 @@ public static class RewardScreen
 
     private static (Button, Node) Tab(Node window, int column, string icon, string chinese, string english)
     {
-        var tab = window.Image("tab", column * (TabWidth + 6), 126, TabWidth, 38).Named(english).Clickable();
-        var highlight = tab.Node.Image("tab-selected", 0, 0, TabWidth, 38).Node;
+        var (tab, highlight) = window.Tab(english, column * (TabWidth + 6), 126, TabWidth);
         tab.Node.Icon(icon, -42, 0, 22, Theme.Amber);
-        tab.Node.Caption(chinese, english, -22, 0, 86, 15, TextAlign.Left, englishColor: Theme.Text.WithAlpha(0.7f));
+        tab.TabCaption(chinese, english, -22, 86);
         return (tab, highlight);
     }
 }

@@ -4,6 +4,7 @@ namespace Talvoran.Content;
 public static class StoreScreen
 {
     private const float OffersWidth = 570;
+    private const float ColumnSpacing = OffersWidth * 0.33f;
     private const float CardWidth = 178;
 
     public static ChargeUI Build(Node parent)
@@ -49,10 +50,9 @@ public static class StoreScreen
 
     private static (Button, Node) Tab(Node window, int column, string icon, string chinese, string english)
     {
-        var tab = window.Image("tab", column * OffersWidth * 0.33f, 126, CardWidth, 38).Named(english).Clickable();
-        var highlight = tab.Node.Image("tab-selected", 0, 0, CardWidth, 38).Node;
+        var (tab, highlight) = window.Tab(english, column * ColumnSpacing, 126, CardWidth);
         tab.Node.Image(icon, -34, 0, icon == "energy" ? 24 : 28, 22);
-        tab.Node.Caption(chinese, english, -12, 0, 80, 15, TextAlign.Left, englishColor: Theme.Text.WithAlpha(0.7f));
+        tab.TabCaption(chinese, english, -12, 80);
         return (tab, highlight);
     }
 
@@ -60,11 +60,11 @@ public static class StoreScreen
     [
         .. Enumerable.Range(0, ChargeUI.OffersPerPage).Select(i =>
         {
-            var card = page.Image("card", (i % 3 - 1) * OffersWidth * 0.33f, 29 - i / 3 * 144, CardWidth, 136)
+            var card = page.Image("card", (i % 3 - 1) * ColumnSpacing, 29 - i / 3 * 144, CardWidth, 136)
                 .Named(name + i).Clickable();
             card.Node.Image($"{picture}-{i}", 0, 31, 92, 69);
             card.Node.Text($"{Platform.coinCount[firstAmount + i]:N0}", 0, -15, 150, 19, color: color, bold: true);
-            var face = card.Node.Image("button-secondary", 0, -46, 150, 32).Node;
+            var face = card.Node.Image(ButtonStyle.Secondary.Face, 0, -46, 150, 32).Node;
             face.Icon("video", -36, 0, 18);
             face.Caption("观看视频", "WATCH A VIDEO", 14, 0, 72, 12);
             return card;
@@ -74,10 +74,10 @@ public static class StoreScreen
     private static (Button Button, Sprite Picture, Label Price) EnergyOffer(
         Node page, int index, string picture, string chinese, string english, int price)
     {
-        var card = page.Image("card", (index - 1) * OffersWidth * 0.33f, -78, CardWidth, 208).Named($"energy{index}").Clickable();
+        var card = page.Image("card", (index - 1) * ColumnSpacing, -78, CardWidth, 208).Named($"energy{index}").Clickable();
         var image = card.Node.Image(picture, 0, 42, 140, 105);
         card.Node.Caption(chinese, english, 0, -28, 160, 17);
-        var face = card.Node.Image("button-primary", 0, -74, 140, 38).Node;
+        var face = card.Node.Image(ButtonStyle.Primary.Face, 0, -74, 140, 38).Node;
         face.Image(Price.DiamondIcon, -18, 0, 28, 21);
         return (card, image, face.Text($"{price}", 2, 0, 50, 19, TextAlign.Left, Theme.OnAmber, bold: true));
     }

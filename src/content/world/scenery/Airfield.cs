@@ -13,11 +13,12 @@ internal static class Airfield
     private static readonly Vector3 VolumeSize = new(220, 30, RunwayLength + 100);
 
     private static readonly Color Chalk = Color.Hex(0xF4F4EE);
-    private static readonly Color Blue = Color.Hex(0x3C78C0);
+    private static readonly Color Blue = Props.FriendlyBlue;
     private static readonly Color Yellow = Color.Hex(0xF0C030);
 
-    private static readonly Material Asphalt = new() { Texture = new(PaintAsphalt) { Repeats = true }, DecalLayer = 2 };
-    private static readonly Material Paint = new() { DecalLayer = 3 };
+    private static readonly Material Asphalt =
+        new() { Texture = new(PaintAsphalt) { Repeats = true }, DecalLayer = Decals.Tarmac };
+    private static readonly Material Paint = new() { DecalLayer = Decals.Marks };
     private static readonly Mesh Tarmac = new(() => BuildTarmac().ToMeshData());
     private static readonly Mesh Markings = new(() => BuildMarkings().ToMeshData());
     private static readonly Lamps.Lamp[] Lights = [.. PlaceLights()];

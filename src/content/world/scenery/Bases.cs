@@ -16,7 +16,7 @@ internal static class Bases
 
     private static readonly float SideLength = 2 * WallReach * MathF.Tan(MathF.PI / Sides);
     private static readonly Color Red = Color.Hex(0xB04434);
-    private static readonly Color Blue = Color.Hex(0x3C78C0);
+    private static readonly Color Blue = FriendlyBlue;
 
     /// <summary>By base kind; the buildings go clockwise from the north, two to a side.</summary>
     public static readonly Compound[] Kinds =

@@ -7,8 +7,8 @@ internal sealed class Compound
     private const float ShadowsUpTo = 2600;
 
     private static readonly Material Shade =
-        new() { Color = new(0.02f, 0.06f, 0.14f, 0.42f), Blend = BlendMode.Alpha, Unlit = true, DecalLayer = 3 };
-    private static readonly Material Slabs = new() { Texture = new(PaintSlabs) { Repeats = true }, DecalLayer = 1 };
+        new() { Color = Decals.Shadow.WithAlpha(0.42f), Blend = BlendMode.Alpha, Unlit = true, DecalLayer = Decals.Marks };
+    private static readonly Material Slabs = new() { Texture = new(PaintSlabs) { Repeats = true }, DecalLayer = Decals.Lowest };
 
     private readonly Placed[] props;
     private readonly Mesh mesh, shadows;

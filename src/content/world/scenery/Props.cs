@@ -5,6 +5,8 @@ namespace Talvoran.Content;
 /// <summary>The buildings that are only scenery. They are pale, so that the dark ones that fight stand out among them.</summary>
 internal static class Props
 {
+    public static readonly Color FriendlyBlue = Color.Hex(0x3C78C0);
+
     private static readonly Color Whitewash = Color.Hex(0xF2F0E8);
     private static readonly Color Concrete = Color.Hex(0xC4C2B8);
     private static readonly Color Steel = Color.Hex(0xAAB4BA);
@@ -91,11 +93,10 @@ internal static class Props
 
     public static Prop Hangar(Color accent) => new(new(72, 27, 60), () =>
     {
-        var arch =
-            Enumerable.Range(0, 9).Select(i => (37 * MathF.Cos(i * MathF.PI / 8), 29 * MathF.Sin(i * MathF.PI / 8))).ToArray();
-        return Extrusion(60, arch).Smoothed(35).Clad(Steel, Trim.Corrugated, Trim.Corrugated)
-            + Extrusion(4, arch).Scaled(1.04f).Moved(0, 0, 29).Clad(accent)
-            + Extrusion(1, arch).Scaled(0.94f).Moved(0, 0, 30.8f).Clad(Whitewash, Trim.Corrugated)
+        static Shape Shell(float length) => Arch(37, 29, length);
+        return Shell(60).Smoothed(35).Clad(Steel, Trim.Corrugated, Trim.Corrugated)
+            + Shell(4).Scaled(1.04f).Moved(0, 0, 29).Clad(accent)
+            + Shell(1).Scaled(0.94f).Moved(0, 0, 30.8f).Clad(Whitewash, Trim.Corrugated)
             + Box(30, 4, 1).Moved(0, 18.5f, 31.2f).Clad(Whitewash, Trim.Glazing)
             + Box(54, 1.4f, 2).Moved(0, 15.5f, 31.5f).Clad(Freight[2], Trim.Hazard)
             + Box(26, 15.5f, 1).Moved(0, 0, 31.2f).Clad(Dark)
@@ -124,7 +125,7 @@ internal static class Props
     /// <summary>A length of wall along x, with a watchtower at one end.</summary>
     public static Prop Wall(float length, Color roof) => new(default, () =>
         Box(length, 8, 3).Clad(Concrete, Trim.Concrete)
-        + (Box(9, 18, 9).Facing(normal => MathF.Abs(normal.Y) < 0.5f).Clad(Concrete, Trim.Slits)
+        + (Box(9, 18, 9).WallsOnly().Clad(Concrete, Trim.Slits)
             + Lathe(4, (10, 18), (0, 23)).Clad(roof)).Moved(length / 2 - 2, 0, 2))
     { CastsShadow = false };
 
@@ -147,14 +148,17 @@ internal static class Props
 
     /// <summary>Sunk into the ground, so that it can stand on a slope.</summary>
     public static Prop House(int number) => new(default, () =>
-        (Box(15, 10, 23).Moved(0, -10, 0).Facing(normal => MathF.Abs(normal.Y) < 0.5f).Clad(Concrete)
+        (Box(15, 10, 23).Moved(0, -10, 0).WallsOnly().Clad(Concrete)
             + Hut(15, 9, 23, Color.Lerp(Color.Hex(0xC8603C), Color.Hex(0xE09860), number % 4 / 3f))).Moved(0, 1, 0))
     {
         CastsShadow = false,
     };
 
+    /// <summary>Saves the triangles of a floor and a ceiling that nobody can see.</summary>
+    private static Shape WallsOnly(this Shape shape) => shape.Facing(normal => MathF.Abs(normal.Y) < 0.5f);
+
     private static Shape Hut(float width, float height, float length, Color roof, Trim walls = Trim.Windows) =>
-        Box(width, height, length).Facing(normal => MathF.Abs(normal.Y) < 0.5f).Clad(Whitewash, walls)
+        Box(width, height, length).WallsOnly().Clad(Whitewash, walls)
         + Extrusion(length + 2, (-width / 2 - 1, height), (0, height + width * 0.25f), (width / 2 + 1, height))
             .Clad(roof, Trim.Plain, Trim.Corrugated);
 }

@@ -77,5 +77,6 @@ internal static class Yards
     private static Shape OnPlots(Shape shape) =>
         Shape.Merge(Geography.Pads[0].Plots.Select(plot => shape.Moved(plot - Geography.Pads[0].Centre)));
 
-    private static Shape UnderProps(Shape shape) => shape.Moved(Bases.PropFromMiddleOfSide, 0, Bases.PropReach).Paired().Around(8);
+    private static Shape UnderProps(Shape shape) =>
+        shape.Moved(Bases.PropFromMiddleOfSide, 0, Bases.PropReach).Paired().Around(8);
 }

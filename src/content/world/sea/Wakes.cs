@@ -22,7 +22,7 @@ public static class Wakes
 
         // A material for each ship: were it shared, the foam would stream faster with every ship at sea.
         node.Add(new MeshVisual(
-            Foam, new() { Texture = SeaTextures.Wake, Blend = BlendMode.Alpha, DoubleSided = true, DecalLayer = 1 }));
+            Foam, new() { Texture = SeaTextures.Wake, Blend = BlendMode.Alpha, DoubleSided = true, DecalLayer = Decals.Lowest }));
         node.Add(new shiplanghua());
         return node;
     }

@@ -76,8 +76,7 @@ internal sealed class CloudField() : QuadVisual(Vapour)
         var facing = offset.Normalized() + view.Forward.Flat() * 1.5f;
         var right = Vector3.Cross(Vector3.UnitY, facing).Normalized();
         var up = Vector3.Cross(facing, right).Normalized();
-        var corner = new Vector2(number % 2, number % CloudTextures.HeapKinds / 2) / 2;
         var mirror = number / CloudTextures.HeapKinds % 2 * 2 - 1;
-        batch.Add(view.Position + offset, right * half * mirror, up * half / 2, color, new(corner, corner + new Vector2(0.5f)));
+        batch.Add(view.Position + offset, right * half * mirror, up * half / 2, color, CloudTextures.HeapPicture(number));
     }
 }

@@ -20,6 +20,13 @@ internal static class CloudTextures
     /// <summary>Red is fair-weather wisps, green the thickness of an overcast deck, and blue the light on that deck.</summary>
     public static readonly Texture Sheet = new(() => Image.Paint(512, 512, PaintSheet)) { Repeats = true };
 
+    /// <summary>Where a heap lies in <see cref="Heaps"/>; the numbers go round the kinds.</summary>
+    public static Rect HeapPicture(int number)
+    {
+        var corner = new Vector2(number % 2, number % HeapKinds / 2) / 2;
+        return new(corner, corner + new Vector2(0.5f));
+    }
+
     private static Image PaintHeaps()
     {
         var heaps = Enumerable.Range(0, HeapKinds).AsParallel().AsOrdered().Select(Heap).ToArray();

@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>The page that sells supply boxes and opens all that the player holds.</summary>
 public sealed class BoxUI : ShopScreen
 {
-    /// <summary>Far more than play can gather. Each box is drawn singly, so a damaged save's billion would hang the game.</summary>
+    /// <summary>Far more than play can gather. Boxes are drawn singly, so a damaged save's billion would hang the game.</summary>
     public const int MostBoxesAtOnce = 100_000;
 
     // The three offers: diamonds paid, and boxes bought.

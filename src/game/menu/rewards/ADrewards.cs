@@ -14,7 +14,7 @@ public sealed class ADrewards : RewardPopup
     {
         // Read now, as the video is counted right after and may have been the day's last to pay a diamond.
         var isDiamondFlag = MenuPlayerprefs.IsDiamondADReward;
-        (flagsp.SpriteName, getnumlabel.Text) = isDiamondFlag ? ("GY_zuanShi_03", $"{Diamonds}") : (Price.CoinIcon, $"{Coins}");
+        (flagsp.SpriteName, getnumlabel.Text) = isDiamondFlag ? (Price.DiamondHeap, $"{Diamonds}") : (Price.CoinIcon, $"{Coins}");
         if (isDiamondFlag)
             Progress.AddDiamod(Diamonds, late: true);
         else

@@ -54,7 +54,7 @@ public sealed class DailyBonusItem : RewardGiver
         (getrewardsp.SpriteName, getrewardsp.Size, getnumlabel.Text) = curbonusdata switch
         {
             { type: RewardType.Coins } => (Price.CoinIcon, isLast ? new(80, 62) : new(60, 46), amount),
-            { type: RewardType.Diamonds } => ("GY_zuanShi_03", isLast ? new(80, 58) : new(66, 48), amount),
+            { type: RewardType.Diamonds } => (Price.DiamondHeap, isLast ? new(80, 58) : new(66, 48), amount),
             { type: RewardType.Item, num: LauncherGift } =>
                 ("ZB_duoMuBiaoDaoDan_02", isLast ? new(102, 51) : new(74, 37), "M_Through"),
             { type: RewardType.Item, num: PartsGift } => (PartLook.Picture(GiftedPart), new(58, 52), $"{GiftedParts}"),

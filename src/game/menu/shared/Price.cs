@@ -4,6 +4,7 @@ namespace Talvoran.Game;
 public static class Price
 {
     public const string DiamondIcon = "GY_zuanShi_01";
+    public const string DiamondHeap = "GY_zuanShi_03";
     public const string CoinIcon = "CZ_jinBi_02";
 
     /// <summary>The part that pays for an item; null when it is sold for a currency.</summary>

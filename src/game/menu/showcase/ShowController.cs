@@ -3,6 +3,8 @@ namespace Talvoran.Game;
 /// <summary>The scene behind the main screen, where the chosen plane flies its loop over an island.</summary>
 public sealed class ShowController : Component
 {
+    public const string IslandTemplate = "Island/showisland";
+
     private const float HandoverSeconds = 0.8f;
 
     /// <summary>The camera's pivot, which each new plane takes over.</summary>
@@ -25,7 +27,7 @@ public sealed class ShowController : Component
         instance ??= this;
         curobj.Show();
         if (GlobalInf.CurrentQuality > Quality.Low)
-            islandobj ??= Templates.Create("Island/showisland", Node);
+            islandobj ??= Templates.Create(IslandTemplate, Node);
     }
 
     public void disable()

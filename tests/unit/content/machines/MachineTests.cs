@@ -1,5 +1,3 @@
-using Talvoran.Content;
-
 namespace Talvoran.Tests;
 
 public class MachineTests

@@ -10,7 +10,7 @@ public sealed class SceneryTests
         var camera = new Node("camera") { LocalPosition = new(0, 400, 0) };
         camera.Add(new Camera());
         game.Open(root => root.AddChild(camera));
-        var flare = Templates.Create("obj/sun").Require<LensFlare>();
+        var flare = Templates.Create(SceneController.Sun).Require<LensFlare>();
         foreach (var (height, brightness) in new[] { (400, 0), (401, 0.7f), (100, 0) })
         {
             camera.Position = new(0, height, 0);

@@ -10,8 +10,9 @@ internal static class Depot
     {
         Name = "fangzi2",
         Body = side => Apron(82, 72)
-            + (Arch(20, 56).Clad(side.Walls, Trim.Corrugated, Trim.Corrugated)
-                + Arch(20.7f, 5).Clad(side.Accent).Moved(0, 0, -23).Repeated(3, new(0, 0, 23))).Moved(-15, 1, -3)
+            + (Arch(20, 20, 56).Smoothed().Clad(side.Walls, Trim.Corrugated, Trim.Corrugated)
+                + Arch(20.7f, 20.7f, 5).Smoothed().Clad(side.Accent).Moved(0, 0, -23).Repeated(3, new(0, 0, 23)))
+                .Moved(-15, 1, -3)
             + Tank(side, 8.5f, 16).Moved(24, 1, -22).Repeated(2, new(0, 0, 20)),
         Fittings = side => Box(22, 12, 1).Clad(Steel, Trim.Corrugated).Moved(-15, 1, 25.2f)
             + Box(24, 1.6f, 1.4f).Clad(Color.White, Trim.Hazard).Moved(-15, 13, 25.2f)
@@ -20,7 +21,4 @@ internal static class Depot
             + Vent().Moved(-15, 20.5f, -14).Repeated(2, new(0, 0, 23)),
         Hitboxes = [new(new(-1, 11, -3), new(70, 22, 58))],
     };
-
-    private static Shape Arch(float radius, float length) => Extrusion(length, [.. Enumerable.Range(0, 9)
-        .Select(i => MathF.PI * i / 8).Select(angle => (radius * MathF.Cos(angle), radius * MathF.Sin(angle)))]).Smoothed();
 }

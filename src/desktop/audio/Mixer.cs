@@ -4,7 +4,7 @@ namespace Talvoran.Desktop;
 internal sealed class Mixer
 {
     /// <summary>The clips are levelled so that all of them at once reach full scale, which is rare.</summary>
-    public const float MasterGain = 2;
+    public const float MasterGain = 2.5f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];

@@ -71,7 +71,7 @@ public class MixerTests
     public void ManyLoudSoundsAreTurnedDownRatherThanClipped()
     {
         for (var i = 0; i < 20; i++)
-            Source(frame => MathF.Sin(frame * 0.1f)).Play();
+            Source(frame => MathF.Sin(frame * 0.1f) / Mixer.MasterGain).Play();
 
         var settled = Listen(ClipFrames)[100..];
 

@@ -3,11 +3,12 @@ namespace Talvoran.Content;
 /// <summary>
 /// A clip's place in the mix, in decibels below full scale: the mean power of its loudest fifth of a second, and the
 /// ceiling of its peaks. The sound manager sets an effect's volume by distance alone, so the balance is made here,
-/// low enough that all the sounds of a battle can start at once without clipping.
+/// low enough that all the sounds of a battle can start at once without clipping. The music lies well under the
+/// weapons and hits, which it would otherwise mask.
 /// </summary>
 internal readonly record struct Level(float LoudnessDb, float CeilingDb)
 {
-    public static readonly Level Music = new(-24, -15);
+    public static readonly Level Music = new(-29, -20);
     public static readonly Level Engine = new(-32, -22);
     public static readonly Level Gun = new(-26, -17);
     public static readonly Level Launch = new(-25, -16);

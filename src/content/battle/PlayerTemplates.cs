@@ -34,7 +34,15 @@ public static class PlayerTemplates
             posDamping = 12,
             rotationDamping = 12,
             mainCam = camera,
-            cam_move = rig.Add(new CamMove { body = body, camtra = camera.Node, angleX = 4, angleY = 7, rotate_xdiss = 2.5f }),
+            cam_move = rig.Add(new CamMove
+            {
+                body = body,
+                camtra = camera.Node,
+                angleX = 4,
+                angleY = 7,
+                rotate_xdiss = 2.5f,
+                sceneryLayers = LayerSet.Of(BattleLayers.Scenery),
+            }),
             leftblank = model.LeftAileron,
             rightblank = model.RightAileron,
             leftempennage = model.LeftElevator,

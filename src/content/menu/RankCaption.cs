@@ -4,7 +4,7 @@ namespace Talvoran.Content;
 internal sealed class RankCaption(Label name, Label english) : Component
 {
     private const float Left = -22;
-    private const float Width = 98;
+    private const float Width = 92;
 
     private string? translated;
 

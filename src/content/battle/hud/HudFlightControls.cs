@@ -13,17 +13,19 @@ internal sealed class HudFlightControls
     {
         StickGroup = hud.Anchored(-1, -1).AddChild("stick");
         Stick = StickGroup.Group("face", StickCentre.X, StickCentre.Y, 2 * StickCentre.X, 2 * StickCentre.Y);
+        var ring = Stick.Node.Image("hud-stick-ring", 0, 0, 112, 112);
         rules.Add(new Joystick
         {
             joyStickAreaBtn = Stick.Node.Add(new Button()),
             allstick = Stick,
-            outsideCircle = Stick.Node.Image("hud-stick-ring", 0, 0, 112, 112),
+            outsideCircle = ring,
             insideCircle = Stick.Node.Image("hud-stick-knob", 0, 0, 46, 46),
             gravityCurve = FlightFeel.TiltResponse,
         });
 
+        // The caps would be left behind when a finger draws the ring to itself.
         var keys = StickGroup.Group("keys", StickCentre.X, StickCentre.Y).Node;
-        keys.Add(new VisibleWhile(() => Stick.Node.IsShown));
+        keys.Add(new VisibleWhile(() => Stick.Node.IsShown && ring.Node.LocalPosition.Length() < 1));
         keys.KeyCap("W", 0, 56);
         keys.KeyCap("A", -56, 0);
         keys.KeyCap("S", 0, -56);

@@ -12,7 +12,7 @@ internal sealed class TiltGuide(Widget mark, Widget call) : Component
     {
         var mark = hud.Image("ring", 0, 0, 16, 16, Theme.Text.WithAlpha(0.7f)).Named("tilt centre");
         var call = mark.Node.Group("call");
-        call.Node.Image("ring", 0, 0, 44, 44, Theme.Amber).Throbbing(0.6f);
+        call.Node.Image("ring", 0, 0, 44, 44, Theme.Cyan).Throbbing(0.6f);
         var strip = call.Node.Image("hud-banner", 0, -48, 300, 38).Node;
         strip.Caption("把鼠标移到圆圈中开始驾驶", "MOVE THE POINTER INTO THE RING TO STEER", 0, 0, 230, 13);
         return new(mark, call);

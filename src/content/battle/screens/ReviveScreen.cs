@@ -9,7 +9,7 @@ internal static class ReviveScreen
         var window = frame.Window;
         window.Sunburst(0, 46, 190, Theme.Cyan.WithAlpha(0.45f));
         window.Image(PlanePortraits.NameOf(GlobalInf.CurPlayerAtt.planeindex), 0, 50, 220, 132);
-        window.Caption("满血复活，继续战斗？", "FLY ON WITH FULL HEALTH?", 0, -38, 380, 20);
+        window.Caption("满血复活，继续战斗？", "FLY ON WITH FULL HEALTH?", 0, -42, 380, 24);
 
         var purse = window.Image("pill", 130, 145, 140, 26).Node;
         purse.Image(Price.DiamondIcon, -50, 0, 24, 18);

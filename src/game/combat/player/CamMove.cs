@@ -10,6 +10,9 @@ public sealed class CamMove : Component
     private const float CircleSpeed = 20;
     private const float VantageHeight = 30;
     private const float VantageSide = 50;
+    // Over the treetops.
+    private const float GroundClearance = 25;
+    private const float DeepestBurial = 150;
 
     /// <summary>What the fly-away circles.</summary>
     public required Node body;
@@ -22,6 +25,9 @@ public sealed class CamMove : Component
 
     /// <summary>How quickly the swing follows the stick.</summary>
     public required float rotate_xdiss;
+
+    /// <summary>What the fly-away stays above.</summary>
+    public required LayerSet sceneryLayers;
 
     /// <summary>The rig no longer follows the stick.</summary>
     public bool isdied;
@@ -107,7 +113,17 @@ public sealed class CamMove : Component
             camtra.Position = startpos + dircam * (movetime / ApproachSeconds);
         else if (movetime <= CirclesUntilSeconds)
             camtra.Move(new(rotatespeed * Clock.Delta, 0, 0));
+        KeepAboveGround();
         lookpos = Maths.Lerp(lookpos, body.Position, Clock.Delta * lookRate);
         camtra.LookAt(lookpos);
+    }
+
+    /// <summary>Beside a crash on a hillside, the vantage may lie inside the hill.</summary>
+    private void KeepAboveGround()
+    {
+        var clearance = Maths.Lerp(0, GroundClearance, movetime / ApproachSeconds);
+        var above = camtra.Position + Vector3.UnitY * DeepestBurial;
+        if (Rays.Cast(above, -Vector3.UnitY, DeepestBurial + clearance, sceneryLayers, out var ground))
+            camtra.Position = ground.Point + Vector3.UnitY * clearance;
     }
 }

@@ -78,6 +78,17 @@ public sealed class PlayerTests
             new FightInfo { diednum = 1, killnum_plane = 5, killnum_ship = 1, killnum_build = 2 }, player.fightinfo);
     }
 
+    [Fact]
+    public void TheCameraCirclesACrashOnAHillsideInTheOpen() => Assert.All(Enumerable.Range(0, 24), course =>
+    {
+        var range = new FiringRange(new(), FiringRange.Place(new(-3500, 220, course * 70), heading: 90));
+        range.Session.WaitUntil(() => range.Player.isdied, seconds: 60);
+        range.Session.Wait(2.5f);
+
+        var eye = range.Player.mainCam.Node.Position;
+        Assert.True(eye.Y > Geography.GroundHeight(Geography.SingleIsland, eye.X, eye.Z));
+    });
+
     [Theory]
     [InlineData(Quality.High, true)]
     [InlineData(Quality.High, false)]

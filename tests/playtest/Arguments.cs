@@ -7,6 +7,8 @@ public sealed class Arguments(string[] words)
 
     public int Seed => Number("--seed", 1);
 
+    public Quality Quality => Choice("--quality", Quality.High);
+
     public string At(int index) => index < words.TakeWhile(word => !word.StartsWith("--")).Count()
         ? words[index]
         : throw new UsageException($"argument {index + 1} is missing");

@@ -81,6 +81,9 @@ public sealed class Session
     /// <summary>The first such component of the running scene or of what outlives it, hidden or not.</summary>
     public T Find<T>() where T : class => Scenes.Persistent.All<T>().FirstOrDefault() ?? Scenes.Root.Require<T>();
 
+    /// <summary>The one such screen that is open now.</summary>
+    public static T Shown<T>() where T : Component => Scenes.Root.All<T>().Single(screen => screen.IsRunning);
+
     /// <summary>Clicks the middle of a button with the mouse, and fails when it is hidden or covered.</summary>
     public void Click(Button button)
     {

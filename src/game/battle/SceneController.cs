@@ -13,10 +13,11 @@ public sealed class SceneController : SceneService<SceneController>
     public static readonly string[] Bases =
         ["JD/AI_JD_1", "JD/AI_JD_2", "JD/Fri_JD_1", "JD/Fri_JD_2", "JD/AI_JD_3", "JD/AI_JD_4"];
 
+    /// <summary>The bases from this kind on stand on the small island.</summary>
+    public const int FirstSmallIslandBase = 4;
+
     private const int FighterRange = 4000;
     private const int Archipelago = 1;
-    // The bases from this kind on stand on the small island.
-    private const int FirstSmallIslandBase = 4;
 
     public required Node IslandTra;
 

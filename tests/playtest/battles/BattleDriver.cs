@@ -35,6 +35,10 @@ public static class BattleDriver
         return new(tasks.is_gameover, win.IsRunning, win.StarsEarned, tally, tasks.alltime);
     }
 
+    /// <summary>Takes all of the player's health at one blow, for which nobody is credited.</summary>
+    public static void ShootDown(this plane_smothfollow player) =>
+        player.getdamage(player.PlayerHealth.MaxHP, player.PlayerHealth.ArmorVal, Shooter.Nobody, isbullet: false);
+
     // An idle pilot who has to take off never will, so there is nothing to wait for.
     private static bool IsParked(BaseTask? task) =>
         PlaneMoveController.instance.speed == 0 && task is TakeoffTask { timebegin: false } or GuideTask { curstep: > 0 };

@@ -43,7 +43,7 @@ public sealed class ChallengesVerb : IVerb
         // The first closes a promotion, if there is one; the second must do nothing.
         session.Back();
         session.Back();
-        var screen = Scenes.Root.All<ChallengeResultScreen>().Single(result => result.IsRunning);
+        var screen = Session.Shown<ChallengeResultScreen>();
         var shown = Shown(screen);
         session.Click(screen.Frame.mainbtn);
         new MenuDriver(session).AwaitMenu();

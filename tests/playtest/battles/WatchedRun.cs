@@ -10,7 +10,7 @@ internal static class WatchedRun
 
     public static BattleReport Play(BattlePlan plan, Arguments arguments, Skill usualPilot)
     {
-        var (skill, quality) = (arguments.Choice("--pilot", usualPilot), arguments.Choice("--quality", Quality.High));
+        var (skill, quality) = (arguments.Choice("--pilot", usualPilot), arguments.Quality);
         using var view = arguments.Has("--window") ? new LiveView() : null;
         var session = plan.Open(new(new() { Seed = arguments.Seed, Quality = quality, IsDrawn = view is not null }));
         view?.Watch(session);

@@ -12,7 +12,7 @@ public sealed class CareerVerb : IVerb
 
     public Outcome Run(Arguments arguments)
     {
-        var session = new Session(new() { Seed = arguments.Seed, Quality = arguments.Choice("--quality", Quality.High) });
+        var session = new Session(new() { Seed = arguments.Seed, Quality = arguments.Quality });
         var career = new Career(session, arguments.Choice("--pilot", Skill.Ace));
         career.Play(MostBattles, Console.WriteLine);
         if (career.FirstSitting is { } sitting)

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Text.Json;
-
 namespace Talvoran.Playtest;
 
 /// <summary>
@@ -24,8 +21,8 @@ public static class LevelFarm
             return new(true, levels.Where((_, index) => index % jobs == share).Select(play).ToList());
         }
 
-        var workers = Enumerable.Range(0, jobs)
-            .Select(share => Work<TRow>([verb.Name, "--jobs", $"{jobs}", ShareOption, $"{share}", .. arguments.Words]));
+        var workers = Enumerable.Range(0, jobs).Select(share =>
+            Child.Figures<List<TRow>>([verb.Name, "--jobs", $"{jobs}", ShareOption, $"{share}", .. arguments.Words]));
         var shares = Task.WhenAll(workers).GetAwaiter().GetResult();
         return judge([.. levels.Select((_, index) => shares[index % jobs][index / jobs])]);
     }
@@ -36,21 +33,8 @@ public static class LevelFarm
         var session = new Session(new()
         {
             Seed = unchecked((arguments.Seed * GameSize.Levels + level) * 100 + attempt),
-            Quality = arguments.Choice("--quality", Quality.High),
+            Quality = arguments.Quality,
         });
         return BattlePlan.Level(level, loadout).Open(session).PlayBattle(skill, revives: 0, seconds);
-    }
-
-    private static async Task<List<TRow>> Work<TRow>(string[] words)
-    {
-        var program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(LevelFarm).Assembly.Location] : [];
-        var start = new ProcessStartInfo(program, [.. assembly, .. words]) { RedirectStandardOutput = true };
-        using var worker = Process.Start(start)!;
-        var output = await worker.StandardOutput.ReadToEndAsync();
-        await worker.WaitForExitAsync();
-        return worker.ExitCode == 0
-            ? JsonSerializer.Deserialize<List<TRow>>(output.TrimEnd().Split('\n')[^1], JsonSerializerOptions.Web)!
-            : throw new InvalidOperationException($"'{string.Join(' ', words)}' ended with code {worker.ExitCode}.");
     }
 }

@@ -92,33 +92,26 @@ public sealed class CrashVerb : IVerb
 
     private void Haunt(int[] seeds)
     {
-        var folder = Directory.CreateTempSubdirectory("talvoran-crash-");
-        try
-        {
-            lock (Stage)
-                Spendthrift.Endow(new PreferenceFile(folder.FullName));
-            foreach (var seed in seeds)
-                KillAndCheck(folder, seed);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new TempFolder();
+        lock (Stage)
+            Spendthrift.Endow(new PreferenceFile(folder.Path));
+        foreach (var seed in seeds)
+            KillAndCheck(folder, seed);
     }
 
-    private void KillAndCheck(DirectoryInfo folder, int seed)
+    private void KillAndCheck(TempFolder folder, int seed)
     {
-        var file = new PreferenceFile(folder.FullName);
+        var file = new PreferenceFile(folder.Path);
         var before = file.Load();
-        var finished = Kill(folder.FullName, seed);
+        var finished = Kill(folder.Path, seed);
         lock (Stage)
         {
             var after = file.Load();
-            var fault = folder.GetFiles("*.corrupt*") is [] ? Fault(before, after, seed, finished) : "it cannot be read";
+            var fault = folder.Files("*.corrupt*") is [] ? Fault(before, after, seed, finished) : "it cannot be read";
             if (fault is not null)
                 Console.WriteLine($"FAILED: the save after the kill of seed {seed}: {fault}");
             (kills, lost, deals) = (kills + 1, lost + (fault is null ? 0 : 1), deals + finished);
-            midWrite += folder.GetFiles("*.tmp").Length;
+            midWrite += folder.Files("*.tmp").Length;
         }
     }
 }

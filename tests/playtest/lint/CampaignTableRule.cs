@@ -4,10 +4,7 @@ namespace Talvoran.Playtest;
 public sealed class CampaignTableRule : ILintRule
 {
     /// <summary>Below this, a hit that armour stops takes no health at all.</summary>
-    private const int LeastHealth = 100;
-
-    /// <summary>By unit type.</summary>
-    private static readonly int[] Models = [GameSize.PlaneModels, GameSize.ShipModels, GameSize.BuildingModels];
+    public const int LeastHealth = 100;
 
     public void Check(Lint lint)
     {
@@ -18,14 +15,14 @@ public sealed class CampaignTableRule : ILintRule
         }
 
         lint.Rows("level", GameSize.Levels).ForEach(CheckLevel);
-        lint.Rows("levelflag", GameSize.Levels).ForEach(row => row["levelflag"].Between(1, 3));
+        lint.Rows("levelflag", GameSize.Levels).ForEach(row => row["levelflag"].Between(StarClass.Planes, StarClass.Ships));
         lint.Rows("step").ForEach(CheckStep);
         lint.Rows("star").ForEach(CheckStar);
 
         foreach (var unit in lint.Rows("npc"))
         {
-            if (unit["npctype"].Between(0, Models.Length - 1))
-                unit["npcmode"].Between(0, Models[unit["npctype"].Number] - 1);
+            if (unit["npctype"].Between((int)UnitClass.Plane, (int)UnitClass.Building))
+                unit["npcmode"].Between(0, UnitModels.Count((UnitClass)unit["npctype"].Number) - 1);
             unit["attribute_id"].RefersTo("attribute");
         }
 
@@ -80,13 +77,13 @@ public sealed class CampaignTableRule : ILintRule
 
     private static void CheckStar(Row star)
     {
-        star["type"].Between(1, 7);
+        star["type"].Between((int)StarRule.Finish, (int)StarRule.WinRace);
         var parameter = star["sontype"];
-        _ = star["type"].Number switch
+        _ = (StarRule)star["type"].Number switch
         {
-            2 => parameter.Between(0, 99),
-            3 or 4 => parameter.Between(0, 3),
-            5 => parameter.AtLeast(60),
+            StarRule.KeepHealth => parameter.Between(0, 99),
+            StarRule.DefeatAll or StarRule.ProtectAll => parameter.Between(StarClass.All, StarClass.Ships),
+            StarRule.FinishInTime => parameter.AtLeast(60),
             _ => true,
         };
     }

@@ -5,7 +5,6 @@ public sealed class HangarTableRule : ILintRule
 {
     private const int Levels = UpgradableEquipment.Levels;
     private const int MostStars = 5;
-    private const int FixedBoxRows = 3;
     private static readonly string[] WeaponValues = ["att", "pen", "maxnum", "time"];
 
     /// <summary>By <see cref="PieceData.type"/>: the table, its items, and the values that each of its rows gives.</summary>
@@ -50,7 +49,7 @@ public sealed class HangarTableRule : ILintRule
     {
         foreach (var plane in lint.Rows("plane"))
         {
-            plane["hp"].AtLeast(100);
+            plane["hp"].AtLeast(CampaignTableRule.LeastHealth);
             plane["weapons"].Between(2, SaveKeys.Equipment.Length);
             if (!plane["unlocklevel"].IsNone)
                 plane["unlocklevel"].Between(1, Ranks.Names.Length);
@@ -80,7 +79,7 @@ public sealed class HangarTableRule : ILintRule
 
     private static void CheckParts(Lint lint, List<(int Kind, Row Row)> wares)
     {
-        var box = lint.Rows("box", FixedBoxRows + GameSize.Parts);
+        var box = lint.Rows("box", BoxDraw.FixedRewards + GameSize.Parts);
         var unlocked = new HashSet<int>();
         foreach (var part in lint.Rows("piece", GameSize.Parts))
         {
@@ -95,7 +94,7 @@ public sealed class HangarTableRule : ILintRule
                     $"TXT/{Kinds[kind].Table}.txt sells no item {item.Number} for parts");
             }
 
-            if (box.ElementAtOrDefault(FixedBoxRows + part.Index)?.Id is { } carried)
+            if (box.ElementAtOrDefault(BoxDraw.FixedRewards + part.Index)?.Id is { } carried)
                 carried.Must(carried.Number == item.Number, $"this row carries part {part.Index}, so its id is {item.Number}");
         }
 

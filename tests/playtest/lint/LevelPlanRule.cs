@@ -6,9 +6,6 @@ public sealed class LevelPlanRule : ILintRule
     /// <summary>What one line of the HUD's banner holds.</summary>
     private const int LongestHint = 21, LongestEnglishLine = 56;
 
-    /// <summary>A start below this is one on the ground.</summary>
-    private const float LeastAirStart = 50;
-
     /// <summary>How far from the first ring the low route may be entered.</summary>
     private const float LongestRunIn = 2500;
 
@@ -52,7 +49,7 @@ public sealed class LevelPlanRule : ILintRule
         cell.Must(kind == TaskID.Peregon || !brought.Exists(unit => unit.IsHeadquarters),
             "a headquarters counts only in a fight");
         cell.Must(kind != TaskID.landing || level.island != Geography.NoIslands, "there is no runway on the open sea");
-        cell.Must(index > 0 || (kind == TaskID.takeoff) == (level.start_pr.pos.Y < LeastAirStart),
+        cell.Must(index > 0 || (kind == TaskID.takeoff) == (level.start_pr.pos.Y < PlaneMoveController.AirStartFrom),
             "a level begins with a take-off if it starts on the ground, and only then");
 
         foreach (var carrier in brought.Where(unit => unit.IsCarrier))

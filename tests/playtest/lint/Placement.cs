@@ -43,11 +43,11 @@ public sealed record Placement(string Source, int Step, bool IsFriendly, UnitCla
         from pose in entry.pos_rot
         select new Placement($"{marker} {entry.ID}", 0, isFriendly, unitClass, entry.ID, pose);
 
-    /// <summary>Whether a star's class (0 all, 1 planes, 2 buildings, 3 ships) takes this unit in.</summary>
-    public bool IsIn(int starClass) => starClass == 0 || Class == starClass switch
+    /// <summary>Whether a <see cref="StarClass"/> takes this unit in.</summary>
+    public bool IsIn(int starClass) => starClass == StarClass.All || Class == starClass switch
     {
-        1 => UnitClass.Plane,
-        2 => UnitClass.Building,
+        StarClass.Planes => UnitClass.Plane,
+        StarClass.Buildings => UnitClass.Building,
         _ => UnitClass.Ship,
     };
 

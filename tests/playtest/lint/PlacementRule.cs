@@ -14,6 +14,10 @@ public sealed class PlacementRule : ILintRule
     private const float GroundTolerance = 1.5f;
     private const float FighterClearance = 100;
     private const float Beam = 90;
+    private const float BuildingRadius = 62;
+
+    /// <summary>By model number.</summary>
+    private static readonly float[] HalfHulls = [80, 120, 160];
 
     public void Check(Lint lint)
     {
@@ -119,7 +123,7 @@ public sealed class PlacementRule : ILintRule
     private static Vector3 Heading(Placement unit) => Course.Bearing(unit.Pose!.rot.Y);
 
     /// <summary>Half a hull's length, or the room that any building fits in.</summary>
-    private static float Radius(Placement unit) => unit.Class == UnitClass.Ship ? 80 + 40 * unit.Model : 62;
+    private static float Radius(Placement unit) => unit.Class == UnitClass.Ship ? HalfHulls[unit.Model] : BuildingRadius;
 
     private static IEnumerable<Vector3> Footprint(Vector3 centre, float radius) =>
         Enumerable.Range(0, 8).Select(point => centre + Course.Bearing(45 * point) * radius).Append(centre);

@@ -3,8 +3,8 @@ namespace Talvoran.Playtest;
 /// <summary>Star chests, daily tasks, achievements and the login bonus.</summary>
 public sealed class RewardTableRule : ILintRule
 {
-    private const int LauncherGift = 131;
-    private const int PartsGift = 4;
+    private const int LauncherGift = DailyBonusItem.LauncherGift;
+    private const int PartsGift = DailyBonusItem.PartsGift;
 
     public void Check(Lint lint)
     {

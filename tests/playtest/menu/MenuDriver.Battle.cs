@@ -26,7 +26,7 @@ public sealed partial class MenuDriver
     /// <summary>Goes on to the level page after a win, with the guide after the first loss, else to the main screen.</summary>
     public MenuDriver LeaveResult()
     {
-        var result = Scenes.Root.All<ResultScreen>().First(screen => screen.IsRunning);
+        var result = Session.Shown<ResultScreen>();
         Session.WaitUntil(() => !result.Frame.Experience.exprunflag);
         Settle();
         if (gamebackctl.instance.curstate == GameUIState.rank)

@@ -3,7 +3,8 @@ namespace Talvoran.Playtest;
 // The ways to the hangar, the equipment pages and the reward hub.
 public sealed partial class MenuDriver
 {
-    private static readonly Vector2 BelowTheRewards = new(0, -200);
+    /// <summary>Where a click closes the rewards of an opening without meeting any of them.</summary>
+    public static readonly Vector2 BelowTheRewards = new(0, -200);
 
     public GarageUI OpenHangar(int plane)
     {

@@ -17,7 +17,7 @@ public sealed partial class MenuDriver(Session session)
     /// <param name="prepare">Changes the save first.</param>
     public static MenuDriver Open(Session session, Action? prepare = null)
     {
-        SaveKeys.MenuGuide.Value = SaveKeys.TutorialDue.Value = 0;
+        Saves.SkipGuides();
         prepare?.Invoke();
         return new MenuDriver(session.Open(SceneNames.Menu)).AwaitMenu();
     }

@@ -3,6 +3,9 @@ namespace Talvoran.Playtest;
 /// <summary>Saved progress from later in the game, to start a test or a picture from.</summary>
 public static class Saves
 {
+    /// <summary>Neither the menu's guide nor the tutorial is due.</summary>
+    public static void SkipGuides() => SaveKeys.MenuGuide.Value = SaveKeys.TutorialDue.Value = 0;
+
     /// <summary>Every level before the given one is won, with one to three stars, and its island is open.</summary>
     public static void Reach(int level)
     {

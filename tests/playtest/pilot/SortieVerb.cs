@@ -12,7 +12,7 @@ public sealed class SortieVerb : IVerb
 
     public Outcome Run(Arguments arguments)
     {
-        var range = new FiringRange(new(new() { Seed = arguments.Seed, Quality = arguments.Choice("--quality", Quality.High) }));
+        var range = new FiringRange(new(new() { Seed = arguments.Seed, Quality = arguments.Quality }));
         var pilot = new Pilot(range.Session, arguments.Choice("--pilot", Skill.Ace));
 
         var climbOut = Geography.RunwayStart + new Vector3(3000, 500, -600);

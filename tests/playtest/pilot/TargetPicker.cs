@@ -20,10 +20,10 @@ internal sealed class TargetPicker
     {
         if (GlobalInf.gamemode != TASKMODE.level || GlobalInf.gamefirst)
             return false;
-        var group = enemy.IsPlane ? 1 : enemy.Kind.IsBuilding() ? 2 : 3;
+        var group = enemy.IsPlane ? StarClass.Planes : enemy.Kind.IsBuilding() ? StarClass.Buildings : StarClass.Ships;
         foreach (var star in TasksController.instance.StarList)
         {
-            if ((StarRule)star.type == StarRule.DefeatAll && (star.sontype == 0 || star.sontype == group))
+            if ((StarRule)star.type == StarRule.DefeatAll && (star.sontype == StarClass.All || star.sontype == group))
                 return true;
         }
 

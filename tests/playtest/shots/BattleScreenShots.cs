@@ -74,8 +74,7 @@ public sealed class BattleScreenShots : IShotSet
 
         void ShootDown()
         {
-            var player = plane_smothfollow.instance;
-            player.getdamage(player.PlayerHealth.MaxHP, player.PlayerHealth.ArmorVal, Shooter.Nobody, isbullet: false);
+            plane_smothfollow.instance.ShootDown();
             session.Wait(GameUIController.ReviveDelaySeconds + 0.5f);
         }
     }
@@ -94,7 +93,7 @@ public sealed class BattleScreenShots : IShotSet
 
         session.Back();
         SaveAfter(photographer, session, "pause-" + name, 0.5f);
-        session.Click(Scenes.Root.All<PauseScreen>().Single(screen => screen.IsRunning).Buttons.quitbtn);
+        session.Click(Session.Shown<PauseScreen>().Buttons.quitbtn);
         SaveAfter(photographer, session, "result-" + name, 2.2f);
     }
 

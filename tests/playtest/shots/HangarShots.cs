@@ -83,7 +83,7 @@ public sealed class HangarShots : IShotSet
         shoot("boxes-opening");
         driver.Session.WaitUntil(() => page.openboxui.backflag.IsShown);
         shoot("boxes-rewards");
-        driver.Session.ClickAt(new(0, -200));
+        driver.Session.ClickAt(MenuDriver.BelowTheRewards);
     }
 
     private static void Rewards(MenuDriver driver, Action<string> shoot, bool isLate)

@@ -32,7 +32,7 @@ public sealed class HudShots : IShotSet
         GlobalInf.PlaneCtrlType = PLANECTRLTYPE.GRAVITY;
         hud.setcontrollUI();
         hud.planeisaim(false);
-        player.getdamage(player.PlayerHealth.MaxHP, player.PlayerHealth.ArmorVal, Shooter.Nobody, false);
+        player.ShootDown();
         game.Wait(2);
         photographer.Save("respawn-tilt-21x9");
     }

@@ -15,7 +15,7 @@ public sealed class ModelShots : IShotSet
         {
             if (!photographer.Wants(name))
                 return;
-            photographer.Studio(outdoors ? root => build(Outdoors(root)) : build, outdoors);
+            photographer.Studio(outdoors ? root => build(UnderTheSky(root)) : build, outdoors);
             photographer.Aim(from, at, fieldOfView).Save(name);
         }
 
@@ -44,7 +44,7 @@ public sealed class ModelShots : IShotSet
             if (!photographer.Wants(design.Name))
                 continue;
             var place = design.Name.StartsWith("sea", StringComparison.Ordinal) ? Offshore : Ashore;
-            Playtest.Outdoors.Open(photographer, Geography.SingleIsland);
+            Outdoors.Open(photographer, Geography.SingleIsland);
             var pair = Scenes.Root.AddChild("pair", place);
             BothSides(pair, 56, side => StructureModels.Building(index, side).Root);
             pair.LocalEuler = new(0, 65, 0);
@@ -53,7 +53,7 @@ public sealed class ModelShots : IShotSet
         Portraits(photographer);
     }
 
-    private static Node Outdoors(Node root)
+    private static Node UnderTheSky(Node root)
     {
         Skies.Open(root);
         return root;
@@ -108,7 +108,7 @@ public sealed class ModelShots : IShotSet
             return;
         photographer.Studio(root =>
         {
-            var canvas = root.AddChild("canvas").Add(new Canvas()).Node;
+            var canvas = root.Canvas();
             for (var plane = 0; plane < PlaneModels.Designs.Count; plane++)
             {
                 canvas.AddChild("portrait", new(plane % 4 * 200 - 300, 140 - plane / 4 * 140, 0))

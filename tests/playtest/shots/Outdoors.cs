@@ -30,6 +30,9 @@ public static class Outdoors
         if (islandSet != Geography.Archipelago)
             Templates.Create(SceneController.IslandDecoration, isles.big);
         foreach (var (kind, pad) in Geography.Pads.Index().Where(pad => Geography.Has(islandSet, pad.Item)))
-            Templates.Create(SceneController.Bases[kind], kind < 4 ? isles.big : isles.small).Require<JDController>().setpos();
+        {
+            var island = kind < SceneController.FirstSmallIslandBase ? isles.big : isles.small;
+            Templates.Create(SceneController.Bases[kind], island).Require<JDController>().setpos();
+        }
     }
 }

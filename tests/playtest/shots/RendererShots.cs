@@ -56,7 +56,7 @@ public sealed class RendererShots : IShotSet
             return scene;
         }));
 
-        var canvas = root.AddChild("Canvas").Add(new Canvas()).Node;
+        var canvas = root.Canvas();
         T Put<T>(float x, float y, float width, float height, T widget, Node? parent = null) where T : Widget
         {
             widget.Size = new(width, height);

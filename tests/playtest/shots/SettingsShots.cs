@@ -11,7 +11,7 @@ public sealed class SettingsShots : IShotSet
             return;
 
         var session = photographer.Start();
-        SaveKeys.MenuGuide.Value = SaveKeys.TutorialDue.Value = 0;
+        Saves.SkipGuides();
         session.Open(SceneNames.Loader).Step(64);
         photographer.Save("loading");
 

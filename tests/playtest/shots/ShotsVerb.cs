@@ -19,7 +19,7 @@ public sealed class ShotsVerb : IVerb
         var size = arguments.Text("--size") is { } text
             ? PixelSize.Parse(text) ?? throw new UsageException($"--size takes {PixelSize.Expected}")
             : PixelSize.Default;
-        var (seed, quality) = (arguments.Seed, arguments.Choice("--quality", Quality.High));
+        var (seed, quality) = (arguments.Seed, arguments.Quality);
 
         using var screen = new Screen(PixelSize.Smallest, hidden: true);
         screen.Renderer.Samples = arguments.Has("--aliased") ? 0 : Samples;

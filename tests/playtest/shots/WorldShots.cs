@@ -70,8 +70,8 @@ public sealed class WorldShots : IShotSet
 
     private static void LayOutPortraits()
     {
-        var canvas = Scenes.Root.AddChild("Canvas").Add(new Canvas()).Node;
-        for (var i = 0; i < 8; i++)
+        var canvas = Scenes.Root.Canvas();
+        for (var i = 0; i < GameSize.Islands; i++)
         {
             canvas.AddChild("Island", new(i % 4 * 210 - 315, 90 - i / 4 * 180, 0))
                 .Add(new Sprite { SpriteName = $"island-{i}", Size = new(200, 140) });
@@ -84,7 +84,7 @@ public sealed class WorldShots : IShotSet
         photographer.Aim(new(1300, 20000, 0), new(1300, 0, 1), 20);
         Atmosphere.Current.FogStart = 1e6f;
         Scenes.Root.Find("clouds")!.Hide();
-        var canvas = Scenes.Root.AddChild("Canvas").Add(new Canvas()).Node;
+        var canvas = Scenes.Root.Canvas();
         void Put(Vector3 place, Widget widget) => canvas
             .AddChild("Mark", new((Camera.Main!.ToScreen(place).XY() - Display.Size / 2) / Display.PixelsPerUnit, 0)).Add(widget);
         void Rule(Vector3 place, Vector2 size, Color color) =>

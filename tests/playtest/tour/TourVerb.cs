@@ -11,25 +11,18 @@ public sealed class TourVerb : IVerb
 
     public Outcome Run(Arguments arguments)
     {
-        var folder = Directory.CreateTempSubdirectory("talvoran-tour-");
-        try
+        using var folder = new TempFolder();
+        using var view = arguments.Has("--window") ? new LiveView() : null;
+        var session = new Session(new()
         {
-            using var view = arguments.Has("--window") ? new LiveView() : null;
-            var session = new Session(new()
-            {
-                Seed = arguments.Seed,
-                Quality = arguments.Choice("--quality", Quality.High),
-                Save = new PreferenceFile(folder.FullName),
-                IsDrawn = view is not null,
-            });
-            view?.Watch(session);
-            var seen = new Tour(session, Console.WriteLine).Take();
-            string[] unreached = [.. Enum.GetValues<MenuUIState>().Except(seen).Select(state => state.ToString())];
-            return new(unreached.Length == 0, new { screens = seen.Count, unreached });
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+            Seed = arguments.Seed,
+            Quality = arguments.Quality,
+            Save = new PreferenceFile(folder.Path),
+            IsDrawn = view is not null,
+        });
+        view?.Watch(session);
+        var seen = new Tour(session, Console.WriteLine).Take();
+        string[] unreached = [.. Enum.GetValues<MenuUIState>().Except(seen).Select(state => state.ToString())];
+        return new(unreached.Length == 0, new { screens = seen.Count, unreached });
     }
 }

@@ -16,9 +16,9 @@ public sealed class FirstPlayTests : IClassFixture<ScreenFixture>, IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(300);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("talvoran-").FullName;
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void FromAnEmptyFolderIntoTheAirAndOutAndInAgain()
@@ -52,7 +52,7 @@ public sealed class FirstPlayTests : IClassFixture<ScreenFixture>, IDisposable
             AssertQuitsCleanly(game, []);
         }
 
-        _ = new Session(new() { Save = new PreferenceFile(folder) });
+        _ = new Session(new() { Save = new PreferenceFile(folder.Path) });
         Assert.Equal((1, 0, 1), (SaveKeys.Consent.Value, SaveKeys.MenuGuide.Value, SaveKeys.TutorialDue.Value));
 
         // Neither the terms nor the guide may stand in the way now.
@@ -87,7 +87,7 @@ public sealed class FirstPlayTests : IClassFixture<ScreenFixture>, IDisposable
 
     private RealGame Start()
     {
-        var game = new RealGame(folder, "--size", $"{Width}x{Height}", "--seed", "1");
+        var game = new RealGame(folder.Path, "--size", $"{Width}x{Height}", "--seed", "1");
         game.Do("windowfocus --sync %1");
         return game;
     }

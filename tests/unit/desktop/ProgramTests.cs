@@ -8,7 +8,7 @@ namespace Talvoran.Tests;
 [Trait("Needs", "X11")]
 public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("talvoran-").FullName;
+    private readonly TempFolder folder = new();
     private readonly List<Process> started = [];
 
     public void Dispose()
@@ -20,7 +20,7 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
             game.Dispose();
         }
 
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     [InlineData("", "FONTCONFIG_FILE=no-fonts.conf", 1, "fonts-noto-cjk")]
     public void WhatIsMissingIsSaidInOneLine(string options, string variable, int exitCode, string advice)
     {
-        var noFonts = Path.Combine(folder, "no-fonts.conf");
+        var noFonts = folder.PathOf("no-fonts.conf");
         File.WriteAllText(noFonts, "<fontconfig><cachedir>.</cachedir></fontconfig>");
 
         var (code, lines) = End(Start(options, variable.Replace("no-fonts.conf", noFonts)));
@@ -64,19 +64,19 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     public void ABrokenBuiltInTableStopsTheGameBeforeItOpensAWindowOrTheSave()
     {
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            File.Copy(file, folder.PathOf(Path.GetFileName(file)));
 
         // A table lies in its assembly as plain text, so a cell can be spoilt in place.
-        var content = Path.Combine(folder, Path.GetFileName(typeof(GameTables).Assembly.Location));
+        var content = folder.PathOf(Path.GetFileName(typeof(GameTables).Assembly.Location));
         var (bytes, table) = (File.ReadAllBytes(content), Encoding.UTF8.GetBytes(TableFiles.Shipped.Texts["TXT/npc.txt"]));
         bytes[bytes.AsSpan().IndexOf(table) + Array.IndexOf(table, (byte)'\n') + 1] = (byte)'x';
         File.WriteAllBytes(content, bytes);
 
-        var (code, lines) = End(Start("", "DISPLAY=", home: folder));
+        var (code, lines) = End(Start("", "DISPLAY=", home: folder.Path));
 
         Assert.StartsWith("TXT/npc.txt row 2 column 1", Assert.Single(lines));
         Assert.Equal(1, code);
-        Assert.Empty(Directory.GetFiles(folder, "prefs.json*"));
+        Assert.Empty(folder.Files("prefs.json*"));
     }
 
     [Fact]
@@ -100,10 +100,10 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     private Process Start(string options, string variable, string? home = null)
     {
         var program = Path.Combine(home ?? AppContext.BaseDirectory, Path.GetFileName(typeof(GameWindow).Assembly.Location));
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder}\" {options}")
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder.Path}\" {options}")
         {
             RedirectStandardError = true,
-            WorkingDirectory = folder,
+            WorkingDirectory = folder.Path,
         };
         if (variable.Split('=') is [var name, var value])
             start.Environment[name] = value;

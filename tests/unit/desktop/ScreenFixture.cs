@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Talvoran.Desktop;
 
 namespace Talvoran.Tests;
 
@@ -11,19 +11,10 @@ public sealed class ScreenFixture : IDisposable
 
     public ScreenFixture() => screen.Adopt();
 
-    /// <summary>Runs xdotool on this screen and returns what it printed.</summary>
-    public static string Xdotool(string arguments)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        if (!tool.WaitForExit(Patience))
-            tool.Kill();
-        return tool.StandardOutput.ReadToEnd().Trim();
-    }
-
     /// <summary>Waits for the game's window and returns its id.</summary>
     public static string FindWindow()
     {
-        var window = Xdotool("search --sync --onlyvisible --name ^Talvoran$");
+        var window = Xdotool.Run($"search --sync --onlyvisible --name ^{GameWindow.Title}$");
         Assert.NotEmpty(window);
         return window;
     }

@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>A save with absurd values still plays.</summary>
 public sealed class OddSaveTests
 {
     private const int Diamonds = 77;

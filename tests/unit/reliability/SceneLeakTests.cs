@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Talvoran.Tests;
 
+/// <summary>No static keeps a scene alive after it has ended.</summary>
 public sealed class SceneLeakTests
 {
     [Theory]
@@ -47,6 +48,6 @@ public sealed class SceneLeakTests
         session.QuitMatch();
         session.SettleResult();
         session.Back();
-        return ScreenScripts.Shown<ResultScreen>().Frame.mainbtn;
+        return Session.Shown<ResultScreen>().Frame.mainbtn;
     }
 }

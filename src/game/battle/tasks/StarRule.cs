@@ -9,7 +9,7 @@ public enum StarRule
     /// <summary>End above so many percent of health.</summary>
     KeepHealth,
 
-    /// <summary>Leave no enemy of a class alive: 0 all, 1 planes, 2 buildings, 3 ships.</summary>
+    /// <summary>Leave no enemy of a <see cref="StarClass"/> alive.</summary>
     DefeatAll,
 
     /// <summary>Lose no friend of a class.</summary>

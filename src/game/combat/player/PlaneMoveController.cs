@@ -6,7 +6,7 @@ public sealed partial class PlaneMoveController : SceneService<PlaneMoveControll
     public const string OutOfRangeHint = "你飞出了近战范围，请返回！";
 
     // Heights.
-    private const float AirStartFrom = 50;
+    public const float AirStartFrom = 50;
     private const float AirborneFrom = 100;
     private const float Ceiling = 4000;
     private const float RespawnLift = 300;

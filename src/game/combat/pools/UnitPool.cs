@@ -36,13 +36,14 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
 
     /// <summary>Whether every unit of a group meets the side's condition for a star.</summary>
     /// <param name="typeid">0 all units, 1 planes, 2 buildings, 3 ships.</param>
-    public bool check_list_num(int typeid) => typeid is >= 0 and <= 3 && Units.TrueForAll(unit => EarnsStar(unit) || typeid switch
-    {
-        1 => !unit.IsPlane,
-        2 => !unit.Kind.IsBuilding(),
-        3 => unit.Kind != AI_TYPE.aiship,
-        _ => false,
-    });
+    public bool check_list_num(int typeid) =>
+        typeid is >= StarClass.All and <= StarClass.Ships && Units.TrueForAll(unit => EarnsStar(unit) || typeid switch
+        {
+            StarClass.Planes => !unit.IsPlane,
+            StarClass.Buildings => !unit.Kind.IsBuilding(),
+            StarClass.Ships => unit.Kind != AI_TYPE.aiship,
+            _ => false,
+        });
 
     /// <summary>The scoreboard's rows: one for each plane.</summary>
     public List<planefightinfo> GetFightInfo() =>

@@ -6,8 +6,8 @@ public sealed class DailyBonusItem : RewardGiver
     private const int LastDay = GameSize.BonusDays - 1;
 
     // The codes of the gifts that are items, and what the second one holds.
-    private const int LauncherGift = 131;
-    private const int PartsGift = 4;
+    public const int LauncherGift = 131;
+    public const int PartsGift = 4;
     private const int GiftedPart = 0;
     private const int GiftedParts = 3;
 

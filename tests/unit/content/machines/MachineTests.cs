@@ -1,8 +1,9 @@
 namespace Talvoran.Tests;
 
-public class MachineTests
+/// <summary>The models are sound, cheap enough to draw, and hit where they are seen.</summary>
+public sealed class MachineTests
 {
-    public static TheoryData<int> Planes => [.. Enumerable.Range(0, 10)];
+    public static TheoryData<int> Planes => [.. Enumerable.Range(0, GameSize.Planes)];
 
     [Theory]
     [MemberData(nameof(Planes))]
@@ -37,8 +38,9 @@ public class MachineTests
     [Fact]
     public void ShipsAndBuildingsCanBeHitWhereTheyAreSeen()
     {
-        var ships = Enumerable.Range(0, 3).Select(model => StructureModels.Ship(model, Side.Friend));
-        foreach (var unit in ships.Concat(Enumerable.Range(0, 9).Select(model => StructureModels.Building(model, Side.Enemy))))
+        var ships = Enumerable.Range(0, GameSize.ShipModels).Select(model => StructureModels.Ship(model, Side.Friend));
+        var buildings = Enumerable.Range(0, GameSize.BuildingModels).Select(model => StructureModels.Building(model, Side.Enemy));
+        foreach (var unit in ships.Concat(buildings))
         {
             Assert.InRange(Triangles(unit.Root, distance: 0), 100, 2600);
             Assert.InRange(Triangles(unit.Root, distance: 3000), 20, 800);

@@ -1,6 +1,7 @@
 namespace Talvoran.Tests;
 
-public class ShapeTests
+/// <summary>The solids and the painter that all models are made with.</summary>
+public sealed class ShapeTests
 {
     private static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
     {

@@ -1,9 +1,10 @@
 namespace Talvoran.Tests;
 
-public class SoundClipTests
+/// <summary>Every clip is free of audible faults, alone and in the mix.</summary>
+public sealed class SoundClipTests
 {
     [Fact]
-    public void No_clip_is_silent_clipped_cut_off_or_clicks_at_its_join() => Assert.Empty(Sounds.All.SelectMany(clip =>
+    public void NoClipIsSilentClippedCutOffOrClicksAtItsJoin() => Assert.Empty(Sounds.All.SelectMany(clip =>
         SoundCheck.Faults(clip, Sounds.Loops.Contains(clip), Sounds.Music.Contains(clip))
             .Select(fault => $"{clip.Name} {fault}")));
 
@@ -15,7 +16,7 @@ public class SoundClipTests
     [InlineData(0.5f, 100.25f, true, false, "clicks where it loops")]
     [InlineData(0.5f, 100.25f, false, false, "is cut off")]
     [InlineData(0.5f, 100, true, true, "is too short for music")]
-    public void The_check_names_what_is_wrong_with_a_tone(float peak, float hertz, bool loops, bool music, string? fault)
+    public void TheCheckNamesWhatIsWrongWithATone(float peak, float hertz, bool loops, bool music, string? fault)
     {
         var times = Enumerable.Range(0, SoundClip.SampleRate).Select(frame => (float)frame / SoundClip.SampleRate);
         var tone = new SoundClip("tone", 1, 1, () => [.. times.Select(time => peak * MathF.Sin(MathF.Tau * hertz * time))]);
@@ -24,7 +25,7 @@ public class SoundClipTests
     }
 
     [Fact]
-    public void Every_battle_sound_started_in_one_step_stays_under_full_scale_wherever_the_loops_stand()
+    public void EveryBattleSoundStartedInOneStepStaysUnderFullScaleWhereverTheLoopsStand()
     {
         const int windowFrames = SoundClip.SampleRate;
         var musicFrames = Sounds.Battle.Max(clip => clip.Data.Length / clip.Channels);

@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>The world, the plane and the controls that a battle starts with.</summary>
 public sealed class SceneSetUpTests
 {
     [Theory]

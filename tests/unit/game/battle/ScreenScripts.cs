@@ -10,8 +10,6 @@ internal static class ScreenScripts
 
     public static GameUIState State => gamebackctl.instance.curstate;
 
-    public static T Shown<T>() where T : Component => Scenes.Root.All<T>().Single(screen => screen.IsRunning);
-
     /// <summary>A campaign level in which nothing happens by itself, for a player who has lost before.</summary>
     public static Session QuietLevel(SessionOptions? options = null)
     {
@@ -29,7 +27,7 @@ internal static class ScreenScripts
     public static void QuitMatch(this Session game)
     {
         game.Back();
-        game.Click(Shown<PauseScreen>().Buttons.quitbtn);
+        game.Click(Session.Shown<PauseScreen>().Buttons.quitbtn);
     }
 
     public static void SettleResult(this Session game) => game.Wait(ResultSettleSeconds);

@@ -3,8 +3,8 @@ namespace Talvoran.Tests;
 /// <summary>The real battle scene with steps of the test's own, and a player who hangs still in the sky until moved.</summary>
 internal sealed class StagedBattle
 {
-    public const int Aircraft = 0, Building = 2;
-    public const int Headquarters = 2, Barracks = 5;
+    public const UnitClass Aircraft = UnitClass.Plane, Building = UnitClass.Building;
+    public const int Headquarters = UnitModels.Headquarters, Barracks = 5;
 
     public static readonly Vector3 Sky = new(0, 1500, 0);
 
@@ -50,10 +50,10 @@ internal sealed class StagedBattle
         new() { steptype = (int)TaskID.Peregon, enemy_id_num = [.. enemies], fri_id_num = [.. friends] };
 
     /// <summary>Units of one model, placed relative to <see cref="Sky"/>, where the player looks north.</summary>
-    public static NPC_ID_num Units(int type, int model, params Vector3[] offsets)
+    public static NPC_ID_num Units(UnitClass type, int model, params Vector3[] offsets)
     {
         var kinds = DataController.instance.DataNPC;
-        kinds.Add(new() { npctype = type, npcmode = model });
+        kinds.Add(new() { npctype = (int)type, npcmode = model });
         var poses = offsets.Select(offset => new PosRot { pos = Sky + offset });
         return new() { ID = kinds.Count - 1, num = offsets.Length, pos_rot = [.. poses] };
     }
@@ -66,7 +66,7 @@ internal sealed class StagedBattle
 
     public static void KillEnemies() => Enemies.FindAll(enemy => !enemy.isdie).ForEach(enemy => enemy.Setdied());
 
-    public static void KillPlayer() => Player.getdamage(Player.PlayerHealth.MaxHP, Player.PlayerHealth.ArmorVal, -2, false);
+    public static void KillPlayer() => Player.ShootDown();
 
     /// <summary>Waits out the running task's opening, and one step of its work.</summary>
     public StagedBattle SkipOpening()

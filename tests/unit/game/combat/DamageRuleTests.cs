@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>The two formulas of combat: the damage of a hit and the lead of a shot.</summary>
 public sealed class DamageRuleTests
 {
     [Theory]

@@ -1,6 +1,7 @@
 namespace Talvoran.Tests;
 
-public class AudioControllerTests
+/// <summary>Which sound is heard when, and how loud.</summary>
+public sealed class AudioControllerTests
 {
     private readonly AudioController audio;
 
@@ -15,7 +16,7 @@ public class AudioControllerTests
         [.. SoundSource.Running.Where(source => source.IsPlaying).Select(source => source.Clip.Name)];
 
     [Fact]
-    public void Every_clip_is_reached_by_some_kind()
+    public void EveryClipIsReachedBySomeKind()
     {
         for (var round = 0; round < 30; round++)
             Play(Enum.GetValues<AudioType>());
@@ -27,7 +28,7 @@ public class AudioControllerTests
     [InlineData(true, false, 3)]
     [InlineData(false, true, 20)]
     [InlineData(false, false, 0)]
-    public void Each_kind_follows_its_own_switch(bool music, bool sound, int heard)
+    public void EachKindFollowsItsOwnSwitch(bool music, bool sound, int heard)
     {
         (GlobalInf.ismusic, GlobalInf.issfx) = (music, sound);
         Play(Enum.GetValues<AudioType>());
@@ -43,7 +44,7 @@ public class AudioControllerTests
     [InlineData(AudioType.ShipExplosion, 1801, 0)]
     [InlineData(AudioType.BulletHit, 5000, 0.8f)]
     [InlineData(AudioType.Game_BG, 5000, 1)]
-    public void Distance_sets_the_volume(AudioType kind, float distance, float volume)
+    public void DistanceSetsTheVolume(AudioType kind, float distance, float volume)
     {
         audio.play(kind, distance);
 
@@ -56,7 +57,7 @@ public class AudioControllerTests
     [InlineData(AudioType.UI_BUY, 2)]
     [InlineData(AudioType.UI_BTN, 1)]
     [InlineData(AudioType.Gun, 1)]
-    public void Only_some_kinds_interrupt_themselves(AudioType kind, int starts)
+    public void OnlySomeKindsInterruptThemselves(AudioType kind, int starts)
     {
         Play(kind, kind);
 
@@ -64,7 +65,7 @@ public class AudioControllerTests
     }
 
     [Fact]
-    public void The_fourth_star_is_the_first_again()
+    public void TheFourthStarIsTheFirstAgain()
     {
         Play(AudioType.UI_star, AudioType.UI_star, AudioType.UI_star, AudioType.UI_star);
 
@@ -72,7 +73,7 @@ public class AudioControllerTests
     }
 
     [Fact]
-    public void Music_asked_for_while_off_starts_when_switched_on_unless_it_was_stopped()
+    public void MusicAskedForWhileOffStartsWhenSwitchedOnUnlessItWasStopped()
     {
         GlobalInf.ismusic = false;
         Play(AudioType.Menu_BG, AudioType.Game_BG, AudioType.Game_BG, AudioType.Engine);
@@ -89,7 +90,7 @@ public class AudioControllerTests
     [InlineData(true, true, "music-battle", "engine", "warning")]
     [InlineData(true, false, "music-battle", "engine")]
     [InlineData(false, true, "warning")]
-    public void After_a_pause_sounds_go_on_as_the_switches_now_allow(bool music, bool sound, params string[] resumed)
+    public void AfterAPauseSoundsGoOnAsTheSwitchesNowAllow(bool music, bool sound, params string[] resumed)
     {
         Play(AudioType.Game_BG, AudioType.Engine, AudioType.Gun, AudioType.warning);
         audio.pauseSounds();
@@ -107,7 +108,7 @@ public class AudioControllerTests
     }
 
     [Fact]
-    public void Music_switched_back_on_in_a_pause_does_not_start_over_when_the_pause_ends()
+    public void MusicSwitchedBackOnInAPauseDoesNotStartOverWhenThePauseEnds()
     {
         Play(AudioType.Game_BG);
         audio.pauseSounds();
@@ -120,7 +121,7 @@ public class AudioControllerTests
     }
 
     [Fact]
-    public void The_end_of_a_battle_silences_the_cockpit_and_then_the_music()
+    public void TheEndOfABattleSilencesTheCockpitAndThenTheMusic()
     {
         Play(AudioType.Game_BG, AudioType.Engine, AudioType.Gun, AudioType.warning);
         GlobalInf.gameover = true;
@@ -134,7 +135,7 @@ public class AudioControllerTests
     }
 
     [Fact]
-    public void The_engine_eases_its_pitch_only_while_it_plays()
+    public void TheEngineEasesItsPitchOnlyWhileItPlays()
     {
         audio.setpitch_acc();
         Play(AudioType.Engine);
@@ -147,7 +148,7 @@ public class AudioControllerTests
     }
 
     [Fact]
-    public void Missing_sources_and_unknown_kinds_are_passed_over()
+    public void MissingSourcesAndUnknownKindsArePassedOver()
     {
         (audio.gamebg, audio.FighterEngine, audio.warningsou, audio.uistar, audio.bullethit) = (null, null, null, [], []);
 

@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>The device's quality, the stored settings and the small shared helpers.</summary>
 public sealed class GlobalInfTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Talvoran.Game.AndroidTool.AndroidToolEnum;
 
 namespace Talvoran.Tests;
 
+/// <summary>What the two bridges ask of a host, and the lookup that holds adverts back.</summary>
 public sealed class AdvertBridgeTests
 {
     private readonly Session session = new Session(new() { HasHost = false }).Open(_ => { });

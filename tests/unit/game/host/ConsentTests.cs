@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>The privacy consent at the first start.</summary>
 public sealed class ConsentTests
 {
     [Fact]

@@ -9,6 +9,14 @@ internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
+    // The game gives a lookup two seconds of real time, which the client's first use could take on a busy machine.
+    static LoopbackServer()
+    {
+        using var server = new LoopbackServer(200, "");
+        using var client = new HttpClient();
+        client.GetStringAsync(server.Address).Wait();
+    }
+
     /// <param name="status">0 leaves the request unanswered.</param>
     public LoopbackServer(int status, string body)
     {
@@ -30,13 +38,15 @@ internal sealed class LoopbackServer : IDisposable
 
     public string? Request { get; private set; }
 
+    private Uri Address => new($"http://{listener.LocalEndpoint}");
+
     public static string Place(string province, string city) =>
         $$$"""{"code":"200","data":{"country":"中国","province":"{{{province}}}","city":"{{{city}}}","ip":"1.2.3.4"}}""";
 
     /// <summary>Makes the advert bridge and steps until it has judged this server's answer.</summary>
     public void BeAsked(Session session)
     {
-        AdvertShield.LocationService = new($"http://{listener.LocalEndpoint}");
+        AdvertShield.LocationService = Address;
         Assert.True(AndroidTool.single.ShieldAddress);
         session.WaitUntil(() =>
         {

@@ -1,6 +1,7 @@
 namespace Talvoran.Tests;
 
-public class LoadingTests
+/// <summary>The way through the loader, in both directions.</summary>
+public sealed class LoadingTests
 {
     [Fact]
     public void EverySwitchCountsToAHundredUnderOneTipBeforeTheSceneRuns()

@@ -2,6 +2,7 @@ using static Talvoran.Game.AudioType;
 
 namespace Talvoran.Tests;
 
+/// <summary>Which sound each of the menu's clicks makes.</summary>
 public sealed class MenuSoundTests
 {
     private readonly Session session = new();

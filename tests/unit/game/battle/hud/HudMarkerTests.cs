@@ -2,6 +2,7 @@ using static Talvoran.Tests.StagedBattle;
 
 namespace Talvoran.Tests;
 
+/// <summary>The reticle, the locks, the markers and the minimap.</summary>
 public sealed class HudMarkerTests
 {
     [Theory]

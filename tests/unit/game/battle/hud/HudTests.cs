@@ -2,6 +2,7 @@ using static Talvoran.Tests.StagedBattle;
 
 namespace Talvoran.Tests;
 
+/// <summary>The HUD's controls, counters and messages.</summary>
 public sealed class HudTests
 {
     private static UIweaponCDcon Ammo => Hud.weaponUIcon;

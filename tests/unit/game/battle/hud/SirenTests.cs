@@ -2,6 +2,7 @@ using static Talvoran.Tests.StagedBattle;
 
 namespace Talvoran.Tests;
 
+/// <summary>The one warning sound and its several causes.</summary>
 public sealed class SirenTests
 {
     private readonly Session game = Level(() => []).Game;

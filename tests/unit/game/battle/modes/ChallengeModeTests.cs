@@ -2,6 +2,7 @@ using static Talvoran.Tests.StagedBattle;
 
 namespace Talvoran.Tests;
 
+/// <summary>How each of the four challenges begins and ends.</summary>
 public sealed class ChallengeModeTests
 {
     private static IEnumerable<Unit> Flying => Enemies.Concat<Unit>(FriendPool.instance.friendlist).Where(unit => !unit.isdie);

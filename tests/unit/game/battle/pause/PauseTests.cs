@@ -2,7 +2,8 @@ using static Talvoran.Tests.ScreenScripts;
 
 namespace Talvoran.Tests;
 
-public class PauseTests
+/// <summary>The pause screens, and what can be opened from them.</summary>
+public sealed class PauseTests
 {
     [Theory]
     [InlineData(null, GameUIState.pauselevel, "关卡 1-2")]
@@ -17,13 +18,13 @@ public class PauseTests
         game.Back();
         Assert.Equal((paused, 0, false), (State, Clock.TimeScale, music.IsPlaying));
 
-        game.Click(Shown<PauseScreen>().Buttons.settingbtn);
+        game.Click(Session.Shown<PauseScreen>().Buttons.settingbtn);
         Assert.DoesNotContain("CONTINUE", game.VisibleTexts);
         game.Click(Screens.optionui.closebtn);
         Assert.Equal((paused, 0, false), (State, Clock.TimeScale, music.IsPlaying));
         Assert.Contains(text, game.VisibleTexts);
 
-        game.Click(Shown<PauseScreen>().Buttons.continuebtn);
+        game.Click(Session.Shown<PauseScreen>().Buttons.continuebtn);
         Assert.Equal((GameUIState.normal, 1, true), (State, Clock.TimeScale, music.IsPlaying));
         game.Back();
         game.Back();

@@ -2,7 +2,8 @@ using static Talvoran.Tests.ScreenScripts;
 
 namespace Talvoran.Tests;
 
-public class ChallengeResultTests
+/// <summary>What a challenge pays, and how its scoreboard ranks.</summary>
+public sealed class ChallengeResultTests
 {
     private const int Part = 4;
 
@@ -38,7 +39,7 @@ public class ChallengeResultTests
         Assert.Equal((experience, coins, diamonds, parts), Paid);
         Assert.Equal(won ? 1 : 0, AudioController.instance.uigameover_suc!.StartCount);
         Assert.Contains(won ? "VICTORY" : "DEFEAT", game.VisibleTexts);
-        Assert.Equal(won, Shown<TeamResultScreen>().Extras.diamondobj.IsActive);
+        Assert.Equal(won, Session.Shown<TeamResultScreen>().Extras.diamondobj.IsActive);
         Assert.Equal(
             (1, 1), (Count(Achievements.ChallengesFinished), SaveKeys.DailyProgress[DailyTasks.ChallengesFinished].Value));
         Assert.Equal(

@@ -2,7 +2,8 @@ using static Talvoran.Tests.ScreenScripts;
 
 namespace Talvoran.Tests;
 
-public class LevelResultTests
+/// <summary>What a won or lost level pays and shows.</summary>
+public sealed class LevelResultTests
 {
     private static GameLevel Level => StagedBattle.Tasks.curgamelevel;
 

@@ -2,7 +2,8 @@ using static Talvoran.Tests.ScreenScripts;
 
 namespace Talvoran.Tests;
 
-public class ReviveTests
+/// <summary>The offer to fly on after being shot down.</summary>
+public sealed class ReviveTests
 {
     [Theory]
     [InlineData(5, true)]
@@ -33,7 +34,7 @@ public class ReviveTests
         game.Back();
         var coins = SaveKeys.Coins.Value;
         game.Back();
-        Assert.IsType<ResultUI_level_lose>(Shown<ResultScreen>());
+        Assert.IsType<ResultUI_level_lose>(Session.Shown<ResultScreen>());
         Assert.Equal((GameUIState.result, 1, coins), (State, Clock.TimeScale, SaveKeys.Coins.Value));
     }
 
@@ -54,6 +55,6 @@ public class ReviveTests
         StagedBattle.KillPlayer();
         game.WaitUntil(() => State == GameUIState.relive);
         game.EndLevel(won: true);
-        Assert.IsType<ResultUI_level_win>(Shown<ResultScreen>());
+        Assert.IsType<ResultUI_level_win>(Session.Shown<ResultScreen>());
     }
 }

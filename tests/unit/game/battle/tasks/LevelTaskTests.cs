@@ -2,6 +2,7 @@ using static Talvoran.Tests.StagedBattle;
 
 namespace Talvoran.Tests;
 
+/// <summary>The kinds of a level's steps, and its stars.</summary>
 public sealed class LevelTaskTests
 {
     private static readonly Vector3 Ahead = new(0, 0, 900);

@@ -2,6 +2,7 @@ using static Talvoran.Tests.StagedBattle;
 
 namespace Talvoran.Tests;
 
+/// <summary>The tutorial, played properly and improperly.</summary>
 public sealed class TutorialTests
 {
     private readonly Session game = BattlePlan.Tutorial.Start(new());

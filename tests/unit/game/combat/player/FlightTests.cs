@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>How the player's plane answers its controls.</summary>
 public sealed class FlightTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>The player's weapons, death and return.</summary>
 public sealed class PlayerTests
 {
     private static UIweaponCDcon Ammunition => UIController.instance.weaponUIcon;

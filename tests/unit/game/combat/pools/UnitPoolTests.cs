@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>How units are made, reused and counted.</summary>
 public sealed class UnitPoolTests
 {
     [Theory]

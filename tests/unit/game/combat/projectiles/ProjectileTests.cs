@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>Whom bullets and missiles hurt, and how a missile is shaken off.</summary>
 public sealed class ProjectileTests
 {
     [Theory]

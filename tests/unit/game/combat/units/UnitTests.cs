@@ -1,5 +1,6 @@
 namespace Talvoran.Tests;
 
+/// <summary>How fighters, ships and buildings fight and die.</summary>
 public sealed class UnitTests
 {
     [Theory]

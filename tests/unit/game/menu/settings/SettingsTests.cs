@@ -1,6 +1,7 @@
 namespace Talvoran.Tests;
 
-public class SettingsTests
+/// <summary>The menu's settings, credits and exit dialog.</summary>
+public sealed class SettingsTests
 {
     private readonly Session game = new();
     private readonly MenuDriver menu;

@@ -1,0 +1,130 @@
+namespace Talvoran.Tests;
+
+/// <summary>The ring of challenges and their attempts.</summary>
+public sealed class ChallengeMenuTests
+{
+    private const TaskID Mode = TaskID.defendthebase;
+
+    private static readonly SavedInt Attempts = SaveKeys.AttemptsLeft[ChallengeModes.Index(Mode)];
+    private static readonly SavedStamp Stamp = SaveKeys.AttemptsRecoverFrom[ChallengeModes.Index(Mode)];
+
+    private readonly Session session = new();
+
+    private static double HoursSinceStamp => Math.Round((Clock.LocalNow - new DateTime(long.Parse(Stamp.Value))).TotalHours, 1);
+
+    [Theory]
+    [InlineData(2, 5, 3, "挑战次数", 0)]
+    [InlineData(0, 9, 2, "恢复时间 \n02:59:5", 1)]
+    [InlineData(1, 1, 1, "恢复时间 \n02:59:5", 1)]
+    [InlineData(1, -7, 1, "恢复时间 \n03:59:5", -7)]
+    public void AttemptsComeBackEveryFourHours(int left, int hoursAgo, int now, string text, double stampHours)
+    {
+        var card = Open(left, hoursAgo).TurnTo(Mode);
+
+        Assert.Equal(($"{now}/3", now, stampHours), (card.numlabel.Text, Attempts.Value, HoursSinceStamp));
+        Assert.StartsWith(text, card.timelabel.Text);
+    }
+
+    [Fact]
+    public void ACardWithoutAttemptsOpensOnlyWhenItsCountdownEnds()
+    {
+        var driver = Open(0, hoursAgo: 3.99);
+        Assert.False(driver.StartChallenge(Mode, 0));
+        Assert.Equal("请稍候，你没有体力", driver.Menu.hitinfoui.hitinfolabel.Text);
+
+        session.Wait(36);
+        Assert.True(driver.StartChallenge(Mode, 0));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(2, 1)]
+    public void StartingSpendsEnergyAndAnAttemptAndKeepsARunningRecovery(int left, double stampHours)
+    {
+        var driver = Open(left, hoursAgo: 1);
+        var cost = MenuDataController.instance.Challenge(Mode)[1].challdata.energy;
+
+        Assert.True(driver.StartChallenge(Mode, 1));
+        Assert.Equal((TASKMODE.chanllenge, (int)Mode, 1),
+            (GlobalInf.gamemode, GlobalInf.chanllengeid, GlobalInf.chanllenge_mode));
+        Assert.Equal((left - 1, stampHours, 30 - cost), (Attempts.Value, HoursSinceStamp, SaveKeys.Energy.Value));
+        Assert.Equal(1, SaveKeys.ChallengeTried[7].Value);
+    }
+
+    [Fact]
+    public void TwoFingersLiftedTogetherStartOneBattle()
+    {
+        var driver = Open(3, 0);
+        var card = driver.TurnTo(Mode);
+        driver.Click(card.picbtn);
+        foreach (var post in new[] { Input.PostTouchDown, Input.PostTouchUp })
+        {
+            post(0, Display.ToScreen(card.modebtn[0].Centre));
+            post(1, Display.ToScreen(card.modebtn[1].Centre));
+            session.Step();
+        }
+
+        Assert.Equal((SceneNames.Loader, 2), (Scenes.CurrentName, Attempts.Value));
+    }
+
+    [Fact]
+    public void ALockedDifficultyAndShortEnergySpendNothing()
+    {
+        var driver = Open(3, 0);
+        MenuDataController.instance.Challenge(Mode)[2].challdata.openlevel = 48;
+        MenuDataController.instance.Challenge(Mode)[0].challdata.energy = 31;
+
+        Assert.False(driver.StartChallenge(Mode, 2));
+        Assert.Contains("通过 lv8-6 解锁", session.VisibleTexts);
+        Assert.False(driver.StartChallenge(Mode, 0));
+        Assert.Equal((MenuUIState.chargeui, 3, 30), (driver.State, Attempts.Value, SaveKeys.Energy.Value));
+    }
+
+    [Fact]
+    public void TheMenuOpensOnTheFirstCardWhoseHardestOpenDifficultyIsUnplayed()
+    {
+        var driver = MenuDriver.Open(session, () =>
+        {
+            Saves.Reach(GameSize.Levels - 1);
+            SaveKeys.ChallengeTried[5].Value = SaveKeys.ChallengeTried[8].Value = 1;
+        });
+        Assert.True(driver.Menu.mainui.challengehint.IsActive);
+
+        Assert.Equal(100, driver.Click(driver.Menu.mainui.challengebtn).Menu.challengeui.rotationY);
+    }
+
+    [Theory]
+    [InlineData(58.9f, 50)]
+    [InlineData(59.1f, 100)]
+    [InlineData(43.1f, 50)]
+    [InlineData(42.5f, 0)]
+    [InlineData(50.5f, 50)]
+    public void ADraggedRingSnapsToACard(float draggedTo, float restsAt)
+    {
+        var driver = Open(3, 0);
+        var card = driver.TurnTo(Mode);
+        var distance = (50 - draggedTo) * 2;
+        session.Drag(Vector2.Zero, new(distance, 0));
+
+        Assert.Equal(restsAt, driver.Settle().Menu.challengeui.rotationY);
+        Assert.Equal(MathF.Abs(distance) < 8, card.area2wi.Node.IsShown);
+    }
+
+    [Fact]
+    public void TheWheelTurnsTheRingUnlessAPopupIsOpen()
+    {
+        var driver = Open(3, 0);
+        driver.Click(driver.TurnTo(Mode).helpbtn, MenuUIState.challinfo);
+        Input.PostWheel(-1);
+        driver.Settle().Back();
+        Input.PostWheel(-1);
+
+        Assert.Equal(100, driver.Settle().Menu.challengeui.rotationY);
+    }
+
+    private MenuDriver Open(int attempts, double hoursAgo) => MenuDriver.Open(session, () =>
+    {
+        Saves.Reach(GameSize.Levels - 1);
+        (Attempts.Value, Stamp.Value) = (attempts, $"{Clock.LocalNow.AddHours(-hoursAgo).Ticks}");
+    });
+}

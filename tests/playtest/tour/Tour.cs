@@ -1,5 +1,3 @@
-using Talvoran.Desktop;
-
 namespace Talvoran.Playtest;
 
 /// <summary>A new player's first days, played by clicks. It throws as soon as a click fails to do what it promised.</summary>

@@ -1,5 +1,3 @@
-using Talvoran.Desktop;
-
 namespace Talvoran.Playtest;
 
 /// <summary>Takes a new player through the whole menu by clicks, on a real save file.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Talvoran.Desktop;
 
 namespace Talvoran.Tests;
 

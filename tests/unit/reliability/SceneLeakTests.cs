@@ -18,6 +18,15 @@ public sealed class SceneLeakTests
         GC.KeepAlive(session);
     }
 
+    [Fact]
+    public void NeitherAPaidVideoNorAWonLevelKeepsItsScene()
+    {
+        var ended = PlayThroughBothScenes(new Session());
+        GC.Collect();
+
+        Assert.Equal([false, false], ended.Select(scene => scene.IsAlive));
+    }
+
     // In a method of its own, so that no local keeps the scene alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<(string Name, WeakReference Reference)> PlayAndLeave(Session session, string scene)
@@ -28,6 +37,20 @@ public sealed class SceneLeakTests
         session.Step(2);
         Assert.Equal(SceneNames.Loader, Scenes.CurrentName);
         return parts;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] PlayThroughBothScenes(Session session)
+    {
+        var driver = MenuDriver.Open(session);
+        var menu = new WeakReference(Scenes.Root);
+        driver.Click(driver.Menu.uplineui.moneybtn).Click(driver.Menu.chargeui.moneyitems[0]);
+        session.Wait(VideoCard.Seconds);
+        driver.Settle().Home().StartLevel(0);
+        session.WaitUntil(() => TasksController.Current is not null);
+        var battle = new WeakReference(Scenes.Root);
+        driver.Fight(Skill.Ace);
+        return [menu, battle];
     }
 
     private static Button Browse(Session session)

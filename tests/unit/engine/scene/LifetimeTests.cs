@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Talvoran.Tests;
 
 /// <summary>What has ended stays ended, whatever its callbacks do on the way.</summary>
@@ -51,29 +49,6 @@ public sealed class LifetimeTests
 
         _ = new Session();
         Assert.Null(Button.At(Vector2.Zero));
-    }
-
-    [Fact]
-    public void NoStaticHoldsOnToAMenuOrABattleThatHasEnded()
-    {
-        var ended = PlayThroughBothScenes();
-        GC.Collect();
-
-        Assert.Equal([false, false], ended.Select(scene => scene.IsAlive));
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private WeakReference[] PlayThroughBothScenes()
-    {
-        var driver = MenuDriver.Open(game);
-        var menu = new WeakReference(Scenes.Root);
-        driver.Click(driver.Menu.uplineui.moneybtn).Click(driver.Menu.chargeui.moneyitems[0]);
-        game.Wait(VideoCard.Seconds);
-        driver.Settle().Home().StartLevel(0);
-        game.WaitUntil(() => TasksController.Current is not null);
-        var battle = new WeakReference(Scenes.Root);
-        driver.Fight(Skill.Ace);
-        return [menu, battle];
     }
 
     private IEnumerable<Wait> NoteNextStep()

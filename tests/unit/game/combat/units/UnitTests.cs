@@ -78,6 +78,7 @@ public sealed class UnitTests
             new Weapon(true, Shooter.Nobody, 1, 20).FireMissile(muzzle, 400, enemy.Node, enemy);
             range.Session.WaitUntil(() => enemy.curaimmissilelist.Count == 0);
             escapes += enemy.Node.All<Effectobj>().Count();
+            // The pool finds units by name, so this brings a new fighter with a new decoy each time.
             enemy.Node.Name = "spent";
             enemy.Node.Hide();
         }

@@ -71,23 +71,6 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void QuittingOnAChestsPopupLosesNothingAndAClaimedChestNeverPaysAgain()
-    {
-        var driver = MenuDriver.Open(session, () => SaveKeys.Islands[0].Value = 1_000_333);
-        var paid = SaveKeys.Coins.Value + MenuDataController.instance.levelboxdata[0].boxone[1].num;
-        driver.OpenIsland(0).Click(Island().boxbtn1, MenuUIState.getreward);
-
-        MenuDriver.Launch(session.Restart()).OpenIsland(0).Click(Island().boxbtn1, MenuUIState.getreward);
-        session.Click(driver.Menu.getreward.claimbtn);
-        Assert.Equal((true, false), (Island().box1gou.IsShown, Island().pointflag1.IsShown));
-
-        MenuDriver.Launch(session.Restart()).OpenIsland(0).Click(Island().boxbtn1, MenuUIState.levelui);
-        Assert.Equal((paid, "你已获得奖励"), (SaveKeys.Coins.Value, driver.Menu.hitinfoui.hitinfolabel.Text));
-
-        biglevel Island() => driver.Menu.LevelPage.biglevels[0];
-    }
-
-    [Fact]
     public void AnIslandIsBoughtOnceAndIsThenOpenEverywhere()
     {
         var driver = AskForSecondIsland(coinsForPrice: price => 2 * price);

@@ -105,9 +105,11 @@ public sealed class RewardTests
         session.Click(driver.Menu.getreward.claimbtn);
         var island = driver.Menu.LevelPage.biglevels[0];
         Assert.Equal((isFirst, !isFirst), (island.box1gou.IsShown, island.box2gou.IsShown));
+        Assert.Equal((!isFirst, isFirst), (island.pointflag1.IsShown, island.pointflag2.IsShown));
 
         driver = MenuDriver.Open(session.Restart());
         driver.OpenIsland(0).Click(Chest(), MenuUIState.levelui);
+        Assert.Equal("你已获得奖励", driver.Menu.hitinfoui.hitinfolabel.Text);
         var held = isFirst ? Tables.levelboxdata[0].boxone : Tables.levelboxdata[0].boxtwo;
         Assert.Equal(((held[1].num, held[0].num), isFirst ? 0 : held[2].num), (Purse, SaveKeys.Boxes.Value));
     }

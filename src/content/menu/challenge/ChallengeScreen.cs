@@ -48,6 +48,7 @@ public static class ChallengeScreen
         var open = picture.Group("open", 0, -114).Node;
         open.Image("panel-inset", 0, 0, 200, 56);
         open.Icon(art.Icon, -76, 0, 26, Theme.Cyan);
+        open.Text("ATTEMPTS", -54, -17, 84, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
         var locked = picture.Group("locked", 0, -114).Node;
         locked.Image("white", 0, 174, ChallengeArt.Width, ChallengeArt.Height, Theme.Deep.WithAlpha(0.2f));
         locked.Image("panel-inset", 0, 0, 200, 56).Node.Icon("lock", -76, 0, 24, Theme.Muted);
@@ -72,7 +73,7 @@ public static class ChallengeScreen
             closebtn = back.Node.IconButton("close", 88, 128, 30),
             forhint = front.Node.HintDot(-94, 138),
             forchancewi = open.Widget!,
-            timelabel = open.Paragraph("", -54, 0, 84, 42, 14, TextAlign.Left, Theme.Muted),
+            timelabel = open.Paragraph("", -54, 6, 84, 34, 14, TextAlign.Left, Theme.Muted),
             numlabel = open.Text("", 88, 0, 58, 26, TextAlign.Right, Theme.Amber, bold: true),
             forlockwi = locked.Widget!,
             forlockinfo = locked.Text("", 14, 7, 150, 16, color: Theme.Muted, bold: true),
@@ -97,8 +98,9 @@ public static class ChallengeScreen
         var cost = row.Image(ButtonStyle.Primary.Face, 54, 0, 76, 38).Node;
         cost.Image("energy", -16, 0, 26, 26);
         var locked = row.Group("locked", 46).Node;
-        locked.Icon("lock", 0, 12, 20, Theme.Muted);
+        locked.Icon("lock", 0, 18, 20, Theme.Muted);
+        locked.Text("WIN THIS LEVEL FIRST", 0, -20, 96, Theme.SublineSize, color: Theme.Cyan, bold: true);
         var energy = cost.Text("", 13, 0, 34, 19, color: Theme.OnAmber, bold: true);
-        return (button, energy, locked.Text("", 0, -13, 96, 12, color: Theme.Muted));
+        return (button, energy, locked.Text("", 0, -4, 96, 12, color: Theme.Muted));
     }
 }

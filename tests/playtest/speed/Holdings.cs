@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Talvoran.Desktop;
 
 namespace Talvoran.Playtest;
 
@@ -11,6 +12,7 @@ internal readonly record struct Holdings(double ResidentMb, double ManagedMb, in
     public static Holdings Of(GL gl)
     {
         Scenes.FreeUnused();
+        NativeHeap.Trim();
         return new(
             Math.Round(Environment.WorkingSet / Megabytes.Bytes, 1),
             Math.Round(GC.GetTotalMemory(forceFullCollection: false) / Megabytes.Bytes, 1),

@@ -51,7 +51,10 @@ internal static class Program
 
         // With the title card up, there is time for the rest.
         window.SetIcon(Drawing.Of((SpriteSource.Svg)Sprites.Find(IconSprite)!).Rasterise(IconSize));
-        Asset.PrepareInBackground(Scenes.AssetsOf(SceneNames.Loader).Concat(Sounds.All));
+        Asset.PrepareInBackground(Scenes.AssetsOf(SceneNames.Loader));
+
+        // One after another, the menu's first: a piece of music needs four times its size while it is being mixed.
+        Task.Run(() => Sounds.All.OrderBy(Sounds.Battle.Contains).ToList().ForEach(clip => clip.Prepare()));
         loop.Run(stop);
         return 0;
     }

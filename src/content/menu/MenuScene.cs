@@ -80,6 +80,6 @@ public static class MenuScene
         var stages = paths.Select(path => Templates.Get(path).Build());
         return stages.Append(plane).Append(PlaneEffects.WingVapour(Vector3.UnitX)).Append(Showcase.Outdoors())
             .SelectMany(node => node.All<Visual>()).SelectMany(visual => visual.Assets)
-            .Concat(Skies.Clear.Assets).Concat(Sounds.All);
+            .Concat(Skies.Clear.Assets).Concat(Sounds.All.Except(Sounds.Battle));
     }
 }

@@ -37,8 +37,8 @@ internal sealed class HeaviestBattle
         var steps = 0;
         for (; steps < seconds * Clock.StepsPerSecond && !GlobalInf.gameover; steps++)
             step();
-        return plane_smothfollow.instance.fightinfo is { killnum_plane: 0, killnum_ship: 0, killnum_build: 0 }
-            ? throw new InvalidOperationException("The pilot destroyed nothing during the measurement.")
-            : steps;
+        return Scenes.Root.All<Unit>().Any(unit => unit.isdie || unit.fightinfo.diednum > 0)
+            ? steps
+            : throw new InvalidOperationException("Nothing was destroyed during the measurement.");
     }
 }

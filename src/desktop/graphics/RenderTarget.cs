@@ -6,7 +6,6 @@ namespace Talvoran.Desktop;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
-    private readonly GpuTexture? texture;
     private readonly uint color;
     private readonly uint depth;
 
@@ -20,13 +19,16 @@ internal sealed class RenderTarget : IDisposable
 
         // A texture's order of colours is quicker to copy to the window in software; a strict driver resolves no samples into it.
         if (device.IsSoftware && samples == 0)
-            (texture = new(gl, size)).Attach();
+            (Texture = new(gl, size)).Attach();
         else
             color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         depth = Attach(InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
     }
 
     public uint Handle { get; }
+
+    /// <summary>The picture, where it can be drawn from.</summary>
+    public GpuTexture? Texture { get; }
 
     public PixelSize Size { get; }
 
@@ -67,7 +69,7 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
-        texture?.Dispose();
+        Texture?.Dispose();
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
     }

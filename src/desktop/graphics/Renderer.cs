@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly GpuAssets assets;
     private readonly ShaderLibrary shaders;
     private readonly WorldRenderer world;
+    private readonly FrameCopier copier;
     private readonly SceneWarmer warmer;
     private readonly UiPictures pictures;
     private readonly UiRenderer ui;
@@ -29,6 +30,7 @@ public sealed class Renderer : IDisposable
         assets = new(gl, Device);
         shaders = new(gl, assets);
         world = new(gl, Device, assets, shaders);
+        copier = new(gl, shaders);
         var studio = new PortraitStudio(gl, Device, world);
         warmer = new(assets, world, studio);
         pictures = new(new(gl), fonts, studio);
@@ -74,6 +76,7 @@ public sealed class Renderer : IDisposable
         multisampled?.Dispose();
         ui.Dispose();
         pictures.Dispose();
+        copier.Dispose();
         world.Dispose();
         shaders.Dispose();
         assets.Dispose();
@@ -97,7 +100,7 @@ public sealed class Renderer : IDisposable
         }
         else
         {
-            DrawWorld(blend).CopyTo(framebuffer, DisplaySize);
+            copier.Copy(DrawWorld(blend), framebuffer, DisplaySize);
         }
 
         ui.Draw();

@@ -40,6 +40,10 @@ internal sealed class UiBatch(GL gl, ShaderLibrary shaders) : IDisposable
             vertices.Add(new(new(place.ToScreen(points[i]), 0), default, region.UvAt(parts[i]), ink));
         for (var i = 2; i < points.Length; i++)
             indices.AddRange(first, first + i - 1, first + i);
+
+        // Mesa's software renderer looks for rectangles, which it draws much faster, only where triangles come in pairs.
+        if (points.Length % 2 == 1)
+            indices.AddRange(first, first, first);
     }
 
     public void Draw()

@@ -84,15 +84,18 @@ public sealed class Renderer : IDisposable
 
     private void Compose(uint framebuffer, float blend)
     {
-        // Both may draw for themselves, so they come before the world's target is bound.
         warmer.Work();
+        world.Stats = default;
+        var picture = Camera.Main is null ? null : DrawWorld(blend);
+
+        // The device gets on with the world while the interface is laid out.
+        gl.Flush();
         var wasWarm = IsWarm;
         ui.Prepare(blend);
-        if (IsWarm && !wasWarm && Camera.Main is not null)
+        if (picture is not null && IsWarm && !wasWarm)
             warmer.Collect();
 
-        world.Stats = default;
-        if (Camera.Main is null)
+        if (picture is null)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
@@ -100,7 +103,7 @@ public sealed class Renderer : IDisposable
         }
         else
         {
-            copier.Copy(DrawWorld(blend), framebuffer, DisplaySize);
+            copier.Copy(picture, framebuffer, DisplaySize);
         }
 
         ui.Draw();

@@ -12,7 +12,8 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Usage => "[--only program|frames|menu|steps] [--seconds N] [--log]: measures speed and memory against the targets";
+    public string Usage =>
+        "[--only program|frames|menu|steps] [--seconds N] [--log]: measures speed and memory against the targets";
 
     public Outcome Run(Arguments arguments)
     {
@@ -43,7 +44,8 @@ public sealed class BenchVerb : IVerb
             Note("startMs", program.StartMs, most: 1500);
             Note("battleLoadMs", program.BattleLoadMs, most: 1000);
             Note("peakMb", program.PeakMb, most: 450);
-            Note("pausedCores", program.PausedCores, most: 0.25);
+            Console.WriteLine($"paused: {program.PausedCores:0.00} cores");
+            Check("the paused game's share of a core", program.PausedCores, least: 0, most: 0.25);
         }
 
         return new(isMet, figures);
@@ -64,9 +66,15 @@ public sealed class BenchVerb : IVerb
     private void Note(string name, double value, double least = 0, double most = double.PositiveInfinity)
     {
         figures[name] = Math.Round(value, 2);
+        Check(name, value, least, most);
+    }
+
+    private void Check(string name, double value, double least, double most)
+    {
         if (value >= least && value <= most)
             return;
         isMet = false;
-        Console.WriteLine($"MISSED: {name} is {value:0.##}, but must be {(value < least ? $"at least {least:0.##}" : $"at most {most:0.##}")}");
+        var target = value < least ? $"at least {least:0.##}" : $"at most {most:0.##}";
+        Console.WriteLine($"MISSED: {name} is {value:0.##}, but must be {target}");
     }
 }

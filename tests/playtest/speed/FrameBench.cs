@@ -37,7 +37,7 @@ internal sealed class FrameBench : IDisposable
         }
     }
 
-    /// <summary>Opens the screens of the menu one after another, each for the first time.</summary>
+    /// <summary>Prints the usual frame of each main screen of the menu. First openings are judged in the real program.</summary>
     public void Menu(int seed)
     {
         var session = new Session(new() { Seed = seed, IsDrawn = true });
@@ -52,8 +52,7 @@ internal sealed class FrameBench : IDisposable
             byScreen[menu.State].Time(() => Frame(() => { }));
         };
         MenuRound.Walk(menu.AwaitMenu());
-        foreach (var (state, timings) in byScreen)
-            Console.WriteLine($"menu, {state}: {timings}");
+        Console.WriteLine("menu medians: " + string.Join(", ", byScreen.Select(pair => $"{pair.Key} {pair.Value.Median:0.0} ms")));
     }
 
     public void Dispose() => screen.Dispose();

@@ -10,6 +10,7 @@ namespace Talvoran.Playtest;
 internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double PeakMb, double PausedCores)
 {
     private const int Volleys = 8;
+    private const int MostListed = 8;
 
     private static readonly TimeSpan PanelTime = TimeSpan.FromSeconds(2);
 
@@ -42,7 +43,7 @@ internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double 
 
         using var game = new RealGame(folder, "--quality", "high", "--seed", $"{seed}");
         var start = game.Await(PictureLog.Shown + SceneNames.Consent);
-        game.Await(PictureLog.Ready + SceneNames.Menu);
+        var inMenu = game.Await(PictureLog.Ready + SceneNames.Menu);
         Thread.Sleep(PanelTime);
         game.Perform(wayToBattle);
         var loading = game.Await(PictureLog.Shown + SceneNames.Loader);
@@ -56,8 +57,17 @@ internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double 
         Thread.Sleep(PanelTime);
         var paused = game.CoresUsed(PanelTime);
 
+        Console.WriteLine($"late pictures in the real program: menu {Late(game, inMenu, loading)}, battle {Late(game, loaded)}");
         foreach (var (at, line) in game.Logged.Where(entry => showsLog))
             Console.WriteLine($"{at.TotalSeconds,7:0.000} {line}");
         return new(start.TotalMilliseconds, (loaded - loading).TotalMilliseconds, game.PeakMb, paused);
+    }
+
+    /// <summary>The times of the pictures that the game logged as late between two moments.</summary>
+    private static string Late(RealGame game, TimeSpan from, TimeSpan? to = null)
+    {
+        var late = game.Logged.Where(entry => entry.At > from && !(entry.At > to) && entry.Line.StartsWith(PictureLog.Late))
+            .Select(entry => entry.Line[PictureLog.Late.Length..]).ToList();
+        return late.Count == 0 ? "none" : $"{late.Count} ({string.Join(", ", late.Take(MostListed))})";
     }
 }

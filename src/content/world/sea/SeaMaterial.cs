@@ -19,17 +19,22 @@ internal sealed class SeaMaterial : Material
     /// <summary>0 for a calm, 1 for a sea full of breaking crests.</summary>
     public required float Whitecaps { get; init; }
 
-    public SeaChart Chart { get; set; } = SeaChart.OpenWater;
+    /// <summary>Null on the open sea.</summary>
+    public SeaChart? Chart { get; set; }
 
-    public override IEnumerable<Texture> Textures => [SeaTextures.Waves, Chart.Picture];
+    public override IEnumerable<Texture> Textures => Chart is null ? [SeaTextures.Waves] : [SeaTextures.Waves, Chart.Picture];
 
-    public override string Shader => "sea";
+    public override string Shader => Chart is null ? "open-sea" : "sea";
 
     public override void SetUniforms(IUniforms uniforms)
     {
+        if (Chart is not null)
+        {
+            uniforms.Set("uChart", Chart.Picture);
+            uniforms.Set("uChartPlace", new Vector4(Chart.Origin, 1 / Chart.Size.X, 1 / Chart.Size.Y));
+        }
+
         uniforms.Set("uWaves", SeaTextures.Waves);
-        uniforms.Set("uChart", Chart.Picture);
-        uniforms.Set("uChartPlace", new Vector4(Chart.Origin, 1 / Chart.Size.X, 1 / Chart.Size.Y));
         uniforms.Set("uDeep", Deep.ToVector3());
         uniforms.Set("uShelf", Shelf.ToVector3());
         uniforms.Set("uShallows", Shallows.ToVector3());

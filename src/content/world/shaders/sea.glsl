@@ -35,8 +35,13 @@ void main()
     float nearness = inversesqrt(dot(vFromEye, vFromEye));
     vec3 view = vFromEye * nearness;
 
-    // The two sizes are turned against each other and share no period, so no tiling shows.
+#ifdef OPEN_WATER
+    const vec4 chart = vec4(1.0, 1.0, 0.0, 0.0);
+#else
     vec4 chart = texture(uChart, (world - uChartPlace.xy) * uChartPlace.zw);
+#endif
+
+    // The two sizes are turned against each other and share no period, so no tiling shows.
     vec4 swell = texture(uWaves, (mat2(0.83, 0.56, -0.56, 0.83) * world + vec2(4.0, 13.0) * uTime) / SwellSize);
 #ifdef DETAILED
     vec4 chop = texture(uWaves, (world + swell.rg * 9.0 + vec2(3.0, -6.0) * uTime) / 370.0);

@@ -151,6 +151,32 @@ public sealed class RendererTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Single(counts.Skip(2).Distinct());
     }
 
+    [Fact]
+    public void ATextureIsPaintedOnceWhileScenesUseItAndAgainAfterOneThatDoesNot()
+    {
+        var paintings = 0;
+        var texture = new Texture(() => new(1, 1, [(++paintings == 1 ? Green : Blue).Pack()]));
+        foreach (var expected in new[] { Green, Green, Color.Black, Blue })
+        {
+            OpenEmptyScene();
+            if (expected != Color.Black)
+                Put(Color.White, 10).Material = new() { Texture = texture, Unlit = true };
+            Assert.Equal(expected.Pack(), PixelAt(0, 0));
+            Assert.Equal(expected != Color.Black, texture.IsReady);
+        }
+    }
+
+    [Fact]
+    public void GettingReadyForABattleLeavesItsWeatherAlone()
+    {
+        BattlePlan.Challenge(TaskID.defendthebase, difficulty: 1).Open(session);
+        Atmosphere.Current.Sky = Skies.Overcast;
+
+        screen.Show();
+
+        Assert.Same(Skies.Overcast, Atmosphere.Current.Sky);
+    }
+
     private static MeshData SquareFacingTheCamera() =>
         new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
 

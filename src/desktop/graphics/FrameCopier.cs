@@ -2,10 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Talvoran.Desktop;
 
-/// <summary>Puts the finished world on the screen. In software a textured rectangle is far quicker than the driver's copy.</summary>
+/// <summary>Puts the finished world on the screen. In software a rectangle is far quicker than the driver's copy.</summary>
 internal sealed class FrameCopier(GL gl, ShaderLibrary shaders) : IDisposable
 {
-    private readonly GpuMesh rectangle = new(gl, new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]));
+    private readonly GpuMesh rectangle =
+        new(gl, new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]));
 
     /// <summary>Leaves the framebuffer bound.</summary>
     public void Copy(RenderTarget frame, uint framebuffer, PixelSize size)

@@ -9,7 +9,7 @@ namespace Talvoran.Desktop;
 internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, PortraitStudio studio)
 {
     private const int MostExtras = 2;
-    private const long BytesBetweenCollections = 40 << 20;
+    private const long BytesBetweenCollections = 24 << 20;
 
     private static readonly TimeSpan BudgetPerPicture = TimeSpan.FromMilliseconds(25);
 
@@ -55,6 +55,7 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < BudgetPerPicture)
         {
+            CollectIfDue();
             if (waiting.FindIndex(CanBeWarmed) is >= 0 and var index)
                 Warm(index);
             else if (studio.PhotographNext())
@@ -63,7 +64,6 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
                 break;
         }
 
-        CollectIfDue();
         next.IsHeld = waiting.Count > 0 || !studio.HasAll;
     }
 
@@ -74,6 +74,7 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
         (scene, load) = (root, null);
         Want([.. declared, .. root.All<Visual>().SelectMany(visual => visual.Assets), .. Atmosphere.Current.Sky?.Assets ?? []]);
         Asset.PrepareAll(waiting);
+        CollectIfDue();
         while (waiting.Count > 0)
             Warm(waiting.Count - 1);
     }

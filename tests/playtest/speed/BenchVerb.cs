@@ -1,6 +1,6 @@
 namespace Talvoran.Playtest;
 
-/// <summary>Measures the heaviest battle against the game's speed targets. It wants a machine that is doing nothing else.</summary>
+/// <summary>Measures the heaviest battle against the game's speed targets. It wants an idle machine.</summary>
 public sealed class BenchVerb : IVerb
 {
     private const int FightSeconds = 45;

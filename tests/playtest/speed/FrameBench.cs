@@ -3,7 +3,7 @@ using Talvoran.Desktop;
 
 namespace Talvoran.Playtest;
 
-/// <summary>Times frames in the real window. A frame is one step and its picture, until that is finished and on the screen.</summary>
+/// <summary>Times frames in the real window. A frame is one step and its picture, finished and on the screen.</summary>
 internal sealed class FrameBench : IDisposable
 {
     // Bare frames are taken all through the run, so that the yardstick meets the same machine as the game does.
@@ -15,7 +15,7 @@ internal sealed class FrameBench : IDisposable
 
     public Timings Bare { get; } = new();
 
-    /// <summary>Flies the battle from the first moment at the controls; the fight's median leaves out the quiet approach.</summary>
+    /// <summary>Flies the battle from the first moment at the controls; the fight's median leaves out the approach.</summary>
     public (double Median, double P99) Battle(Quality quality, int seed, int seconds)
     {
         var battle = new HeaviestBattle(new() { Seed = seed, Quality = quality, IsDrawn = true });
@@ -52,12 +52,13 @@ internal sealed class FrameBench : IDisposable
             byScreen[menu.State].Time(() => Frame(() => { }));
         };
         MenuRound.Walk(menu.AwaitMenu());
-        Console.WriteLine("menu medians: " + string.Join(", ", byScreen.Select(pair => $"{pair.Key} {pair.Value.Median:0.0} ms")));
+        var medians = byScreen.Select(pair => $"{pair.Key} {pair.Value.Median:0.0} ms");
+        Console.WriteLine($"menu medians: {string.Join(", ", medians)}");
     }
 
     public void Dispose() => screen.Dispose();
 
-    /// <summary>A scripted run skips the loader's work, so it is done here; then the scene's own panel counts to its end.</summary>
+    /// <summary>A scripted run skips the loader's work, so it is done here; then the scene's own panel counts up.</summary>
     private void SitThroughLoading(Session session, string scene)
     {
         Asset.PrepareAll(Scenes.AssetsOf(scene));

@@ -2,7 +2,7 @@ using Talvoran.Desktop;
 
 namespace Talvoran.Playtest;
 
-/// <summary>What only the real program can show: it is started, led through the menu into the heaviest battle, and paused.</summary>
+/// <summary>The real program, started, led through the menu into the heaviest battle, and paused.</summary>
 /// <param name="StartMs">From starting the process to its first picture.</param>
 /// <param name="BattleLoadMs">From the loading screen's first picture until the battle, hidden parts and all, is ready.</param>
 /// <param name="PeakMb">The most resident memory at any moment.</param>

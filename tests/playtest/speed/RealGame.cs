@@ -40,7 +40,8 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>The id of the game's window, once it shows.</summary>
-    public string Window => window ??= Xdotool($"search --sync --onlyvisible --all --pid {process.Id} --name ^{GameWindow.Title}$");
+    public string Window =>
+        window ??= Xdotool($"search --sync --onlyvisible --all --pid {process.Id} --name ^{GameWindow.Title}$");
 
     /// <summary>Null while the game runs. Once it is known, the log is complete.</summary>
     public int? ExitCode => process.HasExited && process.WaitForExit(Timeout.Infinite) ? process.ExitCode : null;
@@ -61,8 +62,12 @@ public sealed class RealGame : IDisposable
     public static List<string> Rehearse(Session session, Action stretch)
     {
         var actions = new List<string>();
-        void Click(Vector2 point) =>
-            actions.Add($"mousemove --window %1 {Display.ToScreen(point).X:0} {Display.Height - Display.ToScreen(point).Y:0} click 1");
+        void Click(Vector2 point)
+        {
+            var pixel = Display.ToScreen(point);
+            actions.Add($"mousemove --window %1 {pixel.X:0} {Display.Height - pixel.Y:0} click 1");
+        }
+
         void Press(Key key) => actions.Add($"key {key}");
 
         session.MousePressed += Click;

@@ -93,7 +93,10 @@ public sealed class Renderer : IDisposable
         var wasWarm = IsWarm;
         ui.Prepare(blend);
         if (picture is not null && IsWarm && !wasWarm)
-            warmer.Collect();
+        {
+            Garbage.Collect();
+            NativeHeap.Trim();
+        }
 
         if (picture is null)
         {

@@ -9,7 +9,6 @@ namespace Talvoran.Desktop;
 internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, PortraitStudio studio)
 {
     private const int MostExtras = 2;
-    private const long BytesBetweenCollections = 24 << 20;
 
     private static readonly TimeSpan BudgetPerPicture = TimeSpan.FromMilliseconds(25);
 
@@ -18,7 +17,6 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
     private Node? scene;
     private SceneLoad? load;
     private int heldBefore;
-    private long allocatedAtCollection;
 
     private IEnumerable<Asset> Unwanted => assets.Held.Where(asset => !wanted.Contains(asset) && !studio.Needs(asset));
 
@@ -34,28 +32,24 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
         heldBefore = assets.Count;
     }
 
-    /// <summary>Gives back the memory that loading has used and dropped.</summary>
-    public void Collect()
-    {
-        Scenes.FreeUnused();
-        NativeHeap.Trim();
-        allocatedAtCollection = GC.GetTotalAllocatedBytes();
-    }
-
     private static bool CanBeWarmed(Asset asset) =>
         asset is Material material ? material.Textures.All(texture => texture.IsReady) : asset.IsReady;
 
     private void WorkAhead(SceneLoad next)
     {
         if (load != next)
+        {
             Want((load = next).Assets);
+            NativeHeap.Trim();
+        }
+
         if (Runtime.IsScripted)
             return;
 
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < BudgetPerPicture)
         {
-            CollectIfDue();
+            Garbage.CollectIfDue();
             if (waiting.FindIndex(CanBeWarmed) is >= 0 and var index)
                 Warm(index);
             else if (studio.PhotographNext())
@@ -74,7 +68,7 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
         (scene, load) = (root, null);
         Want([.. declared, .. root.All<Visual>().SelectMany(visual => visual.Assets), .. Atmosphere.Current.Sky?.Assets ?? []]);
         Asset.PrepareAll(waiting);
-        CollectIfDue();
+        Garbage.CollectIfDue();
         while (waiting.Count > 0)
             Warm(waiting.Count - 1);
     }
@@ -94,13 +88,6 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
     {
         var shown = Visual.Running.SelectMany(visual => visual.Assets).ToHashSet();
         assets.Free(Unwanted.OfType<Texture>().SkipLast(MostExtras).Where(texture => !shown.Contains(texture)));
-    }
-
-    /// <summary>Loading drops large arrays faster than the runtime would clear them away by itself.</summary>
-    private void CollectIfDue()
-    {
-        if (GC.GetTotalAllocatedBytes() - allocatedAtCollection >= BytesBetweenCollections)
-            Collect();
     }
 
     private void Warm(int index)

@@ -13,20 +13,23 @@ public abstract class Asset
     /// <summary>Generates the asset now unless that has been done.</summary>
     public abstract void Prepare();
 
-    /// <summary>Generates assets on every core, and returns when they are ready.</summary>
-    public static void PrepareAll(IEnumerable<Asset> assets) => PrepareAll(Missing(assets), Environment.ProcessorCount);
+    /// <summary>Generates assets on every core, and returns when they are ready. It is for loading: it collects garbage.</summary>
+    public static void PrepareAll(IEnumerable<Asset> assets) => Share(Missing(assets), Environment.ProcessorCount, asset =>
+    {
+        asset.Prepare();
+        Garbage.CollectIfDue();
+    });
 
     /// <summary>Generates assets on half of the cores, which leaves the game enough to go on drawing.</summary>
     public static Task PrepareInBackground(IEnumerable<Asset> assets) => Missing(assets) is { Count: > 0 } missing
-        ? Task.Run(() => PrepareAll(missing, (Environment.ProcessorCount + 1) / 2))
+        ? Task.Run(() => Share(missing, (Environment.ProcessorCount + 1) / 2, asset => asset.Prepare()))
         : Task.CompletedTask;
 
     private static List<Asset> Missing(IEnumerable<Asset> assets) => [.. assets.Where(asset => !asset.IsReady).Distinct()];
 
     // One at a time from the list: recipes differ in cost a thousandfold, so fixed shares would leave cores idle.
-    private static void PrepareAll(List<Asset> assets, int threads) => Parallel.ForEach(
-        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = threads },
-        asset => asset.Prepare());
+    private static void Share(List<Asset> assets, int threads, Action<Asset> work) => Parallel.ForEach(
+        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = threads }, work);
 }
 
 /// <inheritdoc/>

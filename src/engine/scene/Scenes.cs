@@ -54,7 +54,7 @@ public static class Scenes
     public static void FreeUnused()
     {
         if (Runtime.IsDrawn)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Garbage.Collect();
     }
 
     internal static void LoadIfAsked()

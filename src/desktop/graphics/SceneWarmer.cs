@@ -68,7 +68,6 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
         (scene, load) = (root, null);
         Want([.. declared, .. root.All<Visual>().SelectMany(visual => visual.Assets), .. Atmosphere.Current.Sky?.Assets ?? []]);
         Asset.PrepareAll(waiting);
-        Garbage.CollectIfDue();
         while (waiting.Count > 0)
             Warm(waiting.Count - 1);
     }
@@ -90,6 +89,14 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
         assets.Free(Unwanted.OfType<Texture>().SkipLast(MostExtras).Where(texture => !shown.Contains(texture)));
     }
 
+    private void Upload(Texture texture)
+    {
+        var before = assets.Count;
+        var size = assets.Get(texture).Size;
+        if (assets.Count > before)
+            Garbage.NoteDropped(size.Width * size.Height * sizeof(uint));
+    }
+
     private void Warm(int index)
     {
         var asset = waiting[index];
@@ -97,7 +104,7 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
         if (asset is Mesh mesh)
             assets.Get(mesh);
         else if (asset is Texture texture)
-            assets.Get(texture);
+            Upload(texture);
         else if (asset is Material material)
             world.Rehearse(material);
     }

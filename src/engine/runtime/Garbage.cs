@@ -14,6 +14,9 @@ public static class Garbage
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    /// <summary>Counts something that was still in use at the last collection towards the next.</summary>
+    public static void NoteDropped(long bytes) => Interlocked.Add(ref allocatedAtCollection, -bytes);
+
     public static void CollectIfDue()
     {
         if (GC.GetTotalAllocatedBytes() - Volatile.Read(ref allocatedAtCollection) >= BytesBetweenCollections)

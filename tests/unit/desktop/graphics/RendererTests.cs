@@ -126,10 +126,7 @@ public sealed class RendererTests : IClassFixture<ScreenFixture>, IDisposable
             return screen.Renderer.IsWarm;
         }, seconds: 600);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        screen.Show();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.BytesOf(() => screen.Show()));
         Assert.Equal(2, screen.Renderer.Stats.DrawCalls);
     }
 

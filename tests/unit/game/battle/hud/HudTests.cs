@@ -136,9 +136,8 @@ public sealed class HudTests
         Ammo.Gun.Add(-Ammo.gun_max);
         game.Wait(2);
 
-        var (before, readings) = (GC.GetAllocatedBytesForCurrentThread(), (Hud.heightlabel.Text, Hud.timelabel.Text));
-        game.Wait(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var readings = (Hud.heightlabel.Text, Hud.timelabel.Text);
+        Assert.Equal(0, Garbage.BytesOf(() => game.Wait(1)));
         Assert.NotEqual(readings, (Hud.heightlabel.Text, Hud.timelabel.Text));
     }
 

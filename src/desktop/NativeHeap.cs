@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Talvoran.Desktop;
 
-/// <summary>Makes glibc give freed memory back. A software renderer's textures and Skia's pictures all come from its heap.</summary>
+/// <summary>Makes glibc give freed memory back. A software renderer's textures and Skia's pictures come from its heap.</summary>
 public static class NativeHeap
 {
     private const int TrimThreshold = -1;

@@ -9,7 +9,7 @@ public static class Pictures
     private const int FastCompression = 3;
     private const int LeastBandPixels = 60_000;
 
-    /// <summary>Paints a large picture in bands on all cores, so <paramref name="paint"/> may run several times at once.</summary>
+    /// <summary>Paints a large picture in bands on all cores, so <paramref name="paint"/> may run on several at once.</summary>
     public static Image Paint(PixelSize size, Action<SKCanvas> paint)
     {
         var image = new Image(size.Width, size.Height, new uint[size.Width * size.Height]);

@@ -82,7 +82,7 @@ internal sealed class SceneWarmer(GpuAssets assets, WorldRenderer world, Portrai
 
     private void FreeUnwanted() => assets.Free(Unwanted);
 
-    /// <summary>Frees the older of the textures that the scene did not declare, such as liveries that were leafed through.</summary>
+    /// <summary>Frees the older textures that the scene did not declare, such as liveries that were leafed through.</summary>
     private void FreeExtras()
     {
         var shown = Visual.Running.SelectMany(visual => visual.Assets).ToHashSet();

@@ -1,6 +1,6 @@
 namespace Talvoran.Desktop;
 
-/// <summary>Tells a verbose run when each scene came up, when it was ready, and which pictures were late enough to be felt.</summary>
+/// <summary>Tells a verbose run when each scene came up, when it was ready, and which pictures were noticeably late.</summary>
 public sealed class PictureLog(Renderer renderer)
 {
     public const string Shown = "Showing ";

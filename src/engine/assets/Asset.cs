@@ -13,7 +13,7 @@ public abstract class Asset
     /// <summary>Generates the asset now unless that has been done.</summary>
     public abstract void Prepare();
 
-    /// <summary>Generates assets on every core, and returns when they are ready. It is for loading: it collects garbage.</summary>
+    /// <summary>Generates assets on every core, and returns when they are ready. For loading: it collects garbage.</summary>
     public static void PrepareAll(IEnumerable<Asset> assets) => Share(Missing(assets), Environment.ProcessorCount, asset =>
     {
         asset.Prepare();

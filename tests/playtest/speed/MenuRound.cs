@@ -8,7 +8,7 @@ internal static class MenuRound
     {
         Saves.Late();
         HeaviestBattle.Loadout.WriteToSave(GameTables.Menu());
-        SaveKeys.MenuGuide.Value = SaveKeys.TutorialDue.Value = 0;
+        Saves.SkipGuides();
         SaveKeys.Consent.Value = 1;
     }
 

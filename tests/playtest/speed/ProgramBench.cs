@@ -16,20 +16,8 @@ internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double 
 
     public static ProgramBench Measure(int seed, bool showsLog)
     {
-        var folder = Directory.CreateTempSubdirectory("talvoran-");
-        try
-        {
-            return Measure(folder.FullName, seed, showsLog);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    private static ProgramBench Measure(string folder, int seed, bool showsLog)
-    {
-        var session = new Session(new() { Save = new PreferenceFile(folder), DeviceClock = new(DateTimeOffset.Now) });
+        using var folder = new TempFolder();
+        var session = new Session(new() { Save = new PreferenceFile(folder.Path), DeviceClock = new(DateTimeOffset.Now) });
         MenuRound.PrepareSave();
         var menu = MenuDriver.Launch(session).Home();
         Runtime.Quit();
@@ -41,7 +29,7 @@ internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double 
         });
         session.Options.Save.TrySave(save);
 
-        using var game = new RealGame(folder, "--quality", "high", "--seed", $"{seed}");
+        using var game = new RealGame(folder.Path, "--quality", "high", "--seed", $"{seed}");
         var start = game.Await(PictureLog.Shown + SceneNames.Consent);
         var inMenu = game.Await(PictureLog.Ready + SceneNames.Menu);
         Thread.Sleep(PanelTime);

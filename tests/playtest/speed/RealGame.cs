@@ -41,7 +41,7 @@ public sealed class RealGame : IDisposable
 
     /// <summary>The id of the game's window, once it shows.</summary>
     public string Window =>
-        window ??= Xdotool($"search --sync --onlyvisible --all --pid {process.Id} --name ^{GameWindow.Title}$");
+        window ??= Xdotool.Run($"search --sync --onlyvisible --all --pid {process.Id} --name ^{GameWindow.Title}$");
 
     /// <summary>Null while the game runs. Once it is known, the log is complete.</summary>
     public int? ExitCode => process.HasExited && process.WaitForExit(Timeout.Infinite) ? process.ExitCode : null;
@@ -112,7 +112,7 @@ public sealed class RealGame : IDisposable
     public void Do(string action)
     {
         Remember($"> {action}");
-        Xdotool(action.Replace("%1", Window));
+        Xdotool.Run(action.Replace("%1", Window));
     }
 
     /// <summary>How many cores the game keeps busy over the coming while.</summary>
@@ -130,15 +130,6 @@ public sealed class RealGame : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-    }
-
-    private static string Xdotool(string arguments)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        if (tool.WaitForExit(Patience))
-            return tool.StandardOutput.ReadToEnd().Trim();
-        tool.Kill();
-        throw new TimeoutException($"xdotool {arguments} does not end.");
     }
 
     private void Remember(string line)

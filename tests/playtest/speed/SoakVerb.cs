@@ -70,7 +70,7 @@ public sealed class SoakVerb : IVerb
         // A day's rest brings back energy and attempts.
         session.Options.DeviceClock.Advance(TimeSpan.FromDays(1));
         session.Back();
-        menu.Settle().Click(Scenes.Root.All<PauseScreen>().Single(pause => pause.IsRunning).Buttons.quitbtn);
+        menu.Settle().Click(Session.Shown<PauseScreen>().Buttons.quitbtn);
         (place < 3 ? menu.AwaitMenu() : menu.LeaveResult()).Home();
     }
 }

@@ -27,5 +27,6 @@ internal sealed class Timings
     }
 
     public override string ToString() =>
-        $"{times.Count} frames, median {Median:0.00} ms, 90% {Percentile(90):0.0}, 99% {Percentile(99):0.0}, worst {Percentile(100):0.0}";
+        $"{times.Count} frames, median {Median:0.00} ms, "
+        + $"90% {Percentile(90):0.0}, 99% {Percentile(99):0.0}, worst {Percentile(100):0.0}";
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Talvoran.Playtest;
 
 /// <summary>Lets the monkey loose, in a row of outings with one seed each, shared among processes if asked.</summary>
@@ -47,7 +45,6 @@ public sealed class MonkeyVerb : IVerb
         return tally;
     }
 
-    // The game keeps its state in statics, so outings side by side need a process each.
     private Tally Share(int firstSeed, int steps, int jobs)
     {
         var outingsEach = (int)Math.Ceiling((double)steps / StepsPerOuting / jobs);
@@ -57,16 +54,8 @@ public sealed class MonkeyVerb : IVerb
         return Task.WhenAll(workers).GetAwaiter().GetResult().Aggregate((sum, tally) => sum + tally);
     }
 
-    private async Task<Tally> Delegate(int firstSeed, int steps)
-    {
-        using var worker = Child.Start(Name, WorkerOption, "--seed", $"{firstSeed}", "--steps", $"{steps}");
-        var lines = (await worker.StandardOutput.ReadToEndAsync()).TrimEnd().Split('\n');
-        await worker.WaitForExitAsync();
-        Console.Write(string.Concat(lines[..^1].Select(line => line + '\n')));
-        return worker.ExitCode == 0
-            ? JsonSerializer.Deserialize<Tally>(lines[^1], JsonSerializerOptions.Web)!
-            : throw new InvalidOperationException($"The worker for seeds from {firstSeed} ended with code {worker.ExitCode}.");
-    }
+    private Task<Tally> Delegate(int firstSeed, int steps) =>
+        Child.Figures<Tally>(Name, WorkerOption, "--seed", $"{firstSeed}", "--steps", $"{steps}");
 
     private sealed record Tally(int Steps, int Exceptions, int Stuck, string[] Seen)
     {

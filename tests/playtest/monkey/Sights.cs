@@ -31,7 +31,7 @@ internal sealed class Sights
         (not null, _) when GlobalInf.menuuifirst => "guide",
         ({ } state, _) => $"menu {state}",
         (_, GameUIState.normal) => TasksController.instance.CurTask!.GetType().Name,
-        (_, GameUIState.result) => Scenes.Root.All<ResultScreen>().First(screen => screen.IsRunning).GetType().Name,
+        (_, GameUIState.result) => Session.Shown<ResultScreen>().GetType().Name,
         (_, { } state) => $"battle {state}",
         _ => Scenes.CurrentName,
     };

@@ -33,7 +33,8 @@ internal static class StartingSave
         level = random.OneIn(4) ? Math.Max(1, level - level % GameSize.LevelsPerIsland) : level;
         Saves.Reach(level);
         Loadout.Typical(random.Next(GameSize.Levels)).WriteToSave(GameTables.Menu());
-        (SaveKeys.Consent.Value, SaveKeys.TutorialDue.Value, SaveKeys.MenuGuide.Value) = (1, 0, 0);
+        Saves.SkipGuides();
+        SaveKeys.Consent.Value = 1;
         (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, SaveKeys.Energy.Value) = (Some(500_000), Some(900), Some(200));
         (SaveKeys.Boxes.Value, SaveKeys.NoLossYet.Value) = (Some(12), random.Next(2));
 

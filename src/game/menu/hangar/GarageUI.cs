@@ -47,6 +47,9 @@ public sealed class GarageUI : ShopScreen
     public required Button showArea, backshowbtn;
     public required Tween downlineAnima, leftAnima, rightAnima, showAnima;
 
+    /// <summary>Lies over the panels in the full-screen view, so that they take no clicks while they slide away.</summary>
+    public required Node panelCover;
+
     private expdata curexpdata;
 
     /// <summary>The selected plane, or -1.</summary>
@@ -101,6 +104,7 @@ public sealed class GarageUI : ShopScreen
 
         Play(AudioType.UI_BTN1);
         Back.BackMenuUIstate();
+        panelCover.Hide();
         Menu.uplineui.AnimaPlayR();
         Array.ForEach(ViewTweens, tween => tween.PlayReverse());
         Orbit.ResetRotate();
@@ -243,6 +247,7 @@ public sealed class GarageUI : ShopScreen
             return;
 
         Back.ChangeMenuUIstate(MenuUIState.showplaneui);
+        panelCover.Show();
         Menu.uplineui.AnimaPlayF();
         Array.ForEach(ViewTweens, tween => tween.PlayForward());
         Orbit.startfun();

@@ -115,6 +115,22 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void PanelsThatAreSlidingOutOfTheFullScreenViewTakeNoClicks()
+    {
+        var driver = MenuDriver.Open(session);
+        var hangar = driver.OpenHangar(0);
+        var upgrade = Display.ToScreen(hangar.upgradebtn.Centre);
+        Input.PostTouchDown(1, upgrade);
+        Input.PostTouchDown(2, Display.ToScreen(new(-60, 20)));
+        Input.PostTouchMove(2, Display.ToScreen(new(60, 20)));
+        session.Step();
+        Input.PostTouchUp(1, upgrade);
+        session.Step();
+
+        Assert.Equal(MenuUIState.showplaneui, driver.State);
+    }
+
+    [Fact]
     public void LeavingTheViewBeforeTheCameraHasClosedInLeavesItLocked()
     {
         var driver = MenuDriver.Open(session);

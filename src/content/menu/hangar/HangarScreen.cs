@@ -41,7 +41,6 @@ public static class HangarScreen
 
         var shelf = down.Node.Shelf(GameSize.Planes, step: 0.2f);
         var cards = planes.Select(plane => Card(shelf, plane)).ToArray();
-        var panelCover = root.Blocker().Hidden().Node;
         var (view, leave) = FullScreenView(root);
         var (question, spend, pictures) = Question(root);
 
@@ -82,7 +81,6 @@ public static class HangarScreen
             spendflag = spend.Icon,
             spendnumlabel = spend.Amount,
             showArea = stage,
-            panelCover = panelCover,
             backshowbtn = leave,
             leftAnima = left,
             rightAnima = right,

@@ -5,6 +5,7 @@ public sealed class GarageUI : ShopScreen
 {
     /// <summary>The squared pixels, at the design height, of a drag step that opens the full-screen view.</summary>
     private const float ViewDragSquared = 64;
+    private const float FaintestAlpha = 0.01f;
 
     private static readonly string[] weapoonname = ["护甲", "机枪", "远程导弹", "多目标导弹", "导弹诱饵"];
 
@@ -46,9 +47,6 @@ public sealed class GarageUI : ShopScreen
     // The full-screen view.
     public required Button showArea, backshowbtn;
     public required Tween downlineAnima, leftAnima, rightAnima, showAnima;
-
-    /// <summary>Lies over the panels in the full-screen view, so that they take no clicks while they slide away.</summary>
-    public required Node panelCover;
 
     private expdata curexpdata;
 
@@ -104,7 +102,6 @@ public sealed class GarageUI : ShopScreen
 
         Play(AudioType.UI_BTN1);
         Back.BackMenuUIstate();
-        panelCover.Hide();
         Menu.uplineui.AnimaPlayR();
         Array.ForEach(ViewTweens, tween => tween.PlayReverse());
         Orbit.ResetRotate();
@@ -247,9 +244,11 @@ public sealed class GarageUI : ShopScreen
             return;
 
         Back.ChangeMenuUIstate(MenuUIState.showplaneui);
-        panelCover.Show();
         Menu.uplineui.AnimaPlayF();
         Array.ForEach(ViewTweens, tween => tween.PlayForward());
+
+        // At alpha 0 the view would not yet cover the panels, and a second finger could click them in this very step.
+        showAnima.Node.Widget!.Alpha = FaintestAlpha;
         Orbit.startfun();
     }
 }

@@ -122,8 +122,8 @@ public sealed class HangarTests
         var upgrade = Display.ToScreen(hangar.upgradebtn.Centre);
         Input.PostTouchDown(1, upgrade);
         Input.PostTouchDown(2, Display.ToScreen(new(-60, 20)));
-        Input.PostTouchMove(2, Display.ToScreen(new(60, 20)));
         session.Step();
+        Input.PostTouchUp(2, Display.ToScreen(new(60, 20)));
         Input.PostTouchUp(1, upgrade);
         session.Step();
 

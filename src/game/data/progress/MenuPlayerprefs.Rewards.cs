@@ -93,7 +93,7 @@ public sealed partial class MenuPlayerprefs
         var done = 0;
         for (var task = DailyTasks.OtherTasks + 1; task < daytask_item.Length; task++)
         {
-            var unsaved = task == DailyTasks.SecondsPlayed ? SecondsPlayed : 0;
+            var unsaved = task == DailyTasks.SecondsPlayed ? PlayedToday.Seconds : 0;
             if (daytask_item[task] == DailyTasks.Claimed || daytask_item[task] + unsaved >= finishNum[task])
                 done++;
         }

@@ -25,9 +25,6 @@ public abstract class ProgressStore<TSelf> : SceneService<TSelf> where TSelf : P
     public string[] rankname => Ranks.Names;
     public string[] ranknameImage => Ranks.EnglishNames;
 
-    /// <summary>Whole seconds of game time since the game started; they join the daily task when it quits.</summary>
-    protected static int SecondsPlayed => (int)Clock.Time;
-
     /// <summary>The rank of an experience total; of the player's own when it is negative.</summary>
     public expdata GetExp(int expnum = -1) => Ranks.For(expnum < 0 ? allexp : expnum);
 
@@ -84,7 +81,10 @@ public abstract class ProgressStore<TSelf> : SceneService<TSelf> where TSelf : P
             Platform.cancleAllNotification();
     }
 
-    protected override void OnQuit() => adddailytask(DailyTasks.SecondsPlayed, SecondsPlayed);
+    protected override void OnUpdate() => PlayedToday.Look();
+
+    /// <summary>The time played today joins its daily task only now; until then it is added where it is shown.</summary>
+    protected override void OnQuit() => adddailytask(DailyTasks.SecondsPlayed, PlayedToday.Seconds);
 
     protected virtual void OnSpent()
     {

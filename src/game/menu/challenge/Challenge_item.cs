@@ -28,7 +28,6 @@ public sealed class Challenge_item : MenuScreen
     public required Label[] energylabel, locklabel;
     public required Node[] backhint;
 
-    private SecondTicker caltime;
     private int intervaltime;
     private bool showtime;
     private bool islostfocus;
@@ -96,12 +95,9 @@ public sealed class Challenge_item : MenuScreen
 
     protected override void OnUpdate()
     {
-        if (!showtime || !caltime.Advance())
-            return;
-        if (--intervaltime > 0)
-            ShowAttempts();
-        else
-            Regain(new(1, chancetime, Recovery.NowStamp));
+        // By the device clock, so that the countdown always agrees with what the card would show when opened again.
+        if (showtime)
+            Regain(Recovery.Since(ds_challenge.challengetime, chancetime));
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -138,18 +134,22 @@ public sealed class Challenge_item : MenuScreen
 
     private void showtimeinfo()
     {
+        intervaltime = -1;
         if (ds_challenge.challengenum < MaxAttempts)
             Regain(Recovery.Since(ds_challenge.challengetime, chancetime));
         else
             ShowAttempts();
     }
 
+    /// <summary>Counts the attempts that have come back, and saves where the recovery has got to when that moved.</summary>
     private void Regain(Recovery recovery)
     {
-        intervaltime = recovery.SecondsLeft;
         var attempts = Math.Min(ds_challenge.challengenum + recovery.Regained, MaxAttempts);
-        if (recovery.Regained > 0)
+        if (recovery.IsChanged)
             Save(attempts == MaxAttempts ? Recovery.NowStamp : recovery.Stamp, attempts);
+        if (recovery.SecondsLeft == intervaltime && !recovery.IsChanged)
+            return;
+        intervaltime = recovery.SecondsLeft;
         ShowAttempts();
     }
 

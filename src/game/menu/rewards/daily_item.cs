@@ -22,9 +22,9 @@ public sealed class daily_item(GoalWidgets widgets) : GoalRow(widgets)
         var daytaskitem = Index == DailyTasks.OtherTasks ? Progress.readdaytask_zero() : Progress.daytask_item[Index];
         var isClaimed = daytaskitem == DailyTasks.Claimed;
 
-        // The time of this run is saved only when it ends.
+        // Today's share of this run is saved only when it ends.
         if (Index == DailyTasks.SecondsPlayed)
-            (daytaskitem, target) = ((daytaskitem + (int)Clock.Time) / SecondsPerMinute, target / SecondsPerMinute);
+            (daytaskitem, target) = ((daytaskitem + PlayedToday.Seconds) / SecondsPerMinute, target / SecondsPerMinute);
         return new(curdailydata.docstr, string.Format(EnglishTexts[Index], target), daytaskitem, target,
             curdailydata.rewardtype, curdailydata.rewardnum, isClaimed);
     }

@@ -18,7 +18,6 @@ public sealed class UplineUI : MenuScreen
     public required ScaleTween AdAnima;
 
     private Balances shown, countedFrom, countedTo;
-    private SecondTicker temptime;
     private bool numaddflag;
     private float numtime;
     private bool islostfocus;
@@ -52,9 +51,10 @@ public sealed class UplineUI : MenuScreen
             show_info(Saved);
         }
 
+        // A change of the balances leaves the running period alone; a period that begins now was stamped by the store.
         calenergyflag = IsEnergyShort;
         if (calenergyflag)
-            caltime = onetime;
+            caltime = Recovery.Since(energystarttime, onetime).SecondsLeft;
     }
 
     /// <summary>Counts up to the saved balances.</summary>
@@ -115,8 +115,9 @@ public sealed class UplineUI : MenuScreen
             show_info(countedFrom.Towards(countedTo, Maths.Clamp01(numtime / CountingSeconds)));
         }
 
-        if (calenergyflag && temptime.Advance() && --caltime <= 0)
-            Regenerate(new(1, onetime, Recovery.NowStamp));
+        // By the device clock, so that the countdown always agrees with what the menu would show when opened again.
+        if (calenergyflag)
+            Regenerate(Recovery.Since(energystarttime, onetime));
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -140,7 +141,7 @@ public sealed class UplineUI : MenuScreen
     {
         calenergyflag = !Progress.recoverEnergy(recovery.Regained);
         caltime = recovery.SecondsLeft;
-        if (calenergyflag)
+        if (calenergyflag && recovery.IsChanged)
             Progress.SetEnergyStarttime(recovery.Stamp);
     }
 

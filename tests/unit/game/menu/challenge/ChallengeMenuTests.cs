@@ -16,13 +16,34 @@ public sealed class ChallengeMenuTests
     [InlineData(2, 5, 3, "挑战次数", 0)]
     [InlineData(0, 9, 2, "恢复时间 \n02:59:5", 1)]
     [InlineData(1, 1, 1, "恢复时间 \n02:59:5", 1)]
-    [InlineData(1, -7, 1, "恢复时间 \n03:59:5", -7)]
+    [InlineData(1, -7, 1, "恢复时间 \n0", 0)]
     public void AttemptsComeBackEveryFourHours(int left, int hoursAgo, int now, string text, double stampHours)
     {
         var card = Open(left, hoursAgo).TurnTo(Mode);
 
         Assert.Equal(($"{now}/3", now, stampHours), (card.numlabel.Text, Attempts.Value, HoursSinceStamp));
         Assert.StartsWith(text, card.timelabel.Text);
+    }
+
+    [Theory]
+    [InlineData(-7, 0, 4)]
+    [InlineData(1, -5, 4)]
+    [InlineData(1, 5, 0)]
+    public void ASetBackClockDelaysAnAttemptByAtMostItsIntervalAndASetForwardOneBringsItAtOnce(
+        double hoursAgo, double jumpHours, double hoursAway)
+    {
+        var card = Open(1, hoursAgo).TurnTo(Mode);
+        var clock = session.Options.DeviceClock;
+        clock.AdjustTime(clock.GetUtcNow().AddHours(jumpHours));
+        session.Step();
+        if (hoursAway > 0)
+        {
+            Runtime.SetFocus(false);
+            clock.Advance(TimeSpan.FromHours(hoursAway));
+            Runtime.SetFocus(true);
+        }
+
+        Assert.Equal(("2/3", 2), (card.numlabel.Text, Attempts.Value));
     }
 
     [Fact]

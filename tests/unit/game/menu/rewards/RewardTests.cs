@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Talvoran.Tests;
 
 /// <summary>Achievements, daily tasks, the login bonus, chests and videos: each pays once.</summary>
@@ -52,6 +54,33 @@ public sealed class RewardTests
         session.Options.DeviceClock.Advance(TimeSpan.FromDays(1));
         driver.OpenDailyTasks();
         Assert.Equal(("0/6", "0/3"), (Figures(0), Figures(1)));
+    }
+
+    /// <param name="play">Seconds to play, and clock changes such as "+1d" or "-10m", in turn.</param>
+    [Theory]
+    [InlineData("23:58", "240", 2)]
+    [InlineData("23:50", "120 +1d 60", 1)]
+    [InlineData("00:01", "120 -10m 60", 1)]
+    [InlineData("10:00", "120 +1d 60 -1d 60", 3)]
+    public void TheDailyPlayTimeCountsOnlyWhatWasPlayedOnItsOwnDate(string start, string play, int minutes)
+    {
+        var clock = new FakeTimeProvider(DateTimeOffset.Parse($"2030-03-04T{start}:00Z"));
+        var playing = new Session(new() { DeviceClock = clock });
+        var driver = MenuDriver.Open(playing);
+        foreach (var step in play.Split(' '))
+        {
+            if (int.TryParse(step, out var seconds))
+                playing.Wait(seconds);
+            else
+            {
+                var amount = int.Parse(step[..^1]);
+                clock.AdjustTime(clock.GetUtcNow() + (step[^1] == 'd' ? TimeSpan.FromDays(amount) : TimeSpan.FromMinutes(amount)));
+            }
+        }
+
+        Assert.Equal($"{minutes}/10", driver.OpenDailyTasks().items[DailyTasks.SecondsPlayed].Widgets.scrolllabel.Text);
+        playing.Restart();
+        Assert.Equal(minutes, SaveKeys.DailyProgress[DailyTasks.SecondsPlayed].Value / 60);
     }
 
     [Fact]

@@ -45,6 +45,39 @@ public sealed class StoreTests
     }
 
     [Theory]
+    [InlineData(StorePage.Energy, 0, "21/30")]
+    [InlineData(StorePage.Energy, 2, "20/40")]
+    [InlineData(StorePage.Coins, 0, "20/30")]
+    public void WhatIsBoughtDuringAPeriodDelaysNoPoint(int page, int offer, string bought)
+    {
+        var driver = OpenDuringAPeriod(energy: 20, secondsIntoIt: 200);
+        var (bar, store) = (driver.Menu.uplineui, driver.Menu.chargeui);
+        var periodEnds = SavedPeriodStart.AddSeconds(UplineUI.onetime);
+        driver.Click(new[] { bar.moneybtn, bar.diamondbtn, bar.energybtn }[page]);
+        driver.Click(new[] { store.moneyitems, store.diamonditems, store.energyitems }[page][offer]);
+        if (page == StorePage.Coins)
+            driver.Session.Wait(VideoCard.Seconds);
+
+        Assert.Equal(bought, driver.Settle().Menu.uplineui.energylabel.Text);
+        Assert.Equal((periodEnds - Clock.LocalNow).TotalSeconds, SecondsUntilAPoint(), 0.05);
+    }
+
+    [Theory]
+    [InlineData(1050, 24, 250)]
+    [InlineData(-3600, 20, 300)]
+    public void WhileTheMenuIsOpenEnergyFollowsTheDeviceClockBothWays(int jumpSeconds, int energy, int periodSeconds)
+    {
+        const int SecondsIntoIt = 200;
+        OpenDuringAPeriod(energy: 20, SecondsIntoIt);
+        var clock = session.Options.DeviceClock;
+        clock.AdjustTime(clock.GetUtcNow() + (SavedPeriodStart.AddSeconds(SecondsIntoIt + jumpSeconds) - Clock.LocalNow));
+        session.Step();
+
+        Assert.Equal(energy, SaveKeys.Energy.Value);
+        Assert.Equal(periodSeconds, SecondsUntilAPoint(), 0.05);
+    }
+
+    [Theory]
     [InlineData(Quality.Worst, "35/30")]
     [InlineData(Quality.Low, "30/30")]
     [InlineData(Quality.High, "30/30")]
@@ -92,5 +125,21 @@ public sealed class StoreTests
         driver.Session.Wait(VideoCard.Seconds);
         driver.Settle().Click(store.diamondbtn).Click(store.diamonditems[5]).Session.Wait(VideoCard.Seconds);
         Assert.Equal((coins, diamonds), (bar.moneylabel.Text, bar.diamondlabel.Text));
+    }
+
+    private static DateTime SavedPeriodStart => new(long.Parse(SaveKeys.EnergyStart.Value));
+
+    private MenuDriver OpenDuringAPeriod(int energy, int secondsIntoIt) => MenuDriver.Open(session, () =>
+    {
+        SaveKeys.Energy.Value = energy;
+        SaveKeys.EnergyStart.Value = $"{Clock.LocalNow.AddSeconds(-secondsIntoIt).Ticks}";
+    });
+
+    /// <summary>Waits for the next point of energy, by the device clock.</summary>
+    private double SecondsUntilAPoint()
+    {
+        var (energy, from) = (SaveKeys.Energy.Value, Clock.LocalNow);
+        session.WaitUntil(() => SaveKeys.Energy.Value > energy, UplineUI.onetime + 10);
+        return (Clock.LocalNow - from).TotalSeconds;
     }
 }

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Talvoran.Tests;
 
 /// <summary>Achievements, daily tasks, the login bonus, chests and videos: each pays once.</summary>
@@ -64,13 +62,13 @@ public sealed class RewardTests
     [InlineData("10:00", "120 +1d 60 -1d 60", 3)]
     public void TheDailyPlayTimeCountsOnlyWhatWasPlayedOnItsOwnDate(string start, string play, int minutes)
     {
-        var clock = new FakeTimeProvider(DateTimeOffset.Parse($"2030-03-04T{start}:00Z"));
-        var playing = new Session(new() { DeviceClock = clock });
-        var driver = MenuDriver.Open(playing);
+        var clock = session.Options.DeviceClock;
+        clock.AdjustTime(DateTimeOffset.Parse($"2030-03-04T{start}:00Z"));
+        var driver = MenuDriver.Open(session);
         foreach (var step in play.Split(' '))
         {
             if (int.TryParse(step, out var seconds))
-                playing.Wait(seconds);
+                session.Wait(seconds);
             else
             {
                 var amount = int.Parse(step[..^1]);
@@ -79,7 +77,7 @@ public sealed class RewardTests
         }
 
         Assert.Equal($"{minutes}/10", driver.OpenDailyTasks().items[DailyTasks.SecondsPlayed].Widgets.scrolllabel.Text);
-        playing.Restart();
+        session.Restart();
         Assert.Equal(minutes, SaveKeys.DailyProgress[DailyTasks.SecondsPlayed].Value / 60);
     }
 

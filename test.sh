@@ -20,5 +20,7 @@ fi
 ./playtest.sh campaign --seed 1
 ./playtest.sh curve --seed 1
 ./playtest.sh career --seed 1
+./playtest.sh challenges --seed 1
+./playtest.sh challenges --seed 1 --pilot idle
 ./playtest.sh monkey --steps 300000
 ./playtest.sh crash --kills 6

@@ -6,6 +6,10 @@ public sealed class ChallengesVerb : IVerb
     // Long enough for the counting to end, and for a second result to open if one were pending.
     private const float LingerSeconds = 5;
 
+    // Survival has no clock, and fighters seldom hit a plane that flies straight on and is put back at its start each
+    // time it strays out of the zone: an idle pilot may last for hours. After this long he quits, as a player would.
+    private const float IdleSurvivalSeconds = 300;
+
     public string Name => "challenges";
 
     public string Usage => "[--pilot ace|novice|idle]: plays the four challenges at their three difficulties";
@@ -29,9 +33,16 @@ public sealed class ChallengesVerb : IVerb
         var opensAt = GameTables.Battle().Challenge(mode)[difficulty].challdata.openlevel;
         BattlePlan.Challenge(mode, difficulty, Loadout.Typical(opensAt)).Start(session);
         var before = Holdings();
-        var report = session.PlayBattle(skill);
+        var givesUp = skill == Skill.Idle && mode == TaskID.chanllenge_survival;
+        var report = session.PlayBattle(skill, seconds: givesUp ? IdleSurvivalSeconds : BattleDriver.PatienceSeconds);
         Console.Write($"{mode} {difficulty}: {report.Seconds:0} s, {report.Tally.killnum_plane} kills; ");
-        if (!report.Ended)
+        if (!report.Ended && givesUp)
+        {
+            Console.Write("quit; ");
+            session.Back();
+            session.Click(Session.Shown<PauseScreen>().Buttons.quitbtn);
+        }
+        else if (!report.Ended)
         {
             Console.WriteLine("FAILED: it never ended");
             return false;

@@ -1,13 +1,13 @@
-namespace Talvoran.Game;
+namespace Talvoran.Engine;
 
 /// <summary>
-/// The parts of the screen that the HUD's markers stay off: the controls and the health bar, wherever the layout has put
-/// them. A marker that would lie on one moves the shortest way to free ground, and stays on the screen.
+/// Parts of the screen that some widgets must stay off, such as the controls under the HUD's markers, wherever the layout
+/// has put them. A widget that would lie on one moves the shortest way to free ground, and stays on the screen.
 /// </summary>
 /// <param name="areas">Each area is all that is drawn under one of these nodes, while it is shown.</param>
 public sealed class KeepClear(IReadOnlyList<Node> areas)
 {
-    /// <summary>Air left between a marker and an area, in widget units.</summary>
+    /// <summary>Air left between a widget and an area, in widget units.</summary>
     public const float Gap = 1;
 
     private readonly Rect[] rects = new Rect[areas.Count];
@@ -24,17 +24,17 @@ public sealed class KeepClear(IReadOnlyList<Node> areas)
         }
     }
 
-    /// <summary>Moves a placed marker off every area; what is drawn under it moves with it.</summary>
-    public void Apply(Widget marker)
+    /// <summary>Moves a placed widget off every area; what is drawn under it moves with it.</summary>
+    public void Apply(Widget widget)
     {
-        var footprint = Drawn(marker.Node, Rect.Nowhere);
+        var footprint = Drawn(widget.Node, Rect.Nowhere);
         if (footprint.Size.X < 0)
             return;
         var (centre, half) = (footprint.Centre, footprint.Size / 2 + new Vector2(Gap));
         if (!IsCovered(centre, half))
             return;
 
-        // The marker may keep its inset from an edge that it already stands beyond.
+        // The widget may keep its inset from an edge that it already stands beyond.
         var screen = Vector2.Max(Display.UiSize / 2 - footprint.Size / 2, Vector2.Zero);
         var (least, most) = (Vector2.Min(-screen, centre), Vector2.Max(screen, centre));
         var (best, bestDistance) = (centre, float.MaxValue);
@@ -50,10 +50,10 @@ public sealed class KeepClear(IReadOnlyList<Node> areas)
             }
         }
 
-        marker.Node.Position += new Vector3(best - centre, 0);
+        widget.Node.Position += new Vector3(best - centre, 0);
     }
 
-    /// <summary>The marker's own coordinate for -1, else a side of an area, grown by the marker's half size.</summary>
+    /// <summary>The widget's own coordinate for -1, else a side of an area, grown by the widget's half size.</summary>
     private float Side(int index, float own, float half, bool isX)
     {
         if (index < 0)
@@ -80,7 +80,7 @@ public sealed class KeepClear(IReadOnlyList<Node> areas)
         return false;
     }
 
-    // Once a step: the layout changes with the window, the steering and the tutorial, but not between two markers.
+    // Once a step: the layout may change with the window, but not between two widgets that step aside.
     private void LayOut()
     {
         if (laidOutAt == Clock.StepCount)

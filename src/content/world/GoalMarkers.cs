@@ -74,7 +74,7 @@ public static class GoalMarkers
 
         private bool IsOnControl()
         {
-            if (UIController.instance is not { } hud || Camera.Main is not { } eye)
+            if (UIController.Current is not { } hud || Camera.Main is not { } eye)
                 return false;
             for (var i = 0; i < PointerCount; i++)
             {

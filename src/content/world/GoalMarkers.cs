@@ -12,8 +12,13 @@ public static class GoalMarkers
 
     private static readonly Mesh Hoop = new(() => (Band(48, 66, 14, Amber) + Band(48, 66, 3, Color.Hex(0xFFF6D8))).ToMeshData());
 
-    private static readonly Mesh Pointers = new(() => Shape.Merge(Enumerable.Range(0, 4).Select(i =>
-        Shapes.Polygon(new(0, 80, 0), new(-11, 98, 0), new(11, 98, 0)).Turned(0, 0, 90 * i))).Painted(Amber).ToMeshData());
+    // The four pointers about the hoop, each a triangle from its tip inwards to its base outwards.
+    private const int PointerCount = 4;
+    private const float PointerTip = 80, PointerBase = 98, PointerHalfWidth = 11;
+
+    private static readonly Mesh Pointers = new(() => Shape.Merge(Enumerable.Range(0, PointerCount).Select(i =>
+        Shapes.Polygon(new(0, PointerTip, 0), new(-PointerHalfWidth, PointerBase, 0), new(PointerHalfWidth, PointerBase, 0))
+            .Turned(0, 0, 360f / PointerCount * i))).Painted(Amber).ToMeshData());
 
     private static readonly Mesh Gates = new(() => Shape.Merge(Enumerable.Range(1, 6).Reverse().Select(i =>
         Band(4, 44 + 5 * i, 1.8f + i * 0.3f, Green).Turned(0, 0, 45).Scaled(1.5f, 0.8f, 1)
@@ -58,10 +63,31 @@ public static class GoalMarkers
         return Shapes.Sheet([Row(-halfWidth, 0), Row(-halfWidth * 0.3f, 0.85f), Row(halfWidth * 0.3f, 0.85f), Row(halfWidth, 0)]);
     }
 
-    /// <summary>Carries the pointers round the hoop, and lets them breathe.</summary>
+    /// <summary>Carries the pointers round the hoop, and lets them breathe; they give way while one would lie on a control.</summary>
     private sealed class Orbit : Component
     {
-        protected override void OnUpdate() =>
+        protected override void OnUpdate()
+        {
             (Node.LocalEuler, Node.LocalScale) = (new(0, 0, Clock.Time * 40), new(1.04f + 0.06f * MathF.Sin(Clock.Time * 4)));
+            Node.Require<MeshVisual>().Enabled = !IsOnControl();
+        }
+
+        private bool IsOnControl()
+        {
+            if (UIController.Current is not { } hud || Camera.Main is not { } eye)
+                return false;
+            for (var i = 0; i < PointerCount; i++)
+            {
+                var turn = Rotations.Euler(0, 0, 360f / PointerCount * i);
+                var middle = eye.ToScreen(Node.ToWorld(turn.Apply(new(0, (PointerTip + PointerBase) / 2, 0))));
+                var side = eye.ToScreen(Node.ToWorld(turn.Apply(new(PointerHalfWidth, (PointerTip + PointerBase) / 2, 0))));
+                var half = new Vector2(Vector2.Distance(middle.XY(), side.XY()) / Display.PixelsPerUnit);
+                var centre = Display.ToUi(middle.XY());
+                if (middle.Z > 0 && hud.keepclear.Covers(new(centre - half, centre + half)))
+                    return true;
+            }
+
+            return false;
+        }
     }
 }

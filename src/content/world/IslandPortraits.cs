@@ -6,15 +6,20 @@ internal static class IslandPortraits
     private const int Width = 200;
     private const int Height = 140;
 
+    // The shallows spread wider than some islands' frames, and would end in a straight edge.
+    private const float Feather = 0.1f;
+
     private static readonly Island[] Islands = [.. ShowcasePlans.Campaign.Select(plan => new Island(plan))];
 
     public static void Register()
     {
         foreach (var (number, island) in Islands.Index())
         {
-            Sprites.Register($"island-{number}", new SpriteSource.Portrait(Width, Height, () => Stage(island)));
             Sprites.Register(
-                $"island-close-{number}", new SpriteSource.Portrait(Width * 5 / 2, Height * 5 / 2, () => Stage(island)));
+                $"island-{number}", new SpriteSource.Portrait(Width, Height, () => Stage(island)) { Feather = Feather });
+            Sprites.Register(
+                $"island-close-{number}",
+                new SpriteSource.Portrait(Width * 5 / 2, Height * 5 / 2, () => Stage(island)) { Feather = Feather });
         }
     }
 

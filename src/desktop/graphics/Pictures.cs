@@ -30,6 +30,24 @@ public static class Pictures
         return Paint(size, canvas => canvas.DrawImage(copy, new SKRect(0, 0, size.Width, size.Height), smooth));
     }
 
+    /// <summary>The same picture fading out to clear over the given share of its width and of its height at each edge.</summary>
+    public static Image Feathered(Image image, float share)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var pixels = new uint[image.Pixels.Length];
+        Parallel.For(0, height, y =>
+        {
+            var across = Fade((y + 0.5f) / height, share);
+            for (var x = 0; x < width; x++)
+            {
+                // Premultiplied, so the colour fades with the alpha.
+                var fade = across * Fade((x + 0.5f) / width, share);
+                pixels[y * width + x] = (Color.Unpack(image.Pixels[y * width + x]) * new Color(fade, fade, fade, fade)).Pack();
+            }
+        });
+        return new(width, height, pixels);
+    }
+
     public static void SavePng(Image image, string path)
     {
         using var copy = ToSkia(image);
@@ -48,6 +66,8 @@ public static class Pictures
             paint(surface.Canvas);
         }
     }
+
+    private static float Fade(float along, float share) => Maths.SmoothStep(0, share, MathF.Min(along, 1 - along));
 
     private static SKImage ToSkia(Image image) =>
         SKImage.FromPixelCopy(Format(image.Width, image.Height), MemoryMarshal.AsBytes(image.Pixels.AsSpan()));

@@ -35,7 +35,8 @@ internal sealed class PortraitStudio(GL gl, GraphicsDevice device, WorldRenderer
         if (!sitting.Generating.IsCompleted && !Runtime.IsScripted)
             return null;
         sittings.Remove(portrait);
-        return photographs[portrait] = new(Take(sitting.Scene, portrait.Lighting, SizeOf(portrait)));
+        var photograph = Take(sitting.Scene, portrait.Lighting, SizeOf(portrait));
+        return photographs[portrait] = new(portrait.Feather > 0 ? Pictures.Feathered(photograph, portrait.Feather) : photograph);
     }
 
     /// <summary>The photograph, if one that is fine enough has been taken.</summary>

@@ -17,5 +17,11 @@ public abstract record SpriteSource
     {
         /// <summary>Null lights the models from over the camera's left shoulder.</summary>
         public Atmosphere? Lighting { get; init; }
+
+        /// <summary>
+        /// The share of the width and of the height over which the photograph fades out towards each edge, so that what
+        /// reaches beyond the frame ends softly.
+        /// </summary>
+        public float Feather { get; init; }
     }
 }

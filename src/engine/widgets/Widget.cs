@@ -36,8 +36,11 @@ public class Widget : Visual
     {
         get
         {
-            var (a, b) = (Node.ToWorld(new(LocalRect.Min, 0)).XY(), Node.ToWorld(new(LocalRect.Max, 0)).XY());
-            return new(Vector2.Min(a, b), Vector2.Max(a, b));
+            // All four corners, since a turned widget's extremes may lie on either diagonal.
+            var (low, high) = (LocalRect.Min, LocalRect.Max);
+            var (a, b) = (Node.ToWorld(new(low, 0)).XY(), Node.ToWorld(new(high, 0)).XY());
+            var (c, d) = (Node.ToWorld(new(low.X, high.Y, 0)).XY(), Node.ToWorld(new(high.X, low.Y, 0)).XY());
+            return new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         }
     }
 

@@ -21,6 +21,26 @@ public sealed class HudShots : IShotSet
         game.Step();
         photographer.Save("locks");
 
+        // Enemies behind the controls and the health bar, and others all round for the arrows at the edges.
+        Widget[] controls = [hud.machinegunbtn.Widget, hud.missilebtn.Widget, hud.singlemissilebtn.Widget,
+            hud.joystickwi, hud.accflagBtn.Widget, hud.playerhp_for];
+        var towed = AIPool.instance.AIList.Where(enemy => !enemy.isdie).Skip(1).ToList();
+        void Tow()
+        {
+            var eye = player.mainCam;
+            for (var i = 0; i < towed.Count; i++)
+            {
+                towed[i].Node.Position = i < controls.Length
+                    ? eye.ToWorld(new(Display.ToScreen(controls[i].Bounds.Centre), 900))
+                    : eye.Node.ToWorld(new(MathF.Cos(i) * 3000, MathF.Sin(i) * 1500, -400));
+            }
+        }
+
+        game.Stepped += Tow;
+        game.Step(3);
+        photographer.Save("clear");
+        game.Stepped -= Tow;
+
         Display.Resize(height * 4 / 3, height);
         hud.planeisaim(true);
         for (var hit = 0; hit < 4; hit++)

@@ -68,6 +68,12 @@ public static class BattleHud
             yellow_frameAnima = markers.LongRangeLock.Node.Require<Tween>(),
             Desflag = markers.Goal,
             Desdirflag = markers.GoalArrow,
+            keepclear = new(
+            [
+                flight.StickGroup, flight.ThrottleAnchor.Node, weapons.Gun.Button.Node, weapons.LongRange.Button.Node,
+                weapons.MultiTarget.Button.Node, weapons.Decoy.Button.Node.Parent!, pause.Node, settings.Node,
+                instruments.HealthPlate,
+            ]),
             lockframe_parent = markers.FrameParent,
             frameflags = markers.Frames,
             frameflags_red = new(markers.MultiTargetLock),

@@ -26,6 +26,7 @@ internal sealed class HudInstruments
         HeightBlink = HeightIcon.Node.Add(new AlphaTween(1, 0.15f) { Repeat = TweenRepeat.PingPong });
 
         var plate = root.Anchored(0, -1).Image("hud-health", 0, 20, 166, 21).Node;
+        HealthPlate = plate;
         var cross = plate.Icon("health", -67, 0, 12);
         Health = plate.Bar(8, 0, 128, 10, Theme.Green);
         plate.Image("hud-health-notches", 8, 0, 126, 8);
@@ -42,6 +43,9 @@ internal sealed class HudInstruments
     public Sprite HeightIcon { get; }
     public AlphaTween HeightBlink { get; }
     public Slider Health { get; }
+
+    /// <summary>The health bar with its heart.</summary>
+    public Node HealthPlate { get; }
 
     /// <summary>The pictures are drawn for the right side, 1; the left side, -1, mirrors them.</summary>
     private (TickMove Tape, Label Readout) Tape(int side, int tickCount, float maxval, string caption, string reading)

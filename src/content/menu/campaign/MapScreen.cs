@@ -31,7 +31,13 @@ public static class MapScreen
         var total = root.Anchored(1, 1).Image("pill", -62, -TopBar.Height - 26, 100, 30).Node;
         total.Star(-32, 0, 26);
         root.ScrollBar(view, 0, -226, 240);
-        var arrows = new ListGlide { scrollview = view, lastbtn = root.EdgeArrow(-1), nextbtn = root.EdgeArrow(1) };
+        var arrows = new ListGlide
+        {
+            scrollview = view,
+            lastbtn = root.EdgeArrow(-1),
+            nextbtn = root.EdgeArrow(1),
+            keepclear = new([.. islands.Select(island => island.Label)]),
+        };
         var question = Question(root, out var stars, out var coins);
         return root.Add(new BattleUI
         {
@@ -51,7 +57,8 @@ public static class MapScreen
         });
     }
 
-    private static (Button Button, Label Stars, Label Requirement) Island(Node chart, int index, Vector2 place)
+    /// <returns>The label is the island's name with its stars or what opens it.</returns>
+    private static (Button Button, Node Label, Label Stars, Label Requirement) Island(Node chart, int index, Vector2 place)
     {
         var site = chart.AddChild("island", new(place, 0));
         var button = site.Image($"island-{index}", 0, 0, 230, 161).Named($"btn{index + 1}").Clickable();
@@ -65,7 +72,7 @@ public static class MapScreen
         shut.Star(24, 0, 13);
         shut.Image("disc", -52, 68, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
         var stars = open.Text("", -9, 0, 40, 13, TextAlign.Left, bold: true);
-        return (button, stars, shut.Text("", 16, 0, 46, 12, TextAlign.Right, Theme.Muted));
+        return (button, plate, stars, shut.Text("", 16, 0, 46, 12, TextAlign.Right, Theme.Muted));
     }
 
     private static void Ship(Node chart)

@@ -52,7 +52,7 @@ public sealed partial class UIController
     public void setAIaim(Vector3 aiaimpos, bool istrue, AI_TYPE typeai)
     {
         (ishaveAim, curai_isplane) = (istrue, istrue && typeai == AI_TYPE.aiplane);
-        Place(aiAimFlag, istrue ? aiaimpos : default, curai_isplane);
+        PlaceClear(aiAimFlag, istrue ? aiaimpos : default, curai_isplane);
         CatchGunTarget(false);
     }
 
@@ -69,6 +69,7 @@ public sealed partial class UIController
             red.Color = Player.curAIList.Count < weaponUIcon.cur_missile ? Color.Red : Color.White;
         red.Enabled = isLocked;
         frame.Enabled = !isLocked && num != yellowSlot;
+        keepclear.Apply(frame);
         return isLocked;
     }
 
@@ -81,6 +82,7 @@ public sealed partial class UIController
         Place(frameflag_yellow, isLocked ? framepos : default, isLocked);
         if (isLocked && !playanima_yes)
             yellow_frameAnima.Replay();
+        keepclear.Apply(frameflag_yellow);
         if (istrue)
             frameflags[num].Enabled = !isLocked && !frameflags_red[num].Enabled;
 

@@ -23,15 +23,19 @@ public sealed partial class UIController
     public required Widget Desflag;
     public required Sprite Desdirflag;
 
+    /// <summary>The controls and the health bar, which no marker may lie on.</summary>
+    public required KeepClear keepclear;
+
     public void ai_frameshow(Vector3 framepos, int num, bool istrue, AI_TYPE typeai)
     {
         if (Place(frameflags[num], framepos, istrue))
             frameflags[num].SpriteName = typeai == AI_TYPE.aiboss ? "DT_A_suoDing_Boss" : "DT_A_suoDing_01";
+        keepclear.Apply(frameflags[num]);
     }
 
-    public void ai_showHP(Vector3 hppos, int num, bool istrue) => Place(hplist[num], hppos, istrue, HealthBarRise);
+    public void ai_showHP(Vector3 hppos, int num, bool istrue) => PlaceClear(hplist[num], hppos, istrue, HealthBarRise);
 
-    public void fri_showHP(Vector3 hppos, int num, bool istrue) => Place(fri_hplist[num], hppos, istrue, HealthBarRise);
+    public void fri_showHP(Vector3 hppos, int num, bool istrue) => PlaceClear(fri_hplist[num], hppos, istrue, HealthBarRise);
 
     public void changeHP(int num, int curhp, int maxhp) => hplist[num].Fill = (float)curhp / maxhp;
 
@@ -53,9 +57,14 @@ public sealed partial class UIController
     {
         if (Place(Desflag, despos, istrue))
             Desflag.Node.LocalScale = new(scalerate);
+        keepclear.Apply(Desflag);
     }
 
-    public void Des_dirshow(Vector3 despos, bool istrue, float scalerate) => PlaceArrow(Desdirflag, despos, istrue, scalerate);
+    public void Des_dirshow(Vector3 despos, bool istrue, float scalerate)
+    {
+        PlaceArrow(Desdirflag, despos, istrue, scalerate);
+        keepclear.Apply(Desdirflag);
+    }
 
     /// <summary>For a HUD that is arranged by hand: fills the lists from the widgets under the parents.</summary>
     public void init_list()
@@ -84,16 +93,26 @@ public sealed partial class UIController
         return hasPoint;
     }
 
-    private static void PlaceName(Label tag, Vector3 point, bool isShown, string name)
+    /// <summary>Places a marker, then moves it off the controls.</summary>
+    private void PlaceClear(Widget marker, Vector3 point, bool isShown, float rise = 0)
+    {
+        Place(marker, point, isShown, rise);
+        keepclear.Apply(marker);
+    }
+
+    private void PlaceName(Label tag, Vector3 point, bool isShown, string name)
     {
         if (Place(tag, point, isShown, NameTagRise))
             tag.Text = name;
+        keepclear.Apply(tag);
     }
 
-    private static void PlaceUnitArrow(Sprite arrow, Vector3 point, bool isShown, float scale, AI_TYPE type)
+    // An arrow keeps pointing at its unit when it has to step aside.
+    private void PlaceUnitArrow(Sprite arrow, Vector3 point, bool isShown, float scale, AI_TYPE type)
     {
         if (PlaceArrow(arrow, point, isShown, scale))
             arrow.SpriteName = type == AI_TYPE.aiplane ? "DT_A_jiantou_01" : "DT_A_jiantou_02";
+        keepclear.Apply(arrow);
     }
 
     private static bool PlaceArrow(Sprite arrow, Vector3 point, bool isShown, float scale)

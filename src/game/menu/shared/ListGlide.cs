@@ -1,6 +1,9 @@
 namespace Talvoran.Game;
 
-/// <summary>The two arrows of a list: each glides it by one step, and hides when the list stands at its end.</summary>
+/// <summary>
+/// The two arrows of a list: each glides it by one step, and hides when the list stands at its end. An arrow steps aside
+/// from what the list shows that it must not cover.
+/// </summary>
 public sealed class ListGlide : MenuScreen
 {
     private const float StepSeconds = 0.5f;
@@ -12,8 +15,12 @@ public sealed class ListGlide : MenuScreen
     /// <summary>The share of the list that one click moves.</summary>
     public float scrollstep = 0.2f;
 
+    /// <summary>What the arrows must not cover, if anything.</summary>
+    public KeepClear? keepclear;
+
     private float endval;
     private float reached;
+    private Vector3 lastHome, nextHome;
 
     public bool scrollmoveflag { get; private set; }
 
@@ -36,6 +43,17 @@ public sealed class ListGlide : MenuScreen
         nextbtn.Clicked += OnClicknextBtn;
         scrollview.Changed += ChangeScroll;
         ChangeScroll();
+        (lastHome, nextHome) = (lastbtn.Node.LocalPosition, nextbtn.Node.LocalPosition);
+    }
+
+    // After the list has moved, and every step, since what is in view changes with it and with the window.
+    protected override void OnAnimate()
+    {
+        if (keepclear is null)
+            return;
+        (lastbtn.Node.LocalPosition, nextbtn.Node.LocalPosition) = (lastHome, nextHome);
+        keepclear.Apply(lastbtn.Widget);
+        keepclear.Apply(nextbtn.Widget);
     }
 
     protected override void OnHide() => scrollmoveflag = false;

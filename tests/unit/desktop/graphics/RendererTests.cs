@@ -112,6 +112,27 @@ public sealed class RendererTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.InRange(ink.Max(point => MathF.Abs(point.Y)), 18, 33);
     }
 
+    [Theory]
+    [InlineData("island-close-", 560, 392)]
+    [InlineData("island-", 230, 161)]
+    public void TheIslandsPicturesFadeOutBeforeTheirEdges(string name, int width, int height)
+    {
+        var sprite = canvas.AddChild("Island").Add(new Sprite { Size = new(width, height) });
+        for (var island = 0; island < GameSize.Islands; island++)
+        {
+            sprite.SpriteName = name + island;
+            var image = screen.Renderer.Capture();
+            uint Brightest(int x, int y) => Enumerable.Range(0, 3).Max(channel =>
+                image.Pixels[(image.Height / 2 - 1 - y) * image.Width + image.Width / 2 + x] >> (8 * channel) & 0xff);
+            var rim = Enumerable.Range(-height / 2 + 1, height - 2).SelectMany(y => new[] { -width / 2, width / 2 - 1 }
+                .Select(x => Brightest(x, y)));
+            var top = Enumerable.Range(-width / 2 + 1, width - 2).SelectMany(x => new[] { -height / 2, height / 2 - 1 }
+                .Select(y => Brightest(x, y)));
+            Assert.InRange(rim.Concat(top).Max(), 0u, 12u);
+            Assert.InRange(Brightest(0, 0), 40u, 255u);
+        }
+    }
+
     [Fact]
     public void ASteadyPictureAllocatesNothing()
     {

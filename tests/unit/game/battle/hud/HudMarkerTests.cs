@@ -61,6 +61,96 @@ public sealed class HudMarkerTests
         Assert.True(side * arrow.Up.X > 0.9f);
     }
 
+    [Theory]
+    [InlineData(1024, 768, PLANECTRLTYPE.BUTTON)]
+    [InlineData(1280, 720, PLANECTRLTYPE.BUTTON)]
+    [InlineData(1920, 1080, PLANECTRLTYPE.GRAVITY)]
+    [InlineData(2560, 1080, PLANECTRLTYPE.BUTTON)]
+    public void NoMarkerLiesOnAControlOrTheHealthBar(int width, int height, PLANECTRLTYPE steering)
+    {
+        // Units all round the plane, near and far, ahead and behind.
+        var around = Enumerable.Range(0, 45).Select(i =>
+        {
+            var (turn, ring) = (i * 2 * MathF.PI / 15, i / 15);
+            var reach = (float[])[260, 650, 1400];
+            return new Vector3(MathF.Cos(turn) * reach[ring], MathF.Sin(turn) * reach[ring] * 0.7f, ring == 2 ? -500 : 700);
+        });
+        var game = Level(() => [Fight([Units(Building, Barracks, [.. around])])], new() { Width = width, Height = height }).Game;
+        GlobalInf.PlaneCtrlType = steering;
+        Hud.setcontrollUI();
+        Hud.weaponUIcon.initinfo(new() { missile_duo_max = 4, missile_max = 2, youdaodan = 4 });
+        game.Wait(5);
+        var areas = Hud.keepclear.Areas.ToArray();
+        var controls = GameUIController.instance.mainui2d.Node.All<Button>().Where(button => button.IsRunning);
+        Assert.All([.. controls.Select(button => button.Widget.Bounds), Hud.playerhp_for.Bounds],
+            control => Assert.Contains(areas, area => area.Intersect(control) == control));
+        AssertClear("in battle");
+
+        // Then every place on the screen, and every place of an arrow at its edge.
+        var step = Display.PixelsPerUnit * 12;
+        for (var x = 0f; x <= width; x += step)
+        {
+            for (var y = 0f; y <= height; y += step)
+            {
+                var point = new Vector3(x, y, 1);
+                Hud.ai_frameshow(point, 0, true, AI_TYPE.aiboss);
+                Hud.ai_showHP(point, 0, true);
+                Hud.ai_nameshow(point, 0, true);
+                Hud.Des_flagshow(point, true, 1);
+                Hud.missileframe_yellow(point, 0, true);
+                AssertClear($"at {point}");
+            }
+        }
+
+        for (var angle = 0f; angle < 360; angle += 1.5f)
+        {
+            var far = new Vector3(Display.Size / 2 + Display.Size * new Vector2(MathF.Cos(angle * Maths.DegToRad), MathF.Sin(angle * Maths.DegToRad)), 1);
+            var (edge, scale) = ScreenEdge.Arrow(far with { Z = angle < 180 ? 1 : -1 }, 0, 1);
+            Hud.ai_dirshow(edge, 0, true, scale, AI_TYPE.aiplane);
+            Hud.fri_dirshow(edge, 0, true, scale, AI_TYPE.aiship);
+            Hud.Des_dirshow(edge, true, scale);
+            AssertClear($"at {angle} degrees");
+        }
+
+        void AssertClear(string where)
+        {
+            Widget[] singles = [Hud.Desflag, Hud.Desdirflag, Hud.frameflag_yellow, Hud.aiAimFlag];
+            var markers = singles.Concat(new[] { Hud.lockframe_parent, Hud.dirflag_parent, Hud.dirflagfri_parent,
+                    Hud.hp_parent, Hud.hpfri_parent, Hud.ai_name_parent }
+                .SelectMany(parent => parent.Children).Select(child => child.Widget!));
+            foreach (var marker in markers.Where(marker => marker.VisibleAlpha > 0))
+            {
+                var drawn = marker.Node.Tree().Select(node => node.Widget)
+                    .Where(part => part is { IsRunning: true } && part.Size != Vector2.Zero).Select(part => part!.Bounds);
+                foreach (var part in drawn)
+                {
+                    var covered = areas.Where(area => area.Intersect(part).Size is { X: > 0.01f, Y: > 0.01f });
+                    Assert.False(covered.Any(), $"{marker.Node} {where} lies on {covered.FirstOrDefault()}");
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheGoalRingsPointersGiveWayToTheControls(int width, int height)
+    {
+        var battle = Level(() => [Step(TaskID.takeoff, Sky + new Vector3(0, 0, 900))], new() { Width = width, Height = height });
+        var ring = ((PointTask)Tasks.CurTask!).DesObj;
+        var pointers = ring.Find("pointers")!.Require<MeshVisual>();
+        battle.SkipOpening().Game.Step(3);
+        Assert.True(pointers.Enabled);
+
+        var eye = Player.mainCam;
+        foreach (var control in (Widget[])[Hud.machinegunbtn.Widget, Hud.playerhp_for, Hud.accflagBtn.Widget])
+        {
+            ring.Position = eye.ToWorld(new(Display.ToScreen(control.Bounds.Centre), 2500));
+            battle.Game.Step(2);
+            Assert.False(pointers.Enabled, $"{control.Node}");
+        }
+    }
+
     [Fact]
     public void MarkersAndNamesNeverRunOut()
     {

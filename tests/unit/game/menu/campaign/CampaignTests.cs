@@ -123,6 +123,30 @@ public sealed class CampaignTests
         Assert.Equal((MenuUIState.battleui, 1, false), (driver.Settle().State, list.Value, arrows.nextbtn.IsReachable));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheMapsArrowsStayAtTheirEdgesAndOffEveryIslandsLabel(int width, int height)
+    {
+        var driver = MenuDriver.Open(new(new() { Width = width, Height = height }), () => Saves.Reach(40));
+        var map = driver.Click(driver.Menu.mainui.battlebtn).Menu.Map;
+        var labels = map.starlabels.Select(stars => stars.Node.Parent!.Parent!.Widget!).ToList();
+        for (var value = 0f; value <= 1; value += 0.01f)
+        {
+            map.scrollview.Value = value;
+            driver.Session.Step(2);
+            foreach (var (arrow, side) in new[] { (map.arrows.lastbtn, -1), (map.arrows.nextbtn, 1) }.Where(a => a.Item1.IsReachable))
+            {
+                var bounds = arrow.Widget.Bounds;
+                Assert.InRange(side * bounds.Centre.X, Display.UiSize.X / 2 - 60, Display.UiSize.X / 2);
+                Assert.InRange(bounds.Centre.Y, -Display.UiSize.Y / 2 + 40, Display.UiSize.Y / 2 - TopBar.Height);
+                Assert.DoesNotContain(labels, label => label.Bounds.Intersect(bounds).Size is { X: > 0, Y: > 0 });
+            }
+        }
+    }
+
     private MenuDriver AskForSecondIsland(Func<int, int> coinsForPrice)
     {
         var driver = MenuDriver.Open(session, () =>

@@ -16,6 +16,11 @@ public sealed class WindowsVerb : IVerb
     private static readonly string[] SavePath = ["AppData", "Local", "Talvoran"];
     private const string SaveFile = "prefs.json";
 
+    private const int MostClicks = 5;
+
+    // Far more than the next scene takes to show after a click that the game took.
+    private static readonly TimeSpan SceneChange = TimeSpan.FromSeconds(5);
+
     // A blank or black window has a handful of colours in a row; any picture of the main screen has hundreds.
     private const int FewestColours = 100;
 
@@ -47,7 +52,7 @@ public sealed class WindowsVerb : IVerb
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         using var game = new RealGame(start);
         var consent = game.Await(PictureLog.Ready + SceneNames.Consent);
-        game.Perform(accept);
+        Accept(game, accept, consent);
         var menu = game.Await(PictureLog.Ready + SceneNames.Menu);
 
         var (width, height) = PixelSize.Default;
@@ -81,6 +86,18 @@ public sealed class WindowsVerb : IVerb
             exitCode,
             save = saves.Select(folder => Path.GetRelativePath(profile.Root, folder)).FirstOrDefault(),
         });
+    }
+
+    /// <summary>Clicks until the next scene shows, since a click that comes before the button can take it is lost.</summary>
+    private static void Accept(RealGame game, List<string> click, TimeSpan consent)
+    {
+        for (var tries = 0; !game.Logged.Exists(entry => entry.At > consent && entry.Line.StartsWith(PictureLog.Shown)); tries++)
+        {
+            if (tries == MostClicks)
+                throw new TimeoutException($"{MostClicks} clicks did not accept the terms.");
+            game.Perform(click);
+            Thread.Sleep(SceneChange);
+        }
     }
 
     private static IEnumerable<string> Fault(bool holds, string fault) => holds ? [] : [fault];

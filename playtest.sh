@@ -4,5 +4,9 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
 
-install_packages missing_for_tests
+if [ "${1:-}" = windows ]; then
+  install_packages missing_for_windows
+else
+  install_packages missing_for_tests
+fi
 run_project tests/playtest Talvoran.Playtest "$@"

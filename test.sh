@@ -6,13 +6,14 @@ source "$root/scripts/common.sh"
 cd "$root"
 
 require_dotnet
-install_packages missing_for_tests
+install_packages missing_for_windows
 dotnet build -c Release
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
 # The tests that open real windows bring their own X server, which only Linux has.
 if [ "$(uname -s)" = Linux ]; then
   dotnet test -c Release --no-build
+  ./playtest.sh windows
 else
   dotnet test -c Release --no-build --filter 'Needs!=X11'
 fi

@@ -29,6 +29,12 @@ missing_for_tests() {
   has_command xdotool || echo xdotool
 }
 
+# The tests also play the Windows build under Wine.
+missing_for_windows() {
+  missing_for_tests
+  has_command wine || printf '%s\n' wine wine64
+}
+
 # Installs the packages that the given function prints. A failure is not fatal: the game says what it cannot do without.
 install_packages() {
   [ "$(uname -s)" = Linux ] || return 0

@@ -18,9 +18,14 @@ public sealed class RealGame : IDisposable
     private string? window;
 
     public RealGame(string dataFolder, params string[] options)
+        : this(new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, "--verbose", .. options]))
     {
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, "--verbose", .. options];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+    }
+
+    /// <summary>Starts the game by a command of the caller's, which passes <c>--verbose</c> for the log to follow.</summary>
+    public RealGame(ProcessStartInfo start)
+    {
+        start.RedirectStandardError = true;
 
         // Sounds are synthesised and mixed, though nobody listens.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -96,6 +101,17 @@ public sealed class RealGame : IDisposable
                     return log[linesAwaited++].At;
             }
         }
+    }
+
+    /// <summary>Waits for the game to end by itself, and returns its exit code.</summary>
+    public int AwaitExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"The game does not end:\n{string.Join('\n', Logged.TakeLast(20))}");
+
+        // The log is complete only once the process has been waited for without a limit.
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     /// <summary>Gives xdotool one command after another, at a player's pace; <c>%1</c> stands for the game's window.</summary>

@@ -7,7 +7,7 @@ internal static class IslandPortraits
     private const int Height = 140;
 
     // The shallows spread wider than some islands' frames, and would end in a straight edge.
-    private const float Feather = 0.1f;
+    private const float Feather = 0.15f;
 
     private static readonly Island[] Islands = [.. ShowcasePlans.Campaign.Select(plan => new Island(plan))];
 

@@ -9,6 +9,9 @@ public static class Pictures
     private const int FastCompression = 3;
     private const int LeastBandPixels = 60_000;
 
+    // The power of the feathered outline: 2 is an ellipse, higher is squarer.
+    private const float RoundedOutline = 3;
+
     /// <summary>Paints a large picture in bands on all cores, so <paramref name="paint"/> may run on several at once.</summary>
     public static Image Paint(PixelSize size, Action<SKCanvas> paint)
     {
@@ -30,18 +33,26 @@ public static class Pictures
         return Paint(size, canvas => canvas.DrawImage(copy, new SKRect(0, 0, size.Width, size.Height), smooth));
     }
 
-    /// <summary>The same picture fading out to clear over the given share of its width and of its height at each edge.</summary>
+    /// <summary>
+    /// The same picture fading out to clear towards its edges, inside a rounded outline, so that what spreads past its frame
+    /// (the glow of shallow water) ends in a soft curve rather than along the straight edge. The fade takes the given share
+    /// of the width and of the height at each edge, and more towards the corners.
+    /// </summary>
     public static Image Feathered(Image image, float share)
     {
         var (width, height) = (image.Width, image.Height);
         var pixels = new uint[image.Pixels.Length];
+        var inner = 1 - 2 * share;
         Parallel.For(0, height, y =>
         {
-            var across = Fade((y + 0.5f) / height, share);
+            var v = MathF.Abs(2 * (y + 0.5f) / height - 1);
             for (var x = 0; x < width; x++)
             {
+                var u = MathF.Abs(2 * (x + 0.5f) / width - 1);
+                var reach = MathF.Pow(MathF.Pow(u, RoundedOutline) + MathF.Pow(v, RoundedOutline), 1 / RoundedOutline);
+
                 // Premultiplied, so the colour fades with the alpha.
-                var fade = across * Fade((x + 0.5f) / width, share);
+                var fade = 1 - Maths.SmoothStep(inner, 1, reach);
                 pixels[y * width + x] = (Color.Unpack(image.Pixels[y * width + x]) * new Color(fade, fade, fade, fade)).Pack();
             }
         });
@@ -66,8 +77,6 @@ public static class Pictures
             paint(surface.Canvas);
         }
     }
-
-    private static float Fade(float along, float share) => Maths.SmoothStep(0, share, MathF.Min(along, 1 - along));
 
     private static SKImage ToSkia(Image image) =>
         SKImage.FromPixelCopy(Format(image.Width, image.Height), MemoryMarshal.AsBytes(image.Pixels.AsSpan()));

@@ -26,8 +26,8 @@ internal static class ScoreLayouts
 
     public static FreeForAllScoreboard AllPlanes(Node parent)
     {
-        var upper = Column(parent, -ColumnX, "第 1-5 名", "PLACES 1 TO 5", Theme.Cyan);
-        var lower = Column(parent, ColumnX, "第 6-10 名", "PLACES 6 TO 10", Theme.Cyan);
+        var upper = Column(parent, -ColumnX, "第 1-5 名", "PLACES 1-5", Theme.Cyan);
+        var lower = Column(parent, ColumnX, "第 6-10 名", "PLACES 6-10", Theme.Cyan);
         return new() { rateinfo = [.. Rows(upper, withBuildings: false), .. Rows(lower, withBuildings: false)] };
     }
 

@@ -74,6 +74,9 @@ public sealed class EnglishLineTests
         foreach (var mode in ChallengeModes.Ring)
         {
             Challenge(mode, game: game).Game.Wait(6);
+            game.Back();
+            game.Wait(1);
+            game.Back();
             KillPlayer();
             game.Wait(6);
         }

@@ -49,6 +49,7 @@ public static class LoadingScreen
         marker.Image("glow", -18, 0, 60, 26, Theme.Amber).Additive = true;
         marker.Icon("plane", -12, 0, 28).Node.LocalEuler = new(0, 0, -90);
         var (tip, english) = (screen.Text("", 0, BarY - 26, 600, 13), screen.Text("", 0, BarY - 44, 600, 11, color: Theme.Cyan));
+        english.Under(tip);
         return new(percent, tip, english, fill, marker, groove);
     }
 

@@ -8,12 +8,12 @@ internal static class HelpScreen
 
     public static InterfaceUI Build(Node canvas)
     {
-        var frame = canvas.Dialog("help", "操作说明", "HOW TO FLY", 624, 452, Depths.Guide + 50);
+        var frame = canvas.Dialog("help", "操作说明", "CONTROLS GUIDE", 624, 452, Depths.Guide + 50);
         var turn = frame.Window.Image(ButtonStyle.Primary.Face, 0, ButtonY, 190, 44).Named("turn").Clickable();
         return frame.Root.Add(new InterfaceUI
         {
             closebtn = turn,
-            contain1 = Page(frame.Window, 1, "right", "下一页", "NEXT", Flying),
+            contain1 = Page(frame.Window, 1, "right", "下一页", "NEXT PAGE", Flying),
             contain2 = Page(frame.Window, 2, "check", "明白了", "GOT IT", Fighting),
         });
     }
@@ -32,21 +32,21 @@ internal static class HelpScreen
 
     private static void Flying(Node page)
     {
-        var stick = Card(page, -104, 52, 376, 232, "joystick", "驾驶", "STEER");
+        var stick = Card(page, -104, 52, 376, 232, "joystick", "驾驶", "FLYING");
         stick.Image("glow", 0, 8, 200, 130, Theme.Cyan.WithAlpha(0.22f));
         stick.Image(PlanePortraits.NameOf(0), 0, 6, 150, 90);
         PitchKeys(stick, isInverted: false, ("爬升", "CLIMB"), ("俯冲", "DIVE"));
         PitchKeys(stick, isInverted: true, ("俯冲", "DIVE"), ("爬升", "CLIMB"));
         Direction(stick, -132, 20, "A", "left", "左转", "TURN LEFT", new(0, -34));
         Direction(stick, 132, 20, "D", "right", "右转", "TURN RIGHT", new(0, -34));
-        stick.Text("也可以用鼠标拖动屏幕上的摇杆  Or drag the on-screen stick", 0, -96, 350, Theme.SmallSize, color: Theme.Muted);
+        stick.Text("也可以用鼠标拖动屏幕上的摇杆  Or drag the on-screen stick with the mouse", 0, -96, 350, Theme.SmallSize, color: Theme.Muted);
 
         var tilt = Card(page, 191, 52, 202, 232, "tilt", "倾斜模式", "TILT MODE");
         tilt.Image("ring", 0, 12, 104, 104, Theme.Cyan.WithAlpha(0.3f));
         tilt.Icon("mouse", -24, 2, 36).Node.Drifting(48, 20, 1.2f);
-        tilt.Text("在设置中开启，用鼠标驾驶", 0, -60, 184, 13, bold: true);
-        tilt.Paragraph(
-            "Choose it in the settings, then move the mouse off centre to steer.", 0, -88, 180, 32, 10, color: Theme.Muted);
+        var tiltUse = tilt.Text("在设置中开启，用鼠标驾驶", 0, -60, 184, 13, bold: true);
+        tilt.Paragraph("Turn it on in the settings and fly with the mouse: move it off centre to steer.", 0, -88, 180, 32, 10,
+            color: Theme.Muted).Under(tiltUse);
 
         Control(page, -149, -110, 286, 78, "throttle", "加速", "THROTTLE", "按住起飞  Hold to take off", "Z", "Shift");
         Control(page, 149, -110, 286, 78, "brake", "减速", "BRAKE", "用于峡谷与着陆  For canyons and landing", "X", "Ctrl");
@@ -70,9 +70,9 @@ internal static class HelpScreen
             aim.Image("disc", 8 - dot * 10, 34 - dot * 7, 3, 3, Theme.Muted);
         aim.Image("hud-lead", -44, -2, 24, 24);
         aim.Image("hud-reticle", -44, -2, 76, 76).Node.Pulsing(1.15f);
-        aim.Text("对准敌机前方的瞄准点", 0, -88, 190, Theme.BodySize, bold: true);
-        aim.Paragraph(
-            "Put the reticle on the yellow mark ahead of the enemy, and fire.", 0, -120, 184, 34, 10, color: Theme.Muted);
+        var aimUse = aim.Text("对准敌机前方的瞄准点", 0, -88, 190, Theme.BodySize, bold: true);
+        aim.Paragraph("Aim at the mark ahead of the enemy plane: put the reticle on the yellow mark, and fire.", 0, -120, 184, 34,
+            10, color: Theme.Muted).Under(aimUse);
     }
 
     private static Node Card(Node page, float x, float y, float width, float height, string icon, string chinese, string english)
@@ -107,8 +107,8 @@ internal static class HelpScreen
         var row = page.Image("panel-inset", x, y, width, height).Node;
         var left = -width / 2 + 56;
         row.Icon(icon, left - 27, 0, 32, Theme.Amber);
-        row.Text(chinese, left, 11, 100, 16, TextAlign.Left, bold: true);
-        row.Text(english, left + chinese.Length * 16 + 8, 9, 90, 9, TextAlign.Left, Theme.Cyan, bold: true);
+        var name = row.Text(chinese, left, 11, 100, 16, TextAlign.Left, bold: true);
+        row.Text(english, left + chinese.Length * 16 + 8, 9, 90, 9, TextAlign.Left, Theme.Cyan, bold: true).Under(name);
         row.Text(use, left, -15, width - 70, 10.5f, TextAlign.Left, Theme.Muted);
 
         var right = width / 2 - 12;

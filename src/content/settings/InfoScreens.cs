@@ -9,7 +9,7 @@ public static class InfoScreens
         var window = popup.Window;
         window.Image("glow", 0, 96, 380, 130, Theme.Cyan.WithAlpha(0.2f));
         window.Image("logo", 0, 98, 228, 90);
-        window.Caption("模型、图像、音乐与音效均为本游戏原创", "EVERY MODEL, PICTURE AND SOUND WAS MADE FOR THIS GAME", 0, 28, 440);
+        window.Caption("模型、图像、音乐与音效均为本游戏原创", "MODELS, PICTURES, MUSIC AND SOUNDS ARE ALL THIS GAME'S OWN", 0, 28, 440);
         window.Image("divider", 0, 2, 420, 2);
         window.Text("使用的开源软件  BUILT WITH OPEN-SOURCE SOFTWARE", 0, -16, 420, 10, color: Theme.Muted, bold: true);
 
@@ -25,21 +25,21 @@ public static class InfoScreens
             tile.Text(job, 0, -10, 134, 9, color: Theme.Cyan);
         }
 
-        window.Caption("感谢你的游玩", "THANK YOU FOR FLYING", 0, -162, 300, 16, color: Theme.Amber);
+        window.Caption("感谢你的游玩", "THANK YOU FOR PLAYING", 0, -162, 300, 16, color: Theme.Amber);
         return popup.Root.Add(new CreditsUI { animator = popup.Animator, closebtn = popup.Close });
     }
 
     public static PrivacyUI Privacy(Node canvas)
     {
-        var popup = canvas.Popup("privacy", "privacy", "隐私政策", "PRIVACY", 540, 360);
+        var popup = canvas.Popup("privacy", "privacy", "隐私政策", "PRIVACY POLICY", 540, 360);
         (string Icon, string Chinese, string English)[] points =
         [
             ("home", "进度与设置只保存在这台设备上。",
                 "Your progress and settings are kept on this device only, in the game's data folder."),
             ("lock", "无需账号，不收集个人信息。",
-                "There is no account. No personal information or statistics are collected."),
+                "No account is needed, and no personal information is collected, nor any statistics."),
             ("info", "游戏默认不联网。",
-                "It stays offline, unless you give it a --location-url to ask for your region."),
+                "By default the game stays offline; only a --location-url makes it ask for your region."),
             ("close", "删除数据文件夹即可清除全部记录。",
                 "Deleting the data folder erases everything that the game has stored."),
         ];
@@ -47,8 +47,8 @@ public static class InfoScreens
         {
             var row = popup.Window.Image("panel-inset", 0, 90 - index * 72, 492, 66).Node;
             row.Icon(icon, -214, 0, 28, Theme.Cyan);
-            row.Text(chinese, -184, 10, 410, 15, TextAlign.Left, bold: true);
-            row.Text(english, -184, -12, 418, 10.5f, TextAlign.Left, Theme.Muted);
+            var line = row.Text(chinese, -184, 10, 410, 15, TextAlign.Left, bold: true);
+            row.Text(english, -184, -12, 418, 10.5f, TextAlign.Left, Theme.Muted).Under(line);
         }
 
         return popup.Root.Add(new PrivacyUI { animator = popup.Animator, closebtn = popup.Close });

@@ -12,7 +12,7 @@ public static class SettingsScreen
         var window = popup.Window;
         var music = Switch(window, "music", "音乐", "MUSIC", 114);
         var effects = Switch(window, "sound", "音效", "SOUND EFFECTS", 66);
-        var invert = Switch(window, "invert", "反转 Y 轴", "INVERT PITCH", 18);
+        var invert = Switch(window, "invert", "反转 Y 轴", "INVERT THE Y AXIS", 18);
 
         window.Text("操作方式  CONTROLS", -RowWidth / 2 + 2, -20, 200, Theme.SmallSize, TextAlign.Left, Theme.Muted, bold: true);
         var stick = Choice(window, "joystick", "摇杆", "STICK: KEYS OR DRAG", -100);
@@ -32,7 +32,7 @@ public static class SettingsScreen
             gravityctlbtn = tilt.Button,
             graselect = tilt.Mark,
             creditsbtn = inBattle
-                ? window.Button(ButtonStyle.Secondary, "help", "操作说明", "HOW TO FLY", 0, -144, 190)
+                ? window.Button(ButtonStyle.Secondary, "help", "操作说明", "CONTROLS GUIDE", 0, -144, 190)
                 : window.Button(ButtonStyle.Secondary, "info", "制作信息", "CREDITS", 0, -144, 190),
         });
     }

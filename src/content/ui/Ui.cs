@@ -73,9 +73,30 @@ public static partial class Ui
         TextAlign align = TextAlign.Centre, Color? color = null, Color? englishColor = null)
     {
         var small = MathF.Max(Theme.SublineSize, size * 0.42f);
-        parent.Text(english, x, y - size * 0.58f, width, small, align, englishColor ?? Theme.Cyan, bold: true);
-        return parent.Text(chinese, x, y + small * 0.62f, width, size, align, color, bold: true);
+        var line = parent.Text(english, x, y - size * 0.58f, width, small, align, englishColor ?? Theme.Cyan, bold: true);
+        var caption = parent.Text(chinese, x, y + small * 0.62f, width, size, align, color, bold: true);
+        line.Under(caption);
+        return caption;
     }
+
+    /// <summary>Makes a label the English line of a Chinese one.</summary>
+    public static Label Under(this Label english, Label chinese)
+    {
+        english.Node.Add(new EnglishLine(chinese));
+        return english;
+    }
+
+    /// <summary>Lets the English line of a label that the rules write follow it, through a translation.</summary>
+    public static Label Translated(this Label chinese, Func<string, string> translate, Action? changed = null)
+    {
+        var english = chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese).English;
+        english.Node.Add(new EnglishFollower(chinese, english, translate, changed));
+        return chinese;
+    }
+
+    /// <summary>The same, for a label that shows one of the given lines; the English of any other line is empty.</summary>
+    public static Label Translated(this Label chinese, params CountedLine[] lines) =>
+        chinese.Translated(text => lines.Select(line => line.EnglishFor(text)).FirstOrDefault(english => english is not null) ?? "");
 
     /// <summary>The key that works a control.</summary>
     public static Sprite KeyCap(this Node parent, string key, float x, float y, float size = 15)

@@ -3,8 +3,8 @@ namespace Talvoran.Playtest;
 /// <summary>A level's steps, units and stars fit one another, on a weak device as well.</summary>
 public sealed class LevelPlanRule : ILintRule
 {
-    /// <summary>What one line of the HUD's banner holds.</summary>
-    private const int LongestHint = 21, LongestEnglishLine = 56;
+    /// <summary>What the HUD's banner holds: one line of a hint, and two of English, which a countdown may open.</summary>
+    private const int LongestHint = 21, LongestEnglishLine = 84;
 
     /// <summary>How far from the first ring the low route may be entered.</summary>
     private const float LongestRunIn = 2500;

@@ -56,9 +56,8 @@ internal sealed class HudFlightControls
         var face = ThrottlePanel.Node.Image("hud-throttle", 0, y, 46, 56).Named(icon);
         face.FlipY = side < 0;
         ThrottleAnchor.Node.Icon(icon, 0, y + 11, 20, Theme.Text.WithAlpha(0.9f));
-        foreach (var line in (Label[])[ThrottleAnchor.Node.Text(caption, 0, y - 8, 42, 10, bold: true),
-                     ThrottleAnchor.Node.Text(icon.ToUpperInvariant(), 0, y - 18, 40, 7, bold: true)])
-            line.Haloed();
+        var chinese = ThrottleAnchor.Node.Text(caption, 0, y - 8, 42, 10, bold: true).Haloed();
+        ThrottleAnchor.Node.Text(icon.ToUpperInvariant(), 0, y - 18, 40, 7, bold: true).Haloed().Under(chinese);
         ThrottleAnchor.Node.KeyCap($"{keys[0]}", -28, y);
         return face.Clickable(keys);
     }

@@ -3,6 +3,14 @@ namespace Talvoran.Content;
 /// <summary>Everything that the HUD says in words: the two banners, the missile warning, the clock and the kill feed.</summary>
 internal sealed class HudMessages
 {
+    private const float HintLineHeight = 22;
+    private const float SubtitleSize = 10;
+    private const float SubtitleLineHeight = 14;
+    private const float StripPadding = 6;
+
+    // What one line of the banner's English holds, in capitals of its size.
+    private const int SubtitleLineLength = 52;
+
     public HudMessages(Node hud)
     {
         MissileWarning = hud.Group("missile warning").Hidden();
@@ -21,10 +29,12 @@ internal sealed class HudMessages
         HintFade = strip.Node.Add(new AlphaTween(0, 1));
         Hint = strip.Node.Paragraph("", 0, 0, 340, 46, 16).Haloed();
         Hint.Bold = true;
-        strip.Node.Add(new HintSubtitle(strip, Hint, strip.Node.Text("", 0, 0, 340, 10, color: Theme.Cyan, bold: true)));
+        var english = strip.Node.Text("", 0, 0, 340, SubtitleSize, color: Theme.Cyan, bold: true).Under(Hint);
+        english.Wraps = true;
+        Hint.Translated(HudEnglish.For, () => FitStrip(strip, Hint, english));
 
         var lower = hud.Image("hud-banner", 0, -100, 300, 44).Node;
-        Countdown = lower.Caption("", "RESPAWNING", 0, 0, 220, Theme.HeadingSize, color: Theme.Amber);
+        Countdown = lower.Caption("", "", 0, 0, 220, Theme.HeadingSize, color: Theme.Amber).Translated(HudEnglish.For);
         lower.Add(new VisibleWhile(() => Countdown.Text.Length > 0));
 
         var corner = hud.Anchored(-1, 1);
@@ -40,4 +50,14 @@ internal sealed class HudMessages
     public AlphaTween HintFade { get; }
     public Label Countdown { get; }
     public Label KillFeed { get; }
+
+    // The strip grows to hold the hint's lines and those of its English under it.
+    private static void FitStrip(Sprite strip, Label hint, Label english)
+    {
+        hint.Height = HintLineHeight * (hint.Text.Contains('\n') ? 2 : 1);
+        english.Height = SubtitleLineHeight * (english.Text.Length > SubtitleLineLength ? 2 : 1);
+        strip.Height = hint.Height + english.Height + 2 * StripPadding;
+        hint.Node.LocalPosition = new(0, english.Height / 2, 0);
+        english.Node.LocalPosition = new(0, -hint.Height / 2, 0);
+    }
 }

@@ -32,7 +32,7 @@ internal static class ChallengeResultScreens
     public static ResultUIFFA FreeForAll(Node canvas)
     {
         var page = new ResultLayout(canvas, "free for all result");
-        page.Triumph("比赛结束", "FINAL STANDINGS");
+        page.Triumph("比赛结束", "MATCH OVER");
         var board = ScoreLayouts.AllPlanes(page.Body);
         return page.Root.Add(new ResultUIFFA { Board = board, Extras = page.Extras(), Frame = Frame(page) });
     }
@@ -42,8 +42,8 @@ internal static class ChallengeResultScreens
         var page = new ResultLayout(canvas, "survival result");
         return page.Root.Add(new ResultUISur
         {
-            LongRunTitle = page.Triumph("精彩的战斗", "A GREAT RUN"),
-            ShortRunTitle = page.Plain("生存结束", "RUN OVER"),
+            LongRunTitle = page.Triumph("精彩的战斗", "A GREAT FIGHT"),
+            ShortRunTitle = page.Plain("生存结束", "SURVIVAL OVER"),
             Waves = ScoreLayouts.Waves(page.Body),
             Extras = page.Extras(),
             Frame = Frame(page),

@@ -23,7 +23,7 @@ internal static class LevelResultScreens
             timelabel = report.Text("", 186, 17, 84, 28, TextAlign.Left, bold: true),
             getobj = [first.Slot, second.Slot],
             getpiece = [first.Icon, second.Icon],
-            nextbtn = page.Buttons.Button(ButtonStyle.Primary, "play", "下一关", "NEXT MISSION", 95, 0, 170, 48),
+            nextbtn = page.Buttons.Button(ButtonStyle.Primary, "play", "下一关", "NEXT LEVEL", 95, 0, 170, 48),
             Frame = page.Frame(page.MainMenu(ButtonStyle.Secondary, -95)),
         });
     }
@@ -43,7 +43,7 @@ internal static class LevelResultScreens
         var spotlight = guide.Node.Group("spotlight").Node;
         spotlight.Image("glow", 0, -194, 320, 130, Theme.Cyan.WithAlpha(0.55f)).Additive = true;
         var bubble = spotlight.Image("card-selected", 0, 56, 400, 84).Node;
-        bubble.Caption("去机库强化你的战机吧！", "UPGRADE YOUR PLANE IN THE HANGAR", 0, 0, 360, 24, color: Theme.Amber);
+        bubble.Caption("去机库强化你的战机吧！", "GO TO THE HANGAR AND UPGRADE YOUR PLANE!", 0, 0, 360, 24, color: Theme.Amber);
         spotlight.Icon("down", 0, -150, 30, Theme.Amber).Node.Drifting(0, -8, 0.45f);
         var finger = spotlight.Group("finger").Node;
         finger.Image("finger", 48, 16, 39, 46).Node.Drifting(5, -5, 0.45f).LocalEuler = new(0, 0, 35);

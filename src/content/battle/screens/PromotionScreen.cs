@@ -14,12 +14,14 @@ internal static class PromotionScreen
         var badge = mount.Image("", 0, 0, 64, 70);
         badge.Stamped(0.15f);
         window.AddChild("confetti", new(0, 90, 0)).Add(new Confetti());
+        var name = window.Text("", 0, -52, 320, 28, color: Theme.Amber, bold: true);
+        var english = window.Text("", 0, -80, 320, 12, color: Theme.Cyan, bold: true).Under(name);
         return popup.Root.Add(new ShowRankUI
         {
             animator = popup.Animator,
             rankflag = badge,
-            namelabel = window.Text("", 0, -52, 320, 28, color: Theme.Amber, bold: true),
-            englishlabel = window.Text("", 0, -80, 320, 12, color: Theme.Cyan, bold: true),
+            namelabel = name,
+            englishlabel = english,
             closebtn = window.Button(ButtonStyle.Primary, "check", "确定", "OK", 0, -130, 160),
         });
     }

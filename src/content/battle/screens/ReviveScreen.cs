@@ -5,11 +5,11 @@ internal static class ReviveScreen
 {
     public static ReliveUI Build(Node canvas)
     {
-        var frame = canvas.Dialog("warning", "战机被击落", "SHOT DOWN", 440, 340, Depths.Popup);
+        var frame = canvas.Dialog("warning", "战机被击落", "YOUR PLANE IS SHOT DOWN", 440, 340, Depths.Popup);
         var window = frame.Window;
         window.Sunburst(0, 46, 190, Theme.Cyan.WithAlpha(0.45f));
         window.Image(PlanePortraits.NameOf(GlobalInf.CurPlayerAtt.planeindex), 0, 50, 220, 132);
-        window.Caption("满血复活，继续战斗？", "FLY ON WITH FULL HEALTH?", 0, -42, 380, 24);
+        window.Caption("满血复活，继续战斗？", "REVIVE WITH FULL HEALTH AND FIGHT ON?", 0, -42, 380, 24);
 
         var purse = window.Image("pill", 130, 145, 140, 26).Node;
         purse.Image(Price.DiamondIcon, -50, 0, 24, 18);

@@ -26,8 +26,8 @@ internal static class ScoreLayouts
 
     public static FreeForAllScoreboard AllPlanes(Node parent)
     {
-        var upper = Column(parent, -ColumnX, "第 1-5 名", "PLACES 1 TO 5", Theme.Cyan);
-        var lower = Column(parent, ColumnX, "第 6-10 名", "PLACES 6 TO 10", Theme.Cyan);
+        var upper = Column(parent, -ColumnX, "第 1-5 名", "PLACES 1-5", Theme.Cyan);
+        var lower = Column(parent, ColumnX, "第 6-10 名", "PLACES 6-10", Theme.Cyan);
         return new() { rateinfo = [.. Rows(upper, withBuildings: false), .. Rows(lower, withBuildings: false)] };
     }
 
@@ -53,9 +53,9 @@ internal static class ScoreLayouts
     {
         var rows = Enumerable.Range(0, GameSize.StarsPerLevel)
             .Select(index => parent.Image("panel-inset", x, (1 - index) * rowHeight, width, rowHeight - 3).Node).ToList();
-        var goals = new StarGoals(
-            rows.ConvertAll(row => row.Text("", -width / 2 + 44, 0, width * 0.46f, 15, TextAlign.Left)),
-            rows.ConvertAll(row => row.Text("", width / 2 - 14, 0, width * 0.38f, 9, TextAlign.Right, Theme.Cyan, bold: true)));
+        var conditions = rows.ConvertAll(row => row.Text("", -width / 2 + 44, 0, width * 0.46f, 15, TextAlign.Left));
+        var goals = new StarGoals(conditions, [.. rows.Select((row, index) =>
+            row.Text("", width / 2 - 14, 0, width * 0.38f, 9, TextAlign.Right, Theme.Cyan, bold: true).Under(conditions[index]))]);
         return (goals, rows.ConvertAll(row => row.Group("mark", -width / 2 + 24).Node));
     }
 

@@ -9,7 +9,8 @@ public static class BriefingScreen
 
     public static StartUI Build(Node parent)
     {
-        var (root, window, title, close) = parent.Sheet("briefing", "target", "", "BRIEFING", 600, 372, MenuUi.SheetDepth);
+        var (root, window, title, close) = parent.Sheet("briefing", "target", "", "", 600, 372, MenuUi.SheetDepth);
+        title.Translated(new CountedLine(StartUI.TitleLine, "LEVEL {0} · BRIEFING"));
         var postcard = window.Image("panel-inset", -187, -22, 192, 294).Node;
         var view = postcard.AddChild("view", new(0, 48, 0)).Add(new Panel { Width = 184, Height = 190, Clips = true }).Node;
         view.ChartSea();
@@ -22,9 +23,10 @@ public static class BriefingScreen
         window.Heading("奖励", "REWARDS", Column, -20, ColumnWidth);
         var drops = new[] { 196f, 254 }.Select(x => PartViews.Icon(window, x, -66, 52, hasCount: false)).ToArray();
 
-        var start = window.Button(ButtonStyle.Primary, "play", "出击", "START", 182, -139, 200, 56);
+        var start = window.Button(ButtonStyle.Primary, "play", "出击", "SORTIE", 182, -139, 200, 56);
         var cost = window.Image("pill", 18, -139, 96, 32).Node;
         cost.Image("energy", -28, 0, 32, 32);
+        Label[] starinfo = [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 38, 6, 300, 13, TextAlign.Left, bold: true))];
         return root.Add(new StartUI
         {
             titlename = title,
@@ -32,9 +34,9 @@ public static class BriefingScreen
             islandpicture = island,
             bigstar = [BigStar(postcard, -56, -72, 54), BigStar(postcard, 0, -64, 66), BigStar(postcard, 56, -72, 54)],
             smallstar = [.. goals.Select(row => row.SocketedStar(-ColumnWidth / 2 + 20, 0, 21))],
-            starinfo = [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 38, 6, 300, 13, TextAlign.Left, bold: true))],
-            starenglish =
-                [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 52, -8, 286, 9, TextAlign.Left, Theme.Cyan, bold: true))],
+            starinfo = starinfo,
+            starenglish = [.. goals.Select((row, index) => row.Text("", -ColumnWidth / 2 + 52, -8, 286, 9, TextAlign.Left,
+                Theme.Cyan, bold: true).Under(starinfo[index]))],
             explabel = Reward(window, Column + 56, "exp", 30, 30),
             moneylabel = Reward(window, Column + 176, Price.CoinIcon, 34, 27),
             getobj = [.. drops.Select(drop => drop.Node)],

@@ -89,9 +89,9 @@ public static class MapScreen
     private static Confirmation Question(Node root, out Label stars, out Label coins)
     {
         var frame = root.Popup("unlock island", "lock", "解锁岛屿", "UNLOCK ISLAND", 380, 260);
-        stars = Term(frame.Window, -88, "star-big", 50, 50, "EARN THE STARS");
+        stars = Term(frame.Window, -88, "star-big", 50, 50, new(BattleUI.RequirementLine, "NEEDS {0} STARS"));
         frame.Window.Caption("或", "OR", 0, 12, 30, 14, color: Theme.Muted, englishColor: Theme.Muted);
-        coins = Term(frame.Window, 88, "coins-2", 80, 60, "PAY NOW");
+        coins = Term(frame.Window, 88, "coins-2", 80, 60, new(BattleUI.PriceLine, "COSTS {0} COINS"));
         return frame.Root.Add(new Confirmation
         {
             state = MenuUIState.confirm_unlocklevel,
@@ -101,10 +101,10 @@ public static class MapScreen
         });
     }
 
-    private static Label Term(Node window, float x, string picture, float width, float height, string english)
+    private static Label Term(Node window, float x, string picture, float width, float height, CountedLine line)
     {
         var well = window.Image("panel-inset", x, 12, 138, 116).Node;
         well.Image(picture, 0, 21, width, height);
-        return well.Caption("", english, 0, -32, 126, 17);
+        return well.Caption("", "", 0, -32, 126, 17).Translated(line);
     }
 }

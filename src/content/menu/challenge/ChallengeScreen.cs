@@ -6,8 +6,10 @@ public static class ChallengeScreen
     private const float CardWidth = 232;
     private const float CardHeight = 320;
 
-    private static readonly (string Name, string Chinese, Color Color)[] Difficulties =
-        [("easy", "简单", Theme.Green), ("medium", "普通", Theme.Cyan), ("hard", "困难", Theme.Amber)];
+    private static readonly (string Name, string Chinese, string English, Color Color)[] Difficulties =
+        [("easy", "简单", "EASY", Theme.Green), ("medium", "普通", "NORMAL", Theme.Cyan), ("hard", "困难", "HARD", Theme.Amber)];
+
+    private static readonly CountedLine Opening = new(Challenge_item.OpeningLine, "WIN LEVEL {0} TO UNLOCK");
 
     public static ChallengeUI Build(Node parent)
     {
@@ -48,14 +50,19 @@ public static class ChallengeScreen
         var open = picture.Group("open", 0, -114).Node;
         open.Image("panel-inset", 0, 0, 200, 56);
         open.Icon(art.Icon, -76, 0, 26, Theme.Cyan);
-        open.Text("ATTEMPTS", -54, -17, 84, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
+        var attempts = open.Paragraph("", -54, 6, 84, 34, 14, TextAlign.Left, Theme.Muted);
+        open.Text("", -54, -17, 84, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(attempts);
+        attempts.Translated(
+            new CountedLine(Challenge_item.AttemptsLine, "ATTEMPTS"), new CountedLine(Challenge_item.RecoveryLine, "RECOVERS IN {0}"));
         var locked = picture.Group("locked", 0, -114).Node;
         locked.Image("white", 0, 174, ChallengeArt.Width, ChallengeArt.Height, Theme.Deep.WithAlpha(0.2f));
         locked.Image("panel-inset", 0, 0, 200, 56).Node.Icon("lock", -76, 0, 24, Theme.Muted);
-        locked.Text("WIN THIS LEVEL TO UNLOCK", 14, -12, 150, Theme.SublineSize, color: Theme.Cyan, bold: true);
+        var opening = locked.Text("", 14, 7, 150, 16, color: Theme.Muted, bold: true);
+        locked.Text("", 14, -12, 150, Theme.SublineSize, color: Theme.Cyan, bold: true).Under(opening);
+        opening.Translated(Opening);
 
         back.Node.Icon(art.Icon, -88, 126, 26, Theme.Cyan);
-        back.Node.Caption(ChallengeModes.Name(mode), "CHOOSE A DIFFICULTY", -68, 126, 130, Theme.HeadingSize, TextAlign.Left);
+        back.Node.Caption(ChallengeModes.Name(mode), $"{art.English} · CHOOSE A DIFFICULTY", -68, 126, 130, Theme.HeadingSize, TextAlign.Left);
         back.Node.Image("divider", 0, 100, 200, 2);
         var rows = Enumerable.Range(0, Difficulties.Length).Select(difficulty => Row(back.Node, difficulty)).ToList();
 
@@ -73,10 +80,10 @@ public static class ChallengeScreen
             closebtn = back.Node.IconButton("close", 88, 128, 30),
             forhint = front.Node.HintDot(-94, 138),
             forchancewi = open.Widget!,
-            timelabel = open.Paragraph("", -54, 6, 84, 34, 14, TextAlign.Left, Theme.Muted),
+            timelabel = attempts,
             numlabel = open.Text("", 88, 0, 58, 26, TextAlign.Right, Theme.Amber, bold: true),
             forlockwi = locked.Widget!,
-            forlockinfo = locked.Text("", 14, 7, 150, 16, color: Theme.Muted, bold: true),
+            forlockinfo = opening,
             modebtn = [.. rows.Select(row => row.Button)],
             unlockwi = [.. rows.Select(row => row.Cost.Node.Parent!.Widget!)],
             energylabel = [.. rows.Select(row => row.Cost)],
@@ -88,10 +95,10 @@ public static class ChallengeScreen
 
     private static (Button Button, Label Cost, Label Opening) Row(Node back, int difficulty)
     {
-        var (name, chinese, color) = Difficulties[difficulty];
+        var (name, chinese, english, color) = Difficulties[difficulty];
         var button = back.Image("card", 0, 54 - difficulty * 80, 202, 72).Named(name).Clickable();
         var row = button.Node;
-        row.Caption(chinese, name.ToUpperInvariant(), -52, 0, 60, 20, TextAlign.Left, englishColor: color);
+        row.Caption(chinese, english, -52, 0, 60, 20, TextAlign.Left, englishColor: color);
         for (var chevron = 0; chevron <= difficulty; chevron++)
             row.Icon("up", -76, (chevron - difficulty / 2f) * 10, 24, color);
 
@@ -99,8 +106,9 @@ public static class ChallengeScreen
         cost.Image("energy", -16, 0, 26, 26);
         var locked = row.Group("locked", 46).Node;
         locked.Icon("lock", 0, 18, 20, Theme.Muted);
-        locked.Text("WIN THIS LEVEL FIRST", 0, -20, 96, Theme.SublineSize, color: Theme.Cyan, bold: true);
+        var opening = locked.Text("", 0, -4, 96, 12, color: Theme.Muted);
+        locked.Text("", 0, -20, 96, Theme.SublineSize, color: Theme.Cyan, bold: true).Under(opening);
         var energy = cost.Text("", 13, 0, 34, 19, color: Theme.OnAmber, bold: true);
-        return (button, energy, locked.Text("", 0, -4, 96, 12, color: Theme.Muted));
+        return (button, energy, opening.Translated(Opening));
     }
 }

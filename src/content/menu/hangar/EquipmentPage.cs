@@ -99,7 +99,7 @@ internal static class EquipmentPage
     private static (Label Value, Sprite Bar)[] Stats(Node panel, weapontype kind)
     {
         if (kind == weapontype.armour)
-            Note(panel, "护甲增加战机的生命，\n防御可减轻受到的伤害。", "Armour adds health; defence softens hits.");
+            Note(panel, "护甲增加战机的生命，\n防御可减轻受到的伤害。", "Armour adds to the plane's health; defence softens hits.");
         StatName[] names = kind == weapontype.armour ? ArmourStats : WeaponStats;
         return [.. names.Select((name, row) => panel.Stat(name, 0, 70 - row * 40, InnerWidth, Theme.BodySize))];
     }
@@ -108,9 +108,9 @@ internal static class EquipmentPage
     private static Label LureCount(Node panel)
     {
         panel.Caption("导弹诱饵", "MISSILE DECOYS", -InnerWidth / 2, 116, InnerWidth, 16, TextAlign.Left);
-        Note(panel, "被导弹追踪时投放诱饵，\n即可将其引开。", "Drop one to draw a missile off your tail.");
+        Note(panel, "被导弹追踪时投放诱饵，\n即可将其引开。", "Drop a decoy when a missile chases you to draw it off.");
         panel.Icon("decoy", -100, 48, 42, Theme.Cyan);
-        panel.Caption("携带数量", "CARRIED", -66, 48, 110, Theme.HeadingSize, TextAlign.Left);
+        panel.Caption("携带数量", "NUMBER CARRIED", -66, 48, 110, Theme.HeadingSize, TextAlign.Left);
         return panel.Text("", InnerWidth / 2 - 10, 50, 70, 46, TextAlign.Right, Theme.Amber, bold: true);
     }
 
@@ -118,8 +118,8 @@ internal static class EquipmentPage
     {
         var well = panel.Image("panel-inset", 0, -32, InnerWidth + 4, 66).Node;
         well.Icon("info", -104, 0, 22, Theme.Cyan);
-        well.Paragraph(chinese, -82, 8, 200, 36, 12, TextAlign.Left, Theme.Muted);
-        well.Text(english, -82, -18, 200, 9, TextAlign.Left, Theme.Cyan);
+        var note = well.Paragraph(chinese, -82, 8, 200, 36, 12, TextAlign.Left, Theme.Muted);
+        well.Text(english, -82, -18, 200, 9, TextAlign.Left, Theme.Cyan).Under(note);
     }
 
     private static Label Level(Node panel) =>

@@ -75,7 +75,7 @@ public static class HangarScreen
             buyflag = price.Icon,
             buynumlabel = price.Amount,
             upgradewi = upgrade,
-            upgradebtn = upgrade.Node.Button(ButtonStyle.Primary, "upgrade", "装备升级", "UPGRADE", 0, 0, 188, 56),
+            upgradebtn = upgrade.Node.Button(ButtonStyle.Primary, "upgrade", "装备升级", "UPGRADE EQUIPMENT", 0, 0, 188, 56),
             confirmwi = question,
             confirmpictures = pictures,
             spendflag = spend.Icon,
@@ -124,7 +124,7 @@ public static class HangarScreen
         view.Node.Blocker();
         var hint = view.Node.Anchored(0, -1).Image("pill", 0, 34, 200, 36).Node;
         hint.Icon("mouse", -70, 0, 20, Theme.Cyan);
-        hint.Caption("拖动以环视战机", "DRAG TO LOOK AROUND", 12, 0, 140, 13);
+        hint.Caption("拖动以环视战机", "DRAG TO LOOK AROUND THE PLANE", 12, 0, 140, 13);
         var corner = view.Node.Anchored(-1, 1);
         corner.KeyCap("Esc", 76, -32);
         return (view.Node.Add(new AlphaTween(0, 1)), corner.IconButton("back", 32, -32, 42));
@@ -132,7 +132,7 @@ public static class HangarScreen
 
     private static (Confirmation, (Button Button, Sprite Icon, Label Amount) Price, Node[] Pictures) Question(Node root)
     {
-        var frame = root.Popup("buy plane", "plane", "购买战机", "BUY THIS PLANE?", 400, 300);
+        var frame = root.Popup("buy plane", "plane", "购买战机", "BUY THIS PLANE", 400, 300);
         var well = frame.Window.Image("panel-inset", 0, 14, 368, 164).Node;
         well.Image("glow", 0, 0, 360, 156, Theme.Cyan.WithAlpha(0.4f));
         Node[] pictures = [.. PlaneModels.Designs.Select((design, plane) =>

@@ -27,7 +27,7 @@ public static class LoadoutScreen
 
         var plane = root.Anchored(-1, 1).AddChild("plane", new(0, TabRow - 50, 0));
         plane.TitleBand(180, 46);
-        plane.Text("当前战机  PLANE", 58, 11, 100, 9, TextAlign.Left, Theme.Cyan, bold: true);
+        plane.Text("当前战机  CURRENT PLANE", 58, 11, 100, 9, TextAlign.Left, Theme.Cyan, bold: true);
 
         var tables = GameTables.Menu();
         return root.Add(new UpgradeUI

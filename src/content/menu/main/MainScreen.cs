@@ -21,7 +21,7 @@ public static class MainScreen
         brand.Image("logo", 0, 2, 228, 90);
         var pilot = middle.Anchored(-1, 1).RankPlate(92, UnderTopBar);
         var side = middle.Anchored(1, 1);
-        var daily = Tile(side, 0, "icon-calendar", "签到", "DAILY");
+        var daily = Tile(side, 0, "icon-calendar", "签到", "CHECK IN");
         var rewards = Tile(side, 1, "icon-trophy", "奖励", "REWARDS");
 
         lower.Anchored(0, -1).Image("fade-up", 0, 80, 0, 160, Theme.Deep.WithAlpha(0.85f)).Node
@@ -52,7 +52,7 @@ public static class MainScreen
             dailyhint = Dot(daily),
             rewardbtn = rewards,
             rewardhint = Dot(rewards),
-            boxbtn = Tile(side, 2, "icon-box", "补给", "BOXES"),
+            boxbtn = Tile(side, 2, "icon-box", "补给", "SUPPLIES"),
             storebtn = hangar,
             storehint = Dot(hangar),
             challengebtn = challenge,

@@ -15,16 +15,18 @@ public static class RankScreen
         window.Image("exp", -56, 16, 26, 26);
         var experience = window.Bar(80, 16, 238, 14, Theme.Cyan);
 
-        window.Heading("晋升之路", "PROMOTION", -288, -38, 576);
+        window.Heading("晋升之路", "THE ROAD TO PROMOTION", -288, -38, 576);
         var ladder = window.Image("panel-inset", 0, -106, 584, 96).Node;
         var progress = ladder.Bar(0, -16, 16 * RungSpacing, 7, Theme.Amber);
+        var name = window.Text("", -68, 80, 300, 30, TextAlign.Left, Theme.Amber, bold: true);
+        var english = window.Text("", -66, 50, 300, 12, TextAlign.Left, Theme.Cyan, bold: true).Under(name);
         return frame.Root.Add(new JunxianUI
         {
             animator = frame.Animator,
             closebtn = frame.Close,
             currankflag = badge.Image("", 0, 0, 0, 0),
-            name_label = window.Text("", -68, 80, 300, 30, TextAlign.Left, Theme.Amber, bold: true),
-            englishlabel = window.Text("", -66, 50, 300, 12, TextAlign.Left, Theme.Cyan, bold: true),
+            name_label = name,
+            englishlabel = english,
             expslider = experience,
             exp_label = window.Text("", 206, 16, 84, 14, TextAlign.Left, bold: true),
             infoslider = progress,

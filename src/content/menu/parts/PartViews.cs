@@ -30,8 +30,13 @@ public static class PartViews
         window.Sunburst(-134, -22, 176, Theme.Cyan.WithAlpha(0.4f));
         var border = window.Image("", -134, -22, 108, 108);
         window.Image("fade", 72, 2, 256, 1, Theme.Cyan.WithAlpha(0.5f));
-        window.Text("COLLECT ENOUGH PARTS TO UNLOCK IT IN THE HANGAR", -56, -56, 256,
-            Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
+        var use = window.Text("", -56, -28, 256, 16, TextAlign.Left);
+        var english = window.Text("", -56, -54, 256, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(use);
+        (english.Wraps, english.Height) = (true, 2 * Theme.SublineSize * 1.4f);
+        var name = new CountedLine(ShowPieceUI.UseLine, "{0}");
+        use.Translated(line => name.EnglishFor(line) is { } unlocked
+            ? $"A PART TOWARDS UNLOCKING \"{LatinPart(unlocked)}\" · COLLECT ENOUGH TO UNLOCK IT IN THE HANGAR"
+            : "");
 
         return frame.Root.Add(new ShowPieceUI
         {
@@ -40,7 +45,11 @@ public static class PartViews
             piecekuang = border,
             pieceflag = border.Node.Image("", 0, 2, 90, 81),
             namelabel = window.Text("", -56, 24, 256, Theme.TitleSize, TextAlign.Left, Theme.Amber, bold: true),
-            infolabel = window.Text("", -56, -28, 256, 16, TextAlign.Left),
+            infolabel = use,
         });
     }
+
+    // Names of equipment are written in both scripts, as "黄蜂 Hornet"; the English line takes the second.
+    private static string LatinPart(string name) =>
+        (name.Split(' ', 2) is [var chinese, var english] && !chinese.Any(char.IsAscii) ? english : name).ToUpperInvariant();
 }

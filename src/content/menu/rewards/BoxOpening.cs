@@ -120,7 +120,7 @@ internal sealed record BoxOpening(OpenBoxUI Scene, Label[] Amounts, Piece_item[]
         panel.Sunburst(0, 150, 400, Theme.Amber.WithAlpha(0.42f));
         panel.Image("glow", 0, 150, 260, 220, Theme.Amber.WithAlpha(0.5f)).Additive = true;
         panel.Image(BoxPage.OpenPortrait, 0, 160, 192, 144).Node.Drifting(0, 4, 1.4f);
-        panel.Caption("恭喜获得", "YOU RECEIVED", 0, 58, 300, 30, englishColor: Theme.Amber).Haloed();
+        panel.Caption("恭喜获得", "CONGRATULATIONS! YOU GOT", 0, 58, 300, 30, englishColor: Theme.Amber).Haloed();
 
         var shelf = panel.AddChild("shelf", new(-12, -66, 0));
         shelf.LocalScale = new(1.2f);

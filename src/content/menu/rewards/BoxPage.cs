@@ -14,13 +14,13 @@ public static class BoxPage
 
     public static boxinfoUI Help(Node parent)
     {
-        var frame = parent.Popup("box help", "help", "补给箱内容", "WHAT A BOX MAY HOLD", 460, 372);
+        var frame = parent.Popup("box help", "help", "补给箱内容", "WHAT A SUPPLY BOX HOLDS", 460, 372);
         var window = frame.Window;
-        window.Heading("必得一至两种", "ONE OR TWO OF THESE", -206, 116, 412);
+        window.Heading("必得一至两种", "ALWAYS ONE OR TWO OF THESE", -206, 116, 412);
         Currency(window, -1, Price.DiamondIcon, 36, "钻石", "DIAMONDS");
         Currency(window, 0, Price.CoinIcon, 35, "金币", "COINS");
         Currency(window, 1, "energy", 28, "体力", "ENERGY");
-        window.Heading("可能获得部件", "AND PERHAPS A PART", -206, 20, 412);
+        window.Heading("可能获得部件", "PERHAPS A PART TOO", -206, 20, 412);
 
         return frame.Root.Add(new boxinfoUI
         {

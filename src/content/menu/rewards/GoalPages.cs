@@ -67,10 +67,12 @@ internal static class GoalPages
         done.Node.Image("disc", -34, 0, 28, 28, Theme.Green).Node.Icon("check", 0, 0, 19, Theme.Deep);
         done.Node.Caption("已完成", "COMPLETED", -12, 0, 80, 16, TextAlign.Left, Theme.Green, Theme.Green);
 
+        var info = row.Text("", -202, 16, 270, 15, TextAlign.Left, bold: true);
+        var english = row.Text("", -202, 0, 270, 9, TextAlign.Left, Theme.Cyan, bold: true).Under(info);
         return (row, new()
         {
-            infolabel = row.Text("", -202, 16, 270, 15, TextAlign.Left, bold: true),
-            englishlabel = row.Text("", -202, 0, 270, 9, TextAlign.Left, Theme.Cyan, bold: true),
+            infolabel = info,
+            englishlabel = english,
             scrollsp = bar.Foreground,
             scrolllabel = row.Text("", 2, -16, 66, 12, TextAlign.Left, bold: true),
             notfinishwi = open,

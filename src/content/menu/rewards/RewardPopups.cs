@@ -24,7 +24,7 @@ public static class RewardPopups
 
     public static ADrewards Video(Node parent)
     {
-        var (frame, claim) = Frame(parent, "video reward", "video", "观看奖励", "THANKS FOR WATCHING", 300);
+        var (frame, claim) = Frame(parent, "video reward", "video", "观看奖励", "A REWARD FOR WATCHING", 300);
         frame.Window.Sunburst(0, 30, 230, Theme.Amber.WithAlpha(0.6f)).SiblingIndex = 0;
         var picture = frame.Window.Image("", 0, 34, 116, 87);
         picture.Node.Drifting(0, 5, 1.2f);

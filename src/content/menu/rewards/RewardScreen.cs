@@ -9,7 +9,7 @@ public static class RewardScreen
     {
         // The opening scene hides the window to show its stage, so the two stand side by side under one root.
         var root = parent.Screen("reward hub", MenuUi.SheetDepth);
-        var (sheet, window, _, close) = root.Sheet("sheet", "trophy", "奖励中心", "REWARDS", 600, 400, MenuUi.SheetDepth);
+        var (sheet, window, _, close) = root.Sheet("sheet", "trophy", "奖励中心", "REWARD CENTRE", 600, 400, MenuUi.SheetDepth);
         sheet.Show();
 
         (Button Button, Node Highlight)[] tabs =

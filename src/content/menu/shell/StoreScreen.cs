@@ -23,8 +23,8 @@ public static class StoreScreen
         well.Image("energy", -246, 0, 38, 38);
         var gauge = well.Bar(-97, 0, 240, 16, Theme.Green);
         var offers = ChargeUI.EnergyPacks
-            .Select((amount, i) => EnergyOffer(energy, i, $"energy-{i}", $"体力 +{amount}", "ENERGY", amount))
-            .Append(EnergyOffer(energy, 2, "CZ_0_3", $"体力上限 +{ChargeUI.EnergyPerRaise}", "ENERGY LIMIT", 0)).ToList();
+            .Select((amount, i) => EnergyOffer(energy, i, $"energy-{i}", $"体力 +{amount}", $"ENERGY +{amount}", amount))
+            .Append(EnergyOffer(energy, 2, "CZ_0_3", $"体力上限 +{ChargeUI.EnergyPerRaise}", $"ENERGY LIMIT +{ChargeUI.EnergyPerRaise}", 0)).ToList();
         return root.Add(new ChargeUI
         {
             closebtn = close,

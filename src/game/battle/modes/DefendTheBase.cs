@@ -1,8 +1,10 @@
 namespace Talvoran.Game;
 
 /// <summary>Five planes against five over two bases; it ends early when either side has no building left.</summary>
-public sealed class DefendTheBase() : TimedChallenge("保护你的建筑并摧毁敌人的建筑")
+public sealed class DefendTheBase() : TimedChallenge(Greeting)
 {
+    public const string Greeting = "保护你的建筑并摧毁敌人的建筑";
+
     private const int SeaDifficulty = 1;
 
     // The index of each model's attribute record.

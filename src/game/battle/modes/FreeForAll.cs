@@ -1,8 +1,10 @@
 namespace Talvoran.Game;
 
 /// <summary>Every plane against every other.</summary>
-public sealed class FreeForAll() : TimedChallenge("所有战斗机都是敌人。准备战斗")
+public sealed class FreeForAll() : TimedChallenge(Greeting)
 {
+    public const string Greeting = "所有战斗机都是敌人。准备战斗";
+
     private static readonly int[] RivalsByDifficulty = [5, 7, 9];
 
     public int planenum;

@@ -3,7 +3,10 @@ namespace Talvoran.Game;
 /// <summary>Brings a downed player back for free, counting the seconds on the lower banner.</summary>
 public sealed class RespawnCountdown(float seconds)
 {
-    private static readonly NumberTexts Texts = new(10, left => $"你将在 {left} 秒后复活");
+    /// <summary>The lower banner's line; the seconds go in.</summary>
+    public const string Line = "你将在 {0} 秒后复活";
+
+    private static readonly NumberTexts Texts = new(10, left => string.Format(Line, left));
 
     private float waited;
 

@@ -3,6 +3,9 @@ namespace Talvoran.Game;
 /// <summary>Twenty waves of enemy planes, with one life.</summary>
 public sealed class SurvivalChanllenge : BaseTask
 {
+    /// <summary>The banner before a wave; the wave and the seconds go in.</summary>
+    public const string CountdownLine = "第 {0} 波将在 {1} 秒后开始";
+
     private const int PrebuiltPlanes = 5;
 
     /// <summary>The wave that is announced or being fought, from 1.</summary>
@@ -62,5 +65,5 @@ public sealed class SurvivalChanllenge : BaseTask
         BeginOpening();
     }
 
-    private string Countdown(int seconds) => $"第 {curwave} 波将在 {seconds} 秒后开始";
+    private string Countdown(int seconds) => string.Format(CountdownLine, curwave, seconds);
 }

@@ -1,8 +1,10 @@
 namespace Talvoran.Game;
 
 /// <summary>Five planes against five.</summary>
-public sealed class TeamDeathmatch() : TimedChallenge("和你的团队一起战斗")
+public sealed class TeamDeathmatch() : TimedChallenge(Greeting)
 {
+    public const string Greeting = "和你的团队一起战斗";
+
     public static TeamDeathmatch? instance => Running as TeamDeathmatch;
 
     protected override void SetUp(int difficulty)

@@ -3,6 +3,9 @@ namespace Talvoran.Game;
 /// <summary>Defeat every enemy, or their headquarters, before the friendly headquarters falls.</summary>
 public sealed class FightingTask() : LevelTask(Opening.Fight)
 {
+    /// <summary>The banner before the enemies come; the seconds go in.</summary>
+    public const string CountdownLine = "战斗将在 {0} 秒后开始";
+
     public static FightingTask? instance => Running as FightingTask;
 
     public override void MyStart()
@@ -46,5 +49,5 @@ public sealed class FightingTask() : LevelTask(Opening.Fight)
         }
     }
 
-    private static void ShowCount(int seconds) => Hud.show_hitinfo($"战斗将在 {seconds} 秒后开始");
+    private static void ShowCount(int seconds) => Hud.show_hitinfo(string.Format(CountdownLine, seconds));
 }

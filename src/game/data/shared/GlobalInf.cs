@@ -36,14 +36,14 @@ public static class GlobalInf
     /// <summary>In the order of <see cref="tips"/>.</summary>
     public static readonly string[] EnglishTips =
     [
-        "Every enemy has an aiming mark ahead of it. Put the reticle on that.",
-        "Missiles do not always hit. Pick your moment.",
-        "A dogfight is sometimes easier to win from a distance.",
-        "When enemies get hard to shoot down, upgrade your equipment.",
-        "A carrier keeps launching fighters. Sink it first.",
-        "Canyons are easier at low speed.",
+        "Every enemy has an aiming mark ahead of it. Steer the reticle onto it.",
+        "Missiles cannot hit every time. Pick your moment.",
+        "In a dogfight, keeping your distance sometimes makes it easier to win.",
+        "When enemies seem hard to shoot down, try upgrading your equipment.",
+        "A carrier keeps launching enemy planes. Destroy it first.",
+        "Slow down through canyons: it is easier that way.",
         "Slow down, find the right angle, and you can even land on the runway.",
-        "Challenges pay diamonds. Do not miss them.",
+        "You can earn diamonds in challenges. Don't miss out.",
     ];
 
     /// <summary>The scene's loading panel has reached 100.</summary>

@@ -3,6 +3,9 @@ namespace Talvoran.Game;
 /// <summary>The campaign map: eight islands with their stars or with what opens them, which may be coins.</summary>
 public sealed class BattleUI : MenuScreen
 {
+    /// <summary>What opens an island: the stars needed, or the coins to pay; the number goes in.</summary>
+    public const string RequirementLine = "要求 {0}", PriceLine = "花费 {0}";
+
     private static readonly Color lockcolor = Color.Hex(0x646464);
 
     /// <summary>Where the map stands when it opens, by the island of the furthest level.</summary>
@@ -68,7 +71,7 @@ public sealed class BattleUI : MenuScreen
 
     private static bool IsReached(int island) => island <= FurthestIsland;
 
-    private static string Requirement(int island) => $"要求 {Tables.levellockinfo[island].maxstar}";
+    private static string Requirement(int island) => string.Format(RequirementLine, Tables.levellockinfo[island].maxstar);
 
     // The guide points at the first island, so that has to be in view whatever the save says.
     private void initscroll() => scrollview.Value = initbar[GlobalInf.menuuifirst ? 0 : FurthestIsland];
@@ -93,7 +96,7 @@ public sealed class BattleUI : MenuScreen
         {
             Play(AudioType.UI_pophit);
             reqlabel.Text = Requirement(island);
-            spendnumlabel.Text = $"花费 {Tables.levellockinfo[island].moneybuy}";
+            spendnumlabel.Text = string.Format(PriceLine, Tables.levellockinfo[island].moneybuy);
             confirmwi.Ask(() => OnClickbuyBtn(island));
         }
         else

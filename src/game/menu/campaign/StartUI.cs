@@ -3,6 +3,9 @@ namespace Talvoran.Game;
 /// <summary>The briefing: what a level asks for its stars, what it costs and pays, and the button that starts it.</summary>
 public sealed class StartUI : MenuScreen
 {
+    /// <summary>The title; the level's number goes in.</summary>
+    public const string TitleLine = "关卡{0}";
+
     public required Label titlename, energylabel, explabel, moneylabel;
     public required Sprite islandpicture;
     public required Sprite[] bigstar, smallstar;
@@ -49,7 +52,7 @@ public sealed class StartUI : MenuScreen
     {
         levelnum = level;
         Progress.readAllLevel();
-        titlename.Text = $"关卡{LevelNames.Number(level)}";
+        titlename.Text = string.Format(TitleLine, LevelNames.Number(level));
         islandpicture.SpriteName = $"island-{level / GameSize.LevelsPerIsland}";
         energylabel.Text = $"-{curlevelinfo.energy}";
         explabel.Text = curlevelinfo.success_exp.ToString();

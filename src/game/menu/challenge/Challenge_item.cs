@@ -3,6 +3,9 @@ namespace Talvoran.Game;
 /// <summary>The card of one challenge mode: its attempts on the front, its three difficulties on the back.</summary>
 public sealed class Challenge_item : MenuScreen
 {
+    /// <summary>The words on a card: the level that opens a difficulty, and what the count of attempts means.</summary>
+    public const string OpeningLine = "通过 lv{0} 解锁", RecoveryLine = "恢复时间 \n{0}", AttemptsLine = "挑战次数";
+
     /// <summary>The seconds in which one attempt comes back.</summary>
     public const int chancetime = 14400;
 
@@ -111,7 +114,7 @@ public sealed class Challenge_item : MenuScreen
 
     private bool IsOpen(int mode) => Progress.curgamelevel >= challdata(mode).openlevel;
 
-    private string OpeningText(int mode) => $"通过 lv{LevelNames.Number(challdata(mode).openlevel - 1)} 解锁";
+    private string OpeningText(int mode) => string.Format(OpeningLine, LevelNames.Number(challdata(mode).openlevel - 1));
 
     private void Flip(Action turn, Action showFace)
     {
@@ -157,7 +160,7 @@ public sealed class Challenge_item : MenuScreen
     {
         showtime = ds_challenge.challengenum < MaxAttempts;
         numlabel.Text = $"{ds_challenge.challengenum}/{MaxAttempts}";
-        timelabel.Text = showtime ? $"恢复时间 \n{MyMath.longtimeset(intervaltime)}" : "挑战次数";
+        timelabel.Text = showtime ? string.Format(RecoveryLine, MyMath.longtimeset(intervaltime)) : AttemptsLine;
     }
 
     private void Save(string stamp, int attempts) => Progress.saveChallenge(ChallengeModes.Index(ID), stamp, attempts);

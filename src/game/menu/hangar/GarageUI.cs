@@ -7,7 +7,7 @@ public sealed class GarageUI : ShopScreen
     private const float ViewDragSquared = 64;
     private const float FaintestAlpha = 0.01f;
 
-    private static readonly string[] weapoonname = ["护甲", "机枪", "远程导弹", "多目标导弹", "导弹诱饵"];
+    private static readonly string[] weapoonname = [.. WeaponKinds.Names.Select(name => name.Chinese)];
 
     // By plane.
     public required Template[] PlaneModels;

@@ -15,12 +15,12 @@ public sealed class GotoItem : MenuScreen
         curgoto = des;
         (infolabel.Text, englishlabel.Text) = des.curlv switch
         {
-            >= 0 => ($"关卡 {LevelNames.Number(des.curlv)}", "CAMPAIGN LEVEL"),
+            >= 0 => ($"关卡 {LevelNames.Number(des.curlv)}", $"LEVEL {LevelNames.Number(des.curlv)}"),
             gotoinfo.DefendTheBase => ("保卫基地", "DEFEND THE BASE"),
             gotoinfo.FreeForAll => ("自由对战", "FREE FOR ALL"),
             gotoinfo.Survival => ("生存", "SURVIVAL"),
             gotoinfo.TeamDeathmatch => ("团队死亡竞赛", "TEAM DEATHMATCH"),
-            gotoinfo.Boxes => ("打开箱子", "SUPPLY BOXES"),
+            gotoinfo.Boxes => ("打开箱子", "OPEN SUPPLY BOXES"),
             _ => (infolabel.Text, englishlabel.Text),
         };
 

@@ -9,7 +9,7 @@ public sealed class daily_item(GoalWidgets widgets) : GoalRow(widgets)
     private static readonly string[] EnglishTexts =
     [
         "FINISH ALL OTHER DAILY TASKS", "WIN {0} CAMPAIGN LEVELS", "FINISH {0} CHALLENGES", "UPGRADE EQUIPMENT {0} TIMES",
-        "OPEN A SUPPLY BOX", "SHOOT DOWN {0} PLANES", "PLAY FOR {0} MINUTES",
+        "OPEN {0} SUPPLY BOX", "SHOOT DOWN {0} ENEMY PLANES", "PLAY FOR {0} MINUTES",
     ];
 
     public int dailyitemnum => Index;

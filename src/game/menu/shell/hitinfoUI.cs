@@ -43,15 +43,15 @@ public sealed class hitinfoUI : MenuScreen
 
     private (string Chinese, string English) Text(hitinfoid hint, string name) => hint switch
     {
-        hitinfoid.rank => ($"所需军衔 \"{name}\"", "NEEDS THE RANK OF " + Ranks.EnglishFor(name)),
+        hitinfoid.rank => ($"所需军衔 \"{name}\"", "RANK NEEDED: " + Ranks.EnglishFor(name)),
         hitinfoid.battlelock or hitinfoid.levellock => ("请完成前面的关卡", "FINISH THE EARLIER LEVELS FIRST"),
         hitinfoid.battlestar => ("获得的星星数量不足", "NOT ENOUGH STARS"),
-        hitinfoid.challengetimes => ("请稍候，你没有体力", "NO ATTEMPTS LEFT; PLEASE WAIT"),
-        hitinfoid.challengelevel => ("在战斗模式中通过所需关卡以解锁", "WIN THE NAMED CAMPAIGN LEVEL TO UNLOCK THIS"),
-        hitinfoid.garageweapon => ($"\"{name}\" 可以装备在战斗机上", "THE PLANE CAN CARRY THIS KIND OF EQUIPMENT"),
-        hitinfoid.boxnull => ("请购买一个盒子", "BUY A BOX FIRST"),
-        hitinfoid.box_star => ("星星数量不足！", "NOT ENOUGH STARS"),
-        hitinfoid.box_claim => ("你已获得奖励", "ALREADY CLAIMED"),
+        hitinfoid.challengetimes => ("请稍候，你没有体力", "PLEASE WAIT: YOU ARE OUT OF ENERGY · NO ATTEMPTS LEFT"),
+        hitinfoid.challengelevel => ("在战斗模式中通过所需关卡以解锁", "PASS THE LEVEL NEEDED IN THE CAMPAIGN TO UNLOCK IT"),
+        hitinfoid.garageweapon => ($"\"{name}\" 可以装备在战斗机上", $"\"{WeaponKinds.EnglishFor(name)}\" CAN BE FITTED TO FIGHTERS"),
+        hitinfoid.boxnull => ("请购买一个盒子", "PLEASE BUY A BOX"),
+        hitinfoid.box_star => ("星星数量不足！", "NOT ENOUGH STARS!"),
+        hitinfoid.box_claim => ("你已获得奖励", "YOU HAVE HAD THIS REWARD"),
         hitinfoid.ship_click => ("你找到了我！", "YOU FOUND ME!"),
         hitinfoid.customisation => (name, name == ComingSoon ? "COMING SOON" : ""),
         _ => (hitinfolabel.Text, englishlabel.Text),

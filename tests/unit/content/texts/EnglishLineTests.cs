@@ -1,0 +1,92 @@
+using static Talvoran.Tests.StagedBattle;
+
+namespace Talvoran.Tests;
+
+/// <summary>Every English line that the game shows under a Chinese one first says what the Chinese says.</summary>
+public sealed class EnglishLineTests
+{
+    private readonly Session game = new();
+
+    [Theory]
+    [InlineData("战斗将在 1 秒后开始", "BATTLE IN 1 S · SHOOT DOWN THE SCOUTS", true)]
+    [InlineData("战斗将在 1 秒后开始", "ENEMY SCOUTS: SHOOT THEM DOWN", false)]
+    [InlineData("战斗将在 1 秒后开始", "BATTLE IN 2 S", false)]
+    [InlineData("现在前往目标地点。\n它在小地图上显示", "STEER WITH [W] [A] [S] [D] THROUGH THE AMBER RING", false)]
+    [InlineData("第 3 波将在 2 秒后开始", "WAVE 3 BEGINS IN 2 S", true)]
+    [InlineData("第 3 波将在 2 秒后开始", "WAVE 2 BEGINS IN 3 S", false)]
+    [InlineData("暂停 · 生存", "PAUSED · SURVIVAL", true)]
+    [InlineData("暂停 · 生存", "PAUSED · TEAM DEATHMATCH", false)]
+    [InlineData("一件部件用于解锁 \"神盾 Aegis\"", "A PART TOWARDS UNLOCKING \"AEGIS\" · COLLECT ENOUGH", true)]
+    [InlineData("继续游戏", "KEEP PLAYINGS", false)]
+    [InlineData("继续游戏", "STAY", false)]
+    [InlineData("一条新的提示", "A NEW TIP", false)]
+    public void AnEnglishLineIsFaithfulOnlyIfItOpensWithWhatTheChineseSays(string chinese, string english, bool isFaithful) =>
+        Assert.Equal(isFaithful, FaithfulEnglish.Fault(chinese, english) is null);
+
+    [Fact]
+    public void EveryLineOfANewPlayersFirstDaysIsFaithful()
+    {
+        var pairs = new ShownPairs().Watch(game);
+        new Tour(game, tell: _ => { }).Take();
+        AssertFaithful(pairs, atLeast: 300);
+    }
+
+    [Fact]
+    public void EveryToastIsFaithful()
+    {
+        var driver = MenuDriver.Open(game);
+        var pairs = new ShownPairs().Watch(game);
+        foreach (var hint in Enum.GetValues<hitinfoid>())
+        {
+            driver.Menu.enable_hitinfoui(hint, hint switch
+            {
+                hitinfoid.rank => Ranks.Names[^1],
+                hitinfoid.garageweapon => WeaponKinds.Names[^1].Chinese,
+                _ => hitinfoUI.ComingSoon,
+            });
+            game.Wait(2);
+        }
+
+        AssertFaithful(pairs, atLeast: 10);
+    }
+
+    [Fact]
+    public void EveryBannerOfTheBattlesIsFaithful()
+    {
+        var battle = Level(() => [Step(TaskID.hide)]);
+        var (game, pairs) = (battle.Game, new ShownPairs().Watch(battle.Game));
+        MoveTo(new(0, 1000, -3500));
+        battle.SkipOpening();
+        game.Wait(3);
+        foreach (var step in DataController.instance.DataStep.Where(step => ShownPairs.HasChinese(step.hitinfo)))
+        {
+            Hud.show_hitinfo(step.hitinfo);
+            Hud.hitinfo_appear();
+            game.Wait(0.5f);
+        }
+
+        var flight = PlaneMoveController.instance;
+        MoveTo(new(GlobalInf.flyrange + 50, 900, 0), heading: 90);
+        (flight.isdied, flight.speed) = (false, flight.TakeoffSpeed);
+        game.WaitUntil(() => flight.isoutrange, seconds: 2);
+        game.Wait(1);
+
+        foreach (var mode in ChallengeModes.Ring)
+        {
+            Challenge(mode, game: game).Game.Wait(6);
+            game.Back();
+            game.Wait(1);
+            game.Back();
+            KillPlayer();
+            game.Wait(6);
+        }
+
+        AssertFaithful(pairs, atLeast: 150);
+    }
+
+    private static void AssertFaithful(ShownPairs pairs, int atLeast)
+    {
+        Assert.InRange(pairs.Seen.Count, atLeast, int.MaxValue);
+        Assert.Empty(pairs.Seen.Select(pair => FaithfulEnglish.Fault(pair.Chinese, pair.English)).OfType<string>().Distinct());
+    }
+}

@@ -43,7 +43,8 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
 
     public void ShowPicture()
     {
-        Faults.Guard((renderer, timer.Blend), static call => call.renderer.Draw(call.Blend));
+        // Under a card the game stands still, so the picture must not sway between its last two steps.
+        Faults.Guard((renderer, Blend: Runtime.IsHeld ? 1 : timer.Blend), static call => call.renderer.Draw(call.Blend));
         window.Present();
         log.Note(watch.Elapsed - lastTurn);
     }

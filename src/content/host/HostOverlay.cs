@@ -1,6 +1,9 @@
 namespace Talvoran.Content;
 
-/// <summary>What the desktop host draws over every scene: the rewarded-video card and toasts.</summary>
+/// <summary>
+/// What the desktop host draws over every scene: the rewarded-video card, which holds the game still while it is up,
+/// and toasts.
+/// </summary>
 public sealed record HostOverlay(VideoCard Video, HostToast Toast)
 {
     public static HostOverlay Build(Node parent)
@@ -8,6 +11,7 @@ public sealed record HostOverlay(VideoCard Video, HostToast Toast)
         var canvas = new Node("Host");
         canvas.Add(new Canvas());
         var overlay = new HostOverlay(BuildVideo(canvas), BuildToast(canvas));
+        canvas.Add(new CardLayer { Cards = [overlay.Video.Node] });
         parent.AddChild(canvas);
         return overlay;
     }

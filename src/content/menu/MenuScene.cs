@@ -24,8 +24,12 @@ public static class MenuScene
         RegisterScreen(MenuUIState.challinfo, ChallengeHelpScreen.Build);
     }
 
+    // The showcase flies slowly, and the screens move only when they are touched.
+    private const int UntouchedPicturesPerSecond = 30;
+
     private static void Build(Node scene)
     {
+        scene.Add(new PictureRate { UntouchedPerSecond = UntouchedPicturesPerSecond });
         GameTables.AddToMenu(scene);
         scene.AddChild(SoundBoard.Build());
         var controllers = scene.AddChild("menu");

@@ -13,9 +13,10 @@ internal sealed class Mixer
     private readonly Limiter limiter = new();
 
     /// <summary>Takes over what the steps since the last call did to the sources.</summary>
-    /// <param name="isHeld">The game stands still, so every sound waits where it is.</param>
+    /// <param name="isHeld">The game stands still, so every sound waits where it is. So it does under a card.</param>
     public void Follow(bool isHeld = false)
     {
+        isHeld |= Runtime.IsHeld;
         lock (gate)
         {
             foreach (var (source, playing) in latest)

@@ -11,16 +11,11 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
 
     private static readonly TimeSpan UnseenTurn = TimeSpan.FromMilliseconds(50);
 
-    // A paused game that nobody touches is drawn seldom, above all where the processor does the drawing.
-    private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(1.5);
-    private static readonly TimeSpan IdlePicture = TimeSpan.FromMilliseconds(50);
-    private static readonly TimeSpan IdleSoftwarePicture = TimeSpan.FromMilliseconds(500);
-
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly EventPump events = new(window);
     private readonly StepTimer timer = new();
     private readonly PictureLog log = new(renderer);
-    private TimeSpan lastTurn, lastActivity, lastPicture;
+    private TimeSpan lastTurn, lastInput, lastActivity, lastPicture;
     private bool wasWarming;
 
     /// <summary>Raised after every step.</summary>
@@ -43,7 +38,8 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
 
     public void ShowPicture()
     {
-        Faults.Guard((renderer, timer.Blend), static call => call.renderer.Draw(call.Blend));
+        // Under a card the game stands still, so the picture must not sway between its last two steps.
+        Faults.Guard((renderer, Blend: Runtime.IsHeld ? 1 : timer.Blend), static call => call.renderer.Draw(call.Blend));
         window.Present();
         log.Note(watch.Elapsed - lastTurn);
     }
@@ -51,7 +47,9 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
     private void Turn()
     {
         var now = watch.Elapsed;
-        if (events.Pump() || Clock.TimeScale > 0)
+        if (events.Pump())
+            lastInput = now;
+        if (now == lastInput || Clock.TimeScale > 0)
             lastActivity = now;
 
         // Out of sight the game stands still and silent, or the player would come back to a lost battle.
@@ -74,8 +72,12 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
         (lastTurn, wasWarming) = (now, !renderer.IsWarm);
         sound.Follow();
 
-        var isIdle = now - lastActivity > IdleAfter;
-        if (isIdle && now - lastPicture < (renderer.Device.IsSoftware ? IdleSoftwarePicture : IdlePicture))
+        // Input is drawn at once. A scene that is still being readied gets every picture, as it warms up between them.
+        var calmRate = renderer.IsWarm && Scenes.Loading is null ? PictureRate.Untouched : 0;
+        var pause = PicturePace.Between(now - lastInput, now - lastActivity, renderer.Device.IsSoftware, calmRate);
+
+        // Half a turn early rather than a whole turn late, so that the pictures come as often as they are wanted.
+        if (now - lastPicture < pause - TurnLength() / 2)
             return;
         lastPicture = now;
         ShowPicture();

@@ -29,15 +29,25 @@ internal static class Phases
             Unstarted.Enqueue(component);
     }
 
-    public static void StartWaiting()
+    /// <param name="within">Starts only what lies within this node; the rest waits.</param>
+    public static void StartWaiting(Node? within = null)
     {
+        List<Component>? waiting = null;
         while (Unstarted.TryDequeue(out var component))
         {
             if (component.HasStarted || !component.IsRunning)
                 continue;
+            if (within is not null && !component.Node.IsWithin(within))
+            {
+                (waiting ??= []).Add(component);
+                continue;
+            }
+
             component.HasStarted = true;
             Faults.Guard(component, static self => self.OnStart());
         }
+
+        waiting?.ForEach(Unstarted.Enqueue);
     }
 
     public static void NoteDestroyed() => Array.ForEach(All, phase => phase.HoldsDestroyed = true);
@@ -63,13 +73,14 @@ internal static class Phases
 
         public void Add(Component component) => newcomers.Add(component);
 
-        public void Run()
+        /// <param name="within">Runs only what lies within this node.</param>
+        public void Run(Node? within = null)
         {
-            StartWaiting();
+            StartWaiting(within);
             Settle();
             foreach (var component in members)
             {
-                if (component.IsRunning && component.HasStarted)
+                if (component.IsRunning && component.HasStarted && (within is null || component.Node.IsWithin(within)))
                     Faults.Guard(component, call);
             }
         }

@@ -12,6 +12,9 @@ public static class Runtime
     /// <summary>The game has asked to be closed; whoever runs it then calls <see cref="Quit"/>.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>A <see cref="CardLayer"/> has a card up, and the rest of the game stands still.</summary>
+    public static bool IsHeld => CardLayer.Holding is not null;
+
     /// <summary>Begins a run with an empty scene, forgetting everything of an earlier one.</summary>
     public static void Start(RuntimeOptions options)
     {
@@ -47,6 +50,12 @@ public static class Runtime
 
     public static void Step()
     {
+        if (CardLayer.Holding is { } layer)
+        {
+            StepHeld(layer);
+            return;
+        }
+
         Clock.BeginStep();
         if (IsDrawn)
             Visual.RememberPoses();
@@ -66,6 +75,21 @@ public static class Runtime
         Phases.AfterUpdate.Run();
         Phases.Animate.Run();
         Faults.Guard(0, static _ => Scenes.LoadIfAsked());
+        Phases.Sweep();
+        Prefs.CommitIfDue();
+    }
+
+    /// <summary>
+    /// A step of the card layer alone. Neither clock moves, so no physics, delayed call or routine is due, and nothing
+    /// else updates or starts; a scene load that a card asks for waits for the first step after it.
+    /// </summary>
+    private static void StepHeld(Node layer)
+    {
+        Phases.StartWaiting(layer);
+        Input.Deliver();
+        Phases.Update.Run(layer);
+        Phases.AfterUpdate.Run(layer);
+        Phases.Animate.Run(layer);
         Phases.Sweep();
         Prefs.CommitIfDue();
     }

@@ -11,10 +11,15 @@ internal sealed class LocationLookup
 
     private readonly Task<string> request;
 
-    // The client's first use is slow, so even that stays off the game's thread.
+    // The client's first use is slow, so even that stays off the game's thread. A redirect is not followed: only the
+    // service that the player named is ever asked, and an answer that points elsewhere fails the lookup.
     public LocationLookup(Uri service) => request = Task.Run(async () =>
     {
-        using var client = new HttpClient { Timeout = TimeOut, MaxResponseContentBufferSize = LongestAnswerBytes };
+        using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+        {
+            Timeout = TimeOut,
+            MaxResponseContentBufferSize = LongestAnswerBytes,
+        };
         return await client.GetStringAsync(service.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/getIp");
     });
 

@@ -44,7 +44,7 @@ public sealed class BenchVerb : IVerb
             Note("startMs", program.StartMs, most: 1500);
             Note("battleLoadMs", program.BattleLoadMs, most: 1000);
             Note("peakMb", program.PeakMb, most: 450);
-            Console.WriteLine($"paused: {program.PausedCores:0.00} cores");
+            Console.WriteLine($"main screen left alone: {program.MenuCores:0.00} cores; paused: {program.PausedCores:0.00} cores");
             Check("the paused game's share of a core", program.PausedCores, least: 0, most: 0.25);
         }
 

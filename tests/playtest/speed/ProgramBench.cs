@@ -6,13 +6,17 @@ namespace Talvoran.Playtest;
 /// <param name="StartMs">From starting the process to its first picture.</param>
 /// <param name="BattleLoadMs">From the loading screen's first picture until the battle, hidden parts and all, is ready.</param>
 /// <param name="PeakMb">The most resident memory at any moment.</param>
+/// <param name="MenuCores">The processor's load while the main screen is left alone.</param>
 /// <param name="PausedCores">The processor's load while the pause screen is left alone.</param>
-internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double PeakMb, double PausedCores)
+internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double PeakMb, double MenuCores, double PausedCores)
 {
     private const int Volleys = 8;
     private const int MostListed = 8;
 
     private static readonly TimeSpan PanelTime = TimeSpan.FromSeconds(2);
+
+    // Long enough for a fair mean of the showcase's pictures.
+    private static readonly TimeSpan MenuTime = TimeSpan.FromSeconds(5);
 
     public static ProgramBench Measure(int seed, bool showsLog)
     {
@@ -33,6 +37,7 @@ internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double 
         var start = game.Await(PictureLog.Shown + SceneNames.Consent);
         var inMenu = game.Await(PictureLog.Ready + SceneNames.Menu);
         Thread.Sleep(PanelTime);
+        var menuCores = game.CoresUsed(MenuTime);
         game.Perform(wayToBattle);
         var loading = game.Await(PictureLog.Shown + SceneNames.Loader);
         var loaded = game.Await(PictureLog.Ready + SceneNames.Battle);
@@ -48,7 +53,7 @@ internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double 
         Console.WriteLine($"late pictures in the real program: menu {Late(game, inMenu, loading)}, battle {Late(game, loaded)}");
         foreach (var (at, line) in game.Logged.Where(entry => showsLog))
             Console.WriteLine($"{at.TotalSeconds,7:0.000} {line}");
-        return new(start.TotalMilliseconds, (loaded - loading).TotalMilliseconds, game.PeakMb, paused);
+        return new(start.TotalMilliseconds, (loaded - loading).TotalMilliseconds, game.PeakMb, menuCores, paused);
     }
 
     /// <summary>The times of the pictures that the game logged as late between two moments.</summary>

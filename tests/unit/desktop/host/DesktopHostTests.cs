@@ -1,3 +1,5 @@
+using Talvoran.Desktop;
+
 namespace Talvoran.Tests;
 
 /// <summary>What the desktop answers when the game calls its host.</summary>
@@ -86,5 +88,55 @@ public sealed class DesktopHostTests
         Assert.Equal((MenuUIState.ADReward, 1), (MenuBackController.instance.curstate, MenuPlayerprefs.DiamondAdTimes));
     }
 
+    [Fact]
+    public void ABattleUnderTheVideoCardStandsStillAndSilentUntilTheCardCloses()
+    {
+        using (var server = new LoopbackServer(200, LoopbackServer.Place("山东省", "烟台市")))
+            server.BeAsked(session);
+        Assert.True(MenuDriver.Open(session, () => Saves.Reach(1)).StartLevel(1));
+        session.AwaitControls();
+        var (mixer, task) = (new Mixer(), Assert.IsType<FlyToTask>(TasksController.instance.CurTask));
+        var limit = task.timeoflimit;
+        session.WaitUntil(() => task.timeoflimit < limit);
+        Standing Battle() => new(Clock.Time, TasksController.instance.alltime, task.timeoflimit,
+            Scenes.Root.All<Visual>().Where(shown => shown.IsRunning).Aggregate(Vector3.Zero, (sum, at) => sum + at.Node.Position));
+        var running = Battle();
+        session.Step();
+        Assert.True(Battle().HasGoneOnFrom(running));
+        Assert.True(Loudness(mixer) > 0.01f);
+
+        // The chest that comes before a battle asks for a video once it is filled.
+        bool IsCardUp() => Scenes.Persistent.All<VideoCard>().Any(card => card.Node.IsActive);
+        for (var tap = 0; tap < 10 && !IsCardUp(); tap++)
+            session.ClickAt(Vector2.Zero);
+        Assert.True(IsCardUp());
+        var held = Battle();
+        session.Wait(VideoCard.Seconds - 1);
+        Assert.Equal((held, 0f), (Battle(), Loudness(mixer)));
+        Assert.Contains("1", session.VisibleTexts);
+
+        session.Wait(1.5f);
+        Assert.False(IsCardUp());
+        Assert.True(Battle().HasGoneOnFrom(held));
+        Assert.True(Loudness(mixer) > 0.01f);
+    }
+
+    private static float Loudness(Mixer mixer)
+    {
+        mixer.Follow();
+        foreach (var source in SoundSource.Running)
+            source.Clip.Prepare();
+        var frames = new Vector2[SoundClip.SampleRate / 10];
+        mixer.Mix(frames);
+        return frames[(frames.Length / 2)..].Max(frame => MathF.Abs(frame.X));
+    }
+
     private void PlayVideo() => AndroidTool.single.CallAdEvent(AndroidTool.AndroidToolEnum.VideoClick, () => rewards++);
+
+    /// <summary>The clocks of a battle, and where all that is drawn stands, summed.</summary>
+    private readonly record struct Standing(float Time, float BattleTime, float TimeLeft, Vector3 Places)
+    {
+        public bool HasGoneOnFrom(Standing before) =>
+            Time > before.Time && BattleTime > before.BattleTime && TimeLeft < before.TimeLeft && Places != before.Places;
+    }
 }

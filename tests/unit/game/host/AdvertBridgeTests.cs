@@ -34,6 +34,28 @@ public sealed class AdvertBridgeTests
         Assert.Equal(isShielded ? ["ChaPing()"] : ["ChaPing()", "ShowBanner()"], host.Calls);
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(303)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void ARedirectIsAFailedLookupAndIsNeverFollowed(int status)
+    {
+        var host = RecordingHost.Bind();
+        using var elsewhere = new LoopbackServer(200, LoopbackServer.Place("山东省", "烟台市"));
+        using var server = new LoopbackServer(status, "", new(elsewhere.Address, "/getIp"));
+        server.BeAsked(session);
+        Assert.Equal(("GET /getIp HTTP/1.1", null), (server.Request, elsewhere.Request));
+        Assert.True(AndroidTool.single.ShieldAddress);
+        Assert.Contains(session.Logged, entry => entry.Line.StartsWith("下载失败"));
+
+        AndroidTool.single.ChaPing(0);
+        session.Step(2);
+        Assert.Equal(["ChaPing()"], host.Calls);
+    }
+
     [Fact]
     public void ACompletionRunsItsSlotsLatestCallbackAndAnyOtherIsOnlyLogged()
     {

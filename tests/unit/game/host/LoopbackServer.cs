@@ -18,8 +18,10 @@ internal sealed class LoopbackServer : IDisposable
     }
 
     /// <param name="status">0 leaves the request unanswered.</param>
-    public LoopbackServer(int status, string body)
+    /// <param name="location">Where the answer sends the asker on, if anywhere.</param>
+    public LoopbackServer(int status, string body, Uri? location = null)
     {
+        var headers = location is null ? "" : $"Location: {location}\r\n";
         listener.Start();
         _ = Task.Run(async () =>
         {
@@ -30,7 +32,8 @@ internal sealed class LoopbackServer : IDisposable
                 Request = await reader.ReadLineAsync();
                 while (await reader.ReadLineAsync() is { } line && (line != "" || status == 0))
                     continue;
-                var answer = $"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+                var length = Encoding.UTF8.GetByteCount(body);
+                var answer = $"HTTP/1.1 {status} X\r\n{headers}Content-Length: {length}\r\n\r\n{body}";
                 await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
             }
         });
@@ -38,7 +41,7 @@ internal sealed class LoopbackServer : IDisposable
 
     public string? Request { get; private set; }
 
-    private Uri Address => new($"http://{listener.LocalEndpoint}");
+    public Uri Address => new($"http://{listener.LocalEndpoint}");
 
     public static string Place(string province, string city) =>
         $$$"""{"code":"200","data":{"country":"中国","province":"{{{province}}}","city":"{{{city}}}","ip":"1.2.3.4"}}""";

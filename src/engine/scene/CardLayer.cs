@@ -1,0 +1,34 @@
+namespace Talvoran.Engine;
+
+/// <summary>
+/// A layer over every scene that shows cards of its own, as the application around the game does. While one of its
+/// cards is up, the steps reach this layer alone: the game beneath stands still and silent until the card is gone.
+/// </summary>
+public sealed class CardLayer : Component
+{
+    private static readonly List<CardLayer> Running = [];
+
+    public required IReadOnlyList<Node> Cards { get; init; }
+
+    /// <summary>The layer with a card up, if any.</summary>
+    internal static Node? Holding
+    {
+        get
+        {
+            foreach (var layer in Running)
+            {
+                foreach (var card in layer.Cards)
+                {
+                    if (card.IsActive)
+                        return layer.Node;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    protected internal override void OnShow() => Running.Add(this);
+
+    protected internal override void OnHide() => Running.Remove(this);
+}

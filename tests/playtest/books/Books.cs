@@ -8,6 +8,8 @@ namespace Talvoran.Playtest;
 /// </summary>
 public sealed class Books
 {
+    public const string BattlePay = "battle pay";
+
     /// <summary>One box pays one fixed reward, or two different ones, and at most one part.</summary>
     private const int FixedKindsPerBox = 2;
 
@@ -120,6 +122,7 @@ public sealed class Books
                 }
             }
 
+            Fill(rest);
             if (!IsRegained(rest, before, stampsBefore, seconds))
                 continue;
 
@@ -168,13 +171,25 @@ public sealed class Books
             showing = null;
     }
 
+    /// <summary>A balance that has reached the most that the save holds gains no more; what it was short of is not missing.</summary>
+    private static void Fill(int[] rest)
+    {
+        for (var i = 0; i < rest.Length; i++)
+        {
+            var most = Accounts[i] == SaveKeys.Energy || Accounts[i] == SaveKeys.EnergyCap ? SaveKeys.MaxEnergyAmount : SaveKeys.MaxAmount;
+            if (rest[i] < 0 && Accounts[i].Value == most)
+                rest[i] = 0;
+        }
+    }
+
     /// <summary>Takes the opening of every box that was held out of the rest.</summary>
     /// <returns>The number opened, or -1 when that was not all of them or was not counted as opened.</returns>
     private static int OpenedAll(int[] rest)
     {
         var (held, opened) = (Array.IndexOf(Accounts, SaveKeys.Boxes), Array.IndexOf(Accounts, SaveKeys.BoxesOpened));
         var count = -rest[held];
-        if (count <= 0 || rest[opened] != count || SaveKeys.Boxes.Value > 0 && count < BoxUI.MostBoxesAtOnce)
+        var isCounted = rest[opened] == count || SaveKeys.BoxesOpened.Value == SaveKeys.MaxAmount;
+        if (count <= 0 || !isCounted || SaveKeys.Boxes.Value > 0 && count < BoxUI.MostBoxesAtOnce)
             return -1;
         (rest[held], rest[opened]) = (0, 0);
         return count;

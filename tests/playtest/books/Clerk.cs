@@ -6,7 +6,7 @@ namespace Talvoran.Playtest;
 /// Reads the screens for the books: what each button within reach would buy or pay, by the prices and amounts that it shows,
 /// and what a result screen or a reward popup shows as paid when it comes up. It looks at widgets only.
 /// </summary>
-internal sealed class Clerk
+public sealed class Clerk
 {
     private const int GiftedLauncher = 1;
 
@@ -97,7 +97,7 @@ internal sealed class Clerk
                 moves.Add(PartPaid(extras.pieceitem));
         }
 
-        return new($"the pay of {result.GetType().Name}", "battle pay", [.. moves]);
+        return new($"the pay of {result.GetType().Name}", Books.BattlePay, [.. moves]);
     }
 
     private static (SavedInt, int) PartPaid(Piece_item icon) =>
@@ -138,10 +138,13 @@ internal sealed class Clerk
             _ => (SaveKeys.Parts[Tables.Getpiece(item.id)!.id], -item.unlocknum),
         }];
 
+    /// <summary>Runs after the game's own handler, so a second click in the same step meets the prices that it left.</summary>
     private void OnClicked(Button button)
     {
-        if (offers.TryGetValue(button, out var deal))
-            clicked.Add(deal);
+        if (!offers.TryGetValue(button, out var deal))
+            return;
+        clicked.Add(deal);
+        Look();
     }
 
     private void Offer(Button button, Func<Deal> deal)

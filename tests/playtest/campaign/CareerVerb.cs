@@ -37,7 +37,9 @@ public sealed class CareerVerb : IVerb
 
         var figures = new Dictionary<string, object>
         {
-            ["levelsWon"] = career.LevelsWon, ["battles"] = career.Battles, ["videos"] = career.Videos,
+            ["levelsWon"] = career.LevelsWon,
+            ["battles"] = career.Battles,
+            ["videos"] = career.Videos,
             ["energyMinutes"] = (int)energyLasted.TotalMinutes,
         };
         var isBalanced = true;

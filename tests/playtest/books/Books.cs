@@ -9,6 +9,7 @@ namespace Talvoran.Playtest;
 public sealed class Books
 {
     public const string BattlePay = "battle pay";
+    public const string Fares = "fares";
 
     /// <summary>One box pays one fixed reward, or two different ones, and at most one part.</summary>
     private const int FixedKindsPerBox = 2;
@@ -37,6 +38,9 @@ public sealed class Books
     private DateTimeOffset lastStep;
     private BoxOpening? opening;
     private Showing? showing;
+    private bool isFarePaid;
+    private bool wasInLoader;
+    private Node? scene;
 
     public Books(TimeProvider deviceClock)
     {
@@ -59,11 +63,19 @@ public sealed class Books
 
         if (clerk.TakeShown() is var (screen, read))
             showing = new(screen, read, new int[moved.Length]);
+        // A video pays in the scene that started it.
+        if (Scenes.Root != scene)
+        {
+            scene = Scenes.Root;
+            promised.Clear();
+        }
+
         var clicked = clerk.TakeClicked();
         promised.AddRange(clicked.Where(deal => deal.PaysLater));
         Settle(moved, [.. clicked.Where(deal => !deal.PaysLater)], before, stampsBefore, seconds);
         if (showing is not null)
             FollowShowing();
+        CheckFare();
         if (opening is not null && !opening.Follow())
             opening = null;
         clerk.Look();
@@ -98,7 +110,8 @@ public sealed class Books
     /// <summary>Finds the offers that were taken up, all of each or none, and so explains every move of the step.</summary>
     private void Settle(int[] moved, List<Deal> offers, int[] before, string[] stampsBefore, double seconds)
     {
-        for (var taken = 0; taken < 1 << offers.Count; taken++)
+        // The most offers first, so that one which moves nothing is still judged against the tables.
+        for (var taken = (1 << offers.Count) - 1; taken >= 0; taken--)
         {
             var rest = (int[])moved.Clone();
             var deals = offers.Where((_, index) => (taken >> index & 1) == 1).ToList();
@@ -112,21 +125,22 @@ public sealed class Books
             var video = promised.Find(deal => deal.Moves.All(move => rest[Array.IndexOf(Accounts, move.Account)] == move.Amount));
             if (video is not null)
                 Take(rest, video.Moves);
-            if (showing is { Paid: var paid, IsSettled: false })
+            // What a screen that has just come up pays, which it may still be counting up.
+            var absorbed = new int[rest.Length];
+            if (showing is { IsSettled: false })
             {
-                // What a screen that has just come up pays, which it may still be counting up.
-                foreach (var account in Paid)
-                {
-                    var i = Array.IndexOf(Accounts, account);
-                    (paid[i], rest[i]) = (paid[i] + rest[i], 0);
-                }
+                foreach (var i in Paid.Select(account => Array.IndexOf(Accounts, account)))
+                    (absorbed[i], rest[i]) = (rest[i], 0);
             }
 
             Fill(rest);
-            if (!IsRegained(rest, before, stampsBefore, seconds))
+            var priced = deals.SelectMany(deal => deal.Moves).Select(move => move.Account).ToHashSet();
+            if (!IsRegained(rest, before, stampsBefore, seconds, priced))
                 continue;
 
             deals.ForEach(Keep);
+            if (showing is { IsSettled: false })
+                absorbed.Index().ToList().ForEach(move => showing.Paid[move.Index] += move.Item);
             if (video is not null && promised.Remove(video))
                 Keep(video);
             if (won is not null)
@@ -140,6 +154,20 @@ public sealed class Books
 
         Invariants.Fail($"The save moved {Describe(moved)}, where the screens priced "
             + $"{(offers.Count == 0 ? "nothing" : string.Join("; ", offers))}.");
+    }
+
+    /// <summary>Every way to a battle is priced, so none sets off without a fare that the save took.</summary>
+    private void CheckFare()
+    {
+        var isInLoader = Scenes.CurrentName == SceneNames.Loader;
+        if (isInLoader && !wasInLoader && MidLoading.InBattle)
+        {
+            if (!isFarePaid)
+                Invariants.Fail("A battle began without the fare that the screen priced.");
+            isFarePaid = false;
+        }
+
+        wasInLoader = isInLoader;
     }
 
     /// <summary>
@@ -157,6 +185,7 @@ public sealed class Books
         var rest = (int[])paid.Clone();
         var deal = screen.IsRunning || showing.Last is null ? read() : showing.Last;
         Take(rest, deal.Moves);
+        Fill(rest);
         if (rest.All(amount => amount == 0))
         {
             Keep(deal);
@@ -214,7 +243,11 @@ public sealed class Books
     private static readonly Comparer<BoxData> MostFirst = Comparer<BoxData>.Create((a, b) => a.maxnum.CompareTo(b.maxnum));
 
     /// <summary>What is left is energy and attempts that came back with the time that passed, up to their limits.</summary>
-    private static bool IsRegained(int[] rest, int[] before, string[] stampsBefore, double seconds)
+    /// <param name="priced">
+    /// Balances that a deal of the step moved. The others may gain one point beyond what the saved stamp allows, as the top
+    /// bar's countdown runs by the game's time; these may not, so that a price that was taken short is not taken for it.
+    /// </param>
+    private static bool IsRegained(int[] rest, int[] before, string[] stampsBefore, double seconds, HashSet<SavedInt> priced)
     {
         for (var i = 0; i < rest.Length; i++)
         {
@@ -227,7 +260,7 @@ public sealed class Books
                 : mode >= 0 ? (Challenge_item.chancetime, SaveKeys.ChallengeAttempts, stampsBefore[1 + mode])
                 : (0, 0, "");
             var isRegained = period > 0 && rest[i] > 0 && before[i] < limit && account.Value <= limit
-                && rest[i] <= 1 + Math.Max(seconds / period, PeriodsSince(stamp, period));
+                && rest[i] <= (priced.Contains(account) ? 0 : 1) + Math.Max(seconds / period, PeriodsSince(stamp, period));
             if (!isRegained)
                 return false;
         }
@@ -245,6 +278,7 @@ public sealed class Books
         }
 
         Kept.Add(deal);
+        isFarePaid |= deal.Kind == Fares;
     }
 
     /// <summary>A screen that shows what it paid, and the moves of the save since it came up.</summary>

@@ -190,7 +190,7 @@ public sealed class Clerk
     private void LookAtBattle(GameUIController battle)
     {
         var lose = battle.resultuilevel_lose;
-        Offer(lose.retrybtn, () => new("a retry", "fares", [(SaveKeys.Energy, -Number(lose.energylabel))]));
+        Offer(lose.retrybtn, () => new("a retry", Books.Fares, [(SaveKeys.Energy, -Number(lose.energylabel))]));
         Offer(battle.reliveui.yesbtn, () => new("a revive", "revives", [.. PricesOn(battle.reliveui.yesbtn.Node)]));
     }
 
@@ -269,7 +269,7 @@ public sealed class Clerk
     {
         var level = Enumerable.Range(0, GameSize.Levels).FirstOrDefault(
             level => briefing.titlename.Text.EndsWith(LevelNames.Number(level), StringComparison.Ordinal), -1);
-        Offer(briefing.startbtn, () => new($"level {briefing.titlename.Text}", "fares",
+        Offer(briefing.startbtn, () => new($"level {briefing.titlename.Text}", Books.Fares,
             [(SaveKeys.Energy, -Number(briefing.energylabel))])
         {
             Listed = level < 0 ? null : [(SaveKeys.Energy, -Tables.levelinfo[level].energy)],
@@ -281,7 +281,7 @@ public sealed class Clerk
         var mode = ChallengeModes.Index(card.ID);
         foreach (var (difficulty, button) in card.modebtn.Index())
         {
-            Offer(button, () => new($"{card.ID} {difficulty}", "fares",
+            Offer(button, () => new($"{card.ID} {difficulty}", Books.Fares,
                 [(SaveKeys.Energy, -Number(card.energylabel[difficulty])), (SaveKeys.AttemptsLeft[mode], -1)])
             {
                 Listed = [(SaveKeys.Energy, -Tables.Challenge(card.ID)[difficulty].challdata.energy), (SaveKeys.AttemptsLeft[mode], -1)],

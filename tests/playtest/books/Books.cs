@@ -122,7 +122,7 @@ public sealed class Books
             var won = boxes > 0 ? WonFromBoxes(rest, boxes) : null;
             if (boxes > 0 && won is null)
                 continue;
-            var video = promised.Find(deal => deal.Moves.All(move => rest[Array.IndexOf(Accounts, move.Account)] == move.Amount));
+            var video = promised.Find(deal => deal.Moves.All(move => IsPaid(rest[Array.IndexOf(Accounts, move.Account)], move)));
             if (video is not null)
                 Take(rest, video.Moves);
             // What a screen that has just come up pays, which it may still be counting up.
@@ -200,13 +200,19 @@ public sealed class Books
             showing = null;
     }
 
+    private static bool IsFull(SavedInt account) =>
+        account.Value == (account == SaveKeys.Energy || account == SaveKeys.EnergyCap ? SaveKeys.MaxEnergyAmount : SaveKeys.MaxAmount);
+
+    /// <summary>A move of a balance pays the amount, or as much of it as the balance had room for.</summary>
+    private static bool IsPaid(int moved, (SavedInt Account, int Amount) move) =>
+        moved == move.Amount || IsFull(move.Account) && moved > 0 && moved < move.Amount;
+
     /// <summary>A balance that has reached the most that the save holds gains no more; what it was short of is not missing.</summary>
     private static void Fill(int[] rest)
     {
         for (var i = 0; i < rest.Length; i++)
         {
-            var most = Accounts[i] == SaveKeys.Energy || Accounts[i] == SaveKeys.EnergyCap ? SaveKeys.MaxEnergyAmount : SaveKeys.MaxAmount;
-            if (rest[i] < 0 && Accounts[i].Value == most)
+            if (rest[i] < 0 && IsFull(Accounts[i]))
                 rest[i] = 0;
         }
     }

@@ -9,9 +9,13 @@ public sealed class Career(Session session, Skill skill)
     private static readonly TimeSpan Break = TimeSpan.FromHours(3);
     private static readonly string[] VideoRequests = ["GameVideo1", "ShowRewardVideoAds"];
 
+    /// <summary>The shares of a level's pay for a loss in its first, second and third task.</summary>
+    private static readonly float[] LossShares = [0.3f, 0.6f, 0.8f];
+
     private readonly MenuDriver driver = new(session);
     private readonly HashSet<int> won = [];
     private readonly DateTimeOffset began = session.Options.DeviceClock.GetUtcNow();
+    private readonly Books books = Keep(session);
 
     public int Battles { get; private set; }
 
@@ -21,6 +25,12 @@ public sealed class Career(Session session, Skill skill)
 
     /// <summary>How long he had played when energy first ran out; null while it has not.</summary>
     public TimeSpan? FirstSitting { get; private set; }
+
+    /// <summary>How long he has played, by the device's clock.</summary>
+    public TimeSpan Played => session.Options.DeviceClock.GetUtcNow() - began;
+
+    /// <summary>Every deal of the career, as the screens showed it and the save took it.</summary>
+    public Books Books => books;
 
     private static MenuPlayerprefs Progress => MenuPlayerprefs.instance;
 
@@ -50,9 +60,18 @@ public sealed class Career(Session session, Skill skill)
             || Progress.allmoney >= terms.moneybuy;
     }
 
+    private static Books Keep(Session session)
+    {
+        var books = new Books(session.Options.DeviceClock);
+        session.Stepped += books.Check;
+        return books;
+    }
+
     private bool Fight(int level, Action<string> tell)
     {
+        var dealsBefore = books.Kept.Count;
         var report = driver.Fight(skill);
+        JudgePay(level, report.Won, books.Kept.Skip(dealsBefore).LastOrDefault(deal => deal.Kind == Books.BattlePay));
         driver.FollowGuide();
         Battles++;
         if (report.Won)
@@ -61,6 +80,21 @@ public sealed class Career(Session session, Skill skill)
             + $"{MyMath.TimeSet(report.Seconds),5}  {Shopper.Describe()} rank {Progress.GetExp().level,2}, "
             + $"{Progress.allmoney} coins, {Progress.alldiamond} diamonds");
         return report.Won;
+    }
+
+    /// <summary>The result screen paid what the level table lists for a win, or a loss's share of it.</summary>
+    private static void JudgePay(int level, bool isWon, Deal? pay)
+    {
+        var listed = Clerk.Tables.levelinfo[level];
+        var isListed = (isWon ? [1f] : LossShares).Any(share => pay is not null
+            && pay.AmountOf(SaveKeys.Experience) == (int)(share * listed.success_exp)
+            && pay.AmountOf(SaveKeys.Coins) == (int)(share * listed.success_gold));
+        if (!isListed)
+        {
+            throw new InvalidOperationException($"Level {LevelNames.Number(level)} {(isWon ? "won" : "lost")} paid "
+                + $"{pay?.ToString() ?? "nothing"}, where the level table lists {listed.success_exp} experience and "
+                + $"{listed.success_gold} coins for a win.");
+        }
     }
 
     private void ClaimRewards()

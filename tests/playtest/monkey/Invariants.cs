@@ -19,6 +19,7 @@ public sealed class Invariants(Session session)
 
     private readonly int[] gains = Array.ConvertAll(Gains, gain => gain.Value);
     private readonly Leftovers leftovers = new();
+    private readonly Books books = new(session.Options.DeviceClock);
 
     // As stored, since reading through the game would repair them. A damaged save may be negative from the start.
     private readonly int[] balances = Array.ConvertAll(BalanceKeys, key => Prefs.GetInt(key));
@@ -35,6 +36,7 @@ public sealed class Invariants(Session session)
         CheckNodes(Scenes.Persistent);
         CheckBalances();
         CheckFare();
+        books.Check();
         leftovers.Check();
         if (Clock.StepCount % Clock.StepsPerSecond == 0)
             CheckGains();

@@ -17,7 +17,17 @@ public sealed class MonkeyTests
         },
     };
 
+    /// <summary>Wrong accounts, planted beside the game's own handler of the box page's first offer.</summary>
+    private static readonly Dictionary<string, Action<BoxUI, Button>> Fraud = new()
+    {
+        ["an honest sale"] = (_, _) => { },
+        ["diamond -20, haveboxnum +2, where"] = (page, button) => page.buyonefun(button),
+        ["diamond -10, where"] = (_, _) => MenuPlayerprefs.instance.Addbox(-1),
+    };
+
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
+
+    public static TheoryData<string> Frauds => [.. Fraud.Keys];
 
     [Theory]
     [MemberData(nameof(Complaints))]
@@ -28,6 +38,23 @@ public sealed class MonkeyTests
         Sabotage[complaint]();
 
         Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(invariants.Check).Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(Frauds))]
+    public void TheBooksNoticeWrongAccounting(string complaint)
+    {
+        var driver = MenuDriver.Open(new Session());
+        var page = driver.OpenBoxPage();
+        var invariants = new Invariants(driver.Session);
+        driver.Session.Stepped += invariants.Check;
+        page.buyonebtn.Clicked += button => Fraud[complaint](page, button);
+
+        var failure = Record.Exception(() => driver.Click(page.buyonebtn));
+        if (complaint == Fraud.Keys.First())
+            Assert.True(failure is null && SaveKeys.Boxes.Value == 1, $"{failure}");
+        else
+            Assert.Contains(complaint, Assert.IsType<InvalidOperationException>(failure).Message);
     }
 
     [Fact]

@@ -124,6 +124,9 @@ public sealed class Clerk
 
     private static bool IsCurrency(Sprite icon) => icon.SpriteName is Price.CoinIcon or Price.DiamondIcon;
 
+    /// <summary>The labels under a node but for the English lines, which repeat what the Chinese ones say.</summary>
+    private static IEnumerable<Label> ChineseLabels(Node node) => node.All<Label>().Where(label => label.Node.Get<EnglishLine>() is null);
+
     private static (SavedInt, int) Cost(Sprite icon, Label label) => (Currency(icon), -Number(label));
 
     private static int IndexOfName(IEnumerable<Unlockable> items, Label name) =>
@@ -200,7 +203,7 @@ public sealed class Clerk
         {
             Offer(card, () =>
             {
-                var count = card.Node.All<Label>().Single(label => label.Text.StartsWith('×'));
+                var count = ChineseLabels(card.Node).Single(label => label.Text.StartsWith('×'));
                 return new($"{count.Text} boxes", "boxes", [.. PricesOn(card.Node), (SaveKeys.Boxes, Number(count))]);
             });
         }
@@ -215,7 +218,7 @@ public sealed class Clerk
         {
             Offer(card, () =>
             {
-                var gain = card.Node.All<Label>().Single(label => label.Text.Contains('+'));
+                var gain = ChineseLabels(card.Node).Single(label => label.Text.Contains('+'));
                 var account = gain.Text.Contains("上限") ? SaveKeys.EnergyCap : SaveKeys.Energy;
                 return new(gain.Text, "store", [.. PricesOn(card.Node), (account, Number(gain))]);
             });

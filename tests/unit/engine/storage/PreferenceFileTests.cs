@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Talvoran.Tests;
 
 /// <summary>The save on a real disk, sound and damaged, and among pipes, links and folders that stand in its way.</summary>
@@ -196,7 +194,7 @@ public sealed class PreferenceFileTests : IDisposable
     {
         Save(1);
         Plant(folder.PathOf(name), thing);
-        var before = Snapshot(outside.Path);
+        var before = outside.Listing();
 
         var saving = Task.Run(() => new PreferenceFile(folder.Path).TrySave(new Dictionary<string, object> { ["coins"] = 2 }));
 
@@ -206,7 +204,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(2, Load()["coins"]);
         Save(3);
         Assert.Equal(3, Load()["coins"]);
-        Assert.Equal(before, Snapshot(outside.Path));
+        Assert.Equal(before, outside.Listing());
         Assert.Empty(logged);
     }
 
@@ -242,7 +240,7 @@ public sealed class PreferenceFileTests : IDisposable
         switch (thing)
         {
             case "pipe":
-                MakePipe(path);
+                File.Move(outside.MakePipe("made"), path);
                 break;
             case "endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -262,21 +260,10 @@ public sealed class PreferenceFileTests : IDisposable
                 File.CreateSymbolicLink(path, outside.PathOf("victim"));
                 break;
             case "link to a pipe":
-                MakePipe(outside.PathOf("pipe"));
-                File.CreateSymbolicLink(path, outside.PathOf("pipe"));
+                File.CreateSymbolicLink(path, outside.MakePipe("pipe"));
                 break;
         }
     }
-
-    private static void MakePipe(string path)
-    {
-        using var maker = Process.Start("mkfifo", [path]);
-        maker.WaitForExit();
-        Assert.Equal(0, maker.ExitCode);
-    }
-
-    private static List<string> Snapshot(string path) =>
-        [.. Directory.GetFileSystemEntries(path).Order().Select(entry => $"{entry} {(File.Exists(entry) && !entry.EndsWith("pipe") ? File.ReadAllText(entry) : "")}")];
 
     private Dictionary<string, object> Load() => new PreferenceFile(folder.Path).Load();
 

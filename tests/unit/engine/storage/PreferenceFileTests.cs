@@ -216,17 +216,22 @@ public sealed class PreferenceFileTests : IDisposable
         var moved = folder.Path + "-moved";
         Directory.Move(folder.Path, moved);
         File.WriteAllText(folder.Path, "a file where the folder was");
-        Assert.DoesNotContain(Notice, session.VisibleTexts);
+        try
+        {
+            Assert.DoesNotContain(Notice, session.VisibleTexts);
+            Prefs.SetInt("coins", 2);
+            session.Wait(1);
+            Assert.True(Prefs.IsFailing);
+            Assert.Contains(Notice, session.VisibleTexts);
+            session.Wait(10);
+            Assert.Single(session.Logged, entry => entry.Level == LogLevel.Warning);
+        }
+        finally
+        {
+            File.Delete(folder.Path);
+            Directory.Move(moved, folder.Path);
+        }
 
-        Prefs.SetInt("coins", 2);
-        session.Wait(1);
-        Assert.True(Prefs.IsFailing);
-        Assert.Contains(Notice, session.VisibleTexts);
-        session.Wait(10);
-        Assert.Single(session.Logged, entry => entry.Level == LogLevel.Warning);
-
-        File.Delete(folder.Path);
-        Directory.Move(moved, folder.Path);
         session.Wait(3);
         Assert.False(Prefs.IsFailing);
         Assert.DoesNotContain(Notice, session.VisibleTexts);

@@ -13,5 +13,6 @@ public static class GameContent
         PlanePortraits.Register();
         LoadingScreen.Register();
         MenuScene.Register();
+        SaveNoticeOverlay.Register();
     }
 }

@@ -3,16 +3,24 @@ namespace Talvoran.Desktop;
 /// <summary>Keeps a second copy of the game off a data folder, where the two would overwrite each other's progress.</summary>
 public static class InstanceLock
 {
+    private const string FileName = "game.lock";
+
     /// <summary>Holds the folder until the result is disposed or the process dies, so no lock goes stale.</summary>
     public static IDisposable Take(string folder)
     {
-        var path = Path.Combine(folder, "game.lock");
+        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+            // A pipe would stop the game before its window, and a link lead it outside the folder: neither holds anything.
+            if (!PlainFile.IsOrdinaryOrMissing(path))
+                Remove(path);
+            return File.Exists(path)
+                ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None)
+                : new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (File.Exists(path) && PlainFile.IsOrdinaryOrMissing(path))
         {
             throw new StartupException($"The game is already running on {folder}. Close it, or choose another --data-dir.");
         }
@@ -20,5 +28,13 @@ public static class InstanceLock
         {
             throw new StartupException($"Progress cannot be kept in '{folder}' ({fault.Message}). Choose another --data-dir.");
         }
+    }
+
+    private static void Remove(string path)
+    {
+        if (PlainFile.IsFolder(path))
+            Directory.Delete(path);
+        else
+            File.Delete(path);
     }
 }

@@ -56,7 +56,10 @@ internal static class Program
         // One after another, the menu's first: a piece of music needs four times its size while it is being mixed.
         Task.Run(() => Sounds.All.OrderBy(Sounds.Battle.Contains).ToList().ForEach(clip => clip.Prepare()));
         loop.Run(stop);
-        return 0;
+        if (!Prefs.IsFailing)
+            return 0;
+        Console.Error.WriteLine($"The latest progress could not be saved in {options.DataFolder} and is lost.");
+        return 1;
     }
 
     private static void Start(GameOptions options, PixelSize size, Renderer renderer)

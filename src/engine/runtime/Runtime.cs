@@ -36,6 +36,7 @@ public static class Runtime
         Display.Resize(options.Width, options.Height);
         Prefs.Open(options.PreferenceFile);
         ProcessState.Reset();
+        Scenes.LayOverlays();
     }
 
     /// <summary>Replaces the running scene at once. Only between steps; the rules use <see cref="Scenes.Load"/>.</summary>

@@ -4,6 +4,7 @@ namespace Talvoran.Engine;
 public static class Scenes
 {
     private static readonly Dictionary<string, Recipe> Recipes = [];
+    private static readonly Dictionary<string, Action<Node>> Overlays = [];
     private static string? requested;
 
     /// <summary>The top of the running scene; its name is the scene's.</summary>
@@ -25,6 +26,9 @@ public static class Scenes
     /// <param name="assets">What a background load should have generated before the scene takes over.</param>
     public static void Register(string name, Action<Node> build, Func<IEnumerable<Asset>>? assets = null) =>
         Recipes[name] = new(build, assets ?? (() => []));
+
+    /// <summary>Lays something over every scene of every run, built anew when a run starts.</summary>
+    public static void RegisterOverlay(string name, Action<Node> build) => Overlays[name] = build;
 
     public static void Load(string name)
     {
@@ -75,6 +79,12 @@ public static class Scenes
         build(Root);
         Root.GoLive();
         Phases.StartWaiting();
+    }
+
+    internal static void LayOverlays()
+    {
+        foreach (var build in Overlays.Values)
+            build(Persistent);
     }
 
     internal static void Reset()

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Talvoran.Engine;
 
 /// <summary>
@@ -8,6 +6,12 @@ namespace Talvoran.Engine;
 /// </summary>
 public sealed class PreferenceFile(string folder) : IPreferenceFile
 {
+    /// <summary>Far beyond any save: the progress of a finished game takes some ten kilobytes.</summary>
+    public const int MostBytes = 16 << 20;
+
+    /// <summary>How many names the file is written under before the rename, should folders stand in the way.</summary>
+    private const int TemporaryNames = 8;
+
     private readonly string path = Path.Combine(folder, "prefs.json");
     private readonly List<string> unreadable = [];
     private bool failing;
@@ -17,22 +21,38 @@ public sealed class PreferenceFile(string folder) : IPreferenceFile
     public Dictionary<string, object> Load()
     {
         unreadable.Clear();
-        return TryRead(path) ?? TryRead(Backup) ?? [];
+        var main = Examine(path);
+        if (main.Values is { } values)
+            return values;
+        var backup = Examine(Backup);
+        values = backup.Values ?? Salvage(main, backup);
+        if (unreadable.Count > 0)
+            Report(main, backup, values);
+        return values;
     }
 
     public bool TrySave(IReadOnlyDictionary<string, object> values)
     {
-        var temporary = path + ".tmp";
+        string? temporary = null;
         try
         {
             Directory.CreateDirectory(folder);
             SetAsideUnreadable();
-            Write(temporary, values);
-            if (File.Exists(path))
+
+            // A folder at either name would stop the rename; links there are replaced themselves, never followed.
+            foreach (var name in new[] { path, Backup }.Where(PlainFile.IsFolder))
+                SetAside(name);
+            using (var stream = CreateTemporary(out temporary))
+            {
+                stream.Write(SaveText.Write(values));
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (Path.Exists(path))
                 File.Replace(temporary, path, Backup);
             else
                 File.Move(temporary, path);
-            failing = false;
+            (temporary, failing) = (null, false);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
@@ -40,87 +60,131 @@ public sealed class PreferenceFile(string folder) : IPreferenceFile
                 Log.Warning($"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
             failing = true;
         }
+        finally
+        {
+            if (temporary is not null)
+                TryRemove(temporary);
+        }
 
         return !failing;
     }
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    private static void Write(string file, IReadOnlyDictionary<string, object> values)
+    /// <summary>Every entry that can still be read, the newer file's first, when neither file is whole.</summary>
+    private static Dictionary<string, object> Salvage(Reading main, Reading backup)
     {
-        using var stream = File.Create(file);
-        var sorted = new SortedDictionary<string, object>(values.ToDictionary(), StringComparer.Ordinal);
-        using (var json = new Utf8JsonWriter(stream, new() { Indented = true }))
+        var values = main.Text is { } text ? SaveText.Salvage(text) : [];
+        if (backup.Text is { } older)
         {
-            json.WriteStartObject();
-            foreach (var (key, value) in sorted)
-            {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
-
-            json.WriteEndObject();
-        }
-
-        stream.Flush(flushToDisk: true);
-    }
-
-    /// <summary>Values of any other type are left out, and so read as their defaults.</summary>
-    private static Dictionary<string, object> Read(string file)
-    {
-        using var stream = File.OpenRead(file);
-        using var json = JsonDocument.Parse(stream);
-        var values = new Dictionary<string, object>();
-        foreach (var entry in json.RootElement.EnumerateObject())
-        {
-            if (entry.Value.ValueKind == JsonValueKind.String)
-                values[entry.Name] = entry.Value.GetString()!;
-            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
-                values[entry.Name] = number;
+            foreach (var (key, value) in SaveText.Salvage(older))
+                values.TryAdd(key, value);
         }
 
         return values;
     }
 
-    private Dictionary<string, object>? TryRead(string file)
+    private static void TryRemove(string file)
     {
-        if (!File.Exists(file))
-            return null;
         try
         {
-            return Read(file);
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException || IsDiskFault(fault))
-        {
-            var next = file == path && File.Exists(Backup) ? "loading the backup" : "starting afresh";
-            Log.Warning($"{file} cannot be read; setting it aside as {Path.GetFileName(path)}.corrupt* and {next}.");
-            unreadable.Add(file);
-        }
-
-        try
-        {
-            SetAsideUnreadable();
+            File.Delete(file);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            // The file stays on the list, and nothing is saved until it has been moved.
+            // A temporary file left behind is removed before the next one is made.
         }
-
-        return null;
     }
 
-    private void SetAsideUnreadable()
+    /// <summary>The file is made afresh, so that nothing planted under its name is written through.</summary>
+    private FileStream CreateTemporary(out string name)
     {
+        for (var number = 1; number <= TemporaryNames; number++)
+        {
+            name = number == 1 ? path + ".tmp" : $"{path}.tmp{number}";
+            try
+            {
+                PlainFile.RemoveUnlessFolder(name);
+                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (Path.Exists(name))
+            {
+                // Something that cannot be removed stands there: try the next name.
+            }
+        }
+
+        throw new IOException($"every name for the temporary file, up to {Path.GetFileName(path)}.tmp{TemporaryNames}, is taken");
+    }
+
+    private Reading Examine(string file)
+    {
+        byte[]? text;
+        try
+        {
+            text = PlainFile.ReadAll(file, MostBytes);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            unreadable.Add(file);
+            return new(file, null, null, fault.Message);
+        }
+
+        if (text is null)
+            return new(file, null, null, null);
+        if (SaveText.Read(text) is { } values)
+            return new(file, values, text, null);
+        unreadable.Add(file);
+        return new(file, null, text, "it is not a whole JSON object");
+    }
+
+    /// <summary>One line for all that was found damaged, and what was done instead.</summary>
+    private void Report(Reading main, Reading backup, Dictionary<string, object> loaded)
+    {
+        var damage = string.Join("; ", new[] { main, backup }.Where(reading => reading.Fault is not null)
+            .Select(reading => $"{Path.GetFileName(reading.File)}: {reading.Fault}"));
+        var kept = SetAsideNow();
+        var outcome = backup.Values is not null ? "loading the backup"
+            : loaded.Count > 0 ? $"{loaded.Count} values recovered from it"
+            : "starting afresh";
+        Log.Warning($"Progress cannot be read ({damage}); kept as {kept}, {outcome}.");
+    }
+
+    /// <summary>The names the unreadable files now have, or where they stay for now.</summary>
+    private string SetAsideNow()
+    {
+        try
+        {
+            return string.Join(" and ", SetAsideUnreadable());
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // They stay on the list, and nothing is saved until they have been moved.
+            return $"{Path.GetFileName(path)}.corrupt* once they can be moved ({fault.Message})";
+        }
+    }
+
+    private List<string> SetAsideUnreadable()
+    {
+        var names = new List<string>();
         while (unreadable is [var file, ..])
         {
-            var aside = path + ".corrupt";
-            for (var number = 2; Path.Exists(aside); number++)
-                aside = $"{path}.corrupt{number}";
-            if (File.Exists(file))
-                File.Move(file, aside);
+            if (Path.Exists(file))
+                names.Add(SetAside(file));
             unreadable.RemoveAt(0);
         }
+
+        return names;
     }
+
+    private string SetAside(string file)
+    {
+        var aside = path + ".corrupt";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.corrupt{number}";
+        PlainFile.Rename(file, aside);
+        return Path.GetFileName(aside);
+    }
+
+    /// <summary>What one of the two files gave: its values when whole, its bytes where they could be read.</summary>
+    private sealed record Reading(string File, Dictionary<string, object>? Values, byte[]? Text, string? Fault);
 }

@@ -12,6 +12,9 @@ public static class Prefs
 
     public static IReadOnlyDictionary<string, object> Values => values;
 
+    /// <summary>From a write that failed until one lands; meanwhile what changes is kept only in memory.</summary>
+    public static bool IsFailing { get; private set; }
+
     /// <summary>A missing value and one of the wrong type read as the fallback.</summary>
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int number ? number : fallback;
 
@@ -36,6 +39,7 @@ public static class Prefs
         if (!hasChanged)
             return;
         hasChanged = file is not null && !file.TrySave(values);
+        IsFailing = hasChanged;
         retryAtStep = hasChanged ? Clock.StepCount + RetrySteps : 0;
     }
 
@@ -46,7 +50,7 @@ public static class Prefs
     }
 
     internal static void Open(IPreferenceFile? source) =>
-        (file, values, hasChanged, retryAtStep) = (source, source?.Load() ?? [], false, 0);
+        (file, values, hasChanged, IsFailing, retryAtStep) = (source, source?.Load() ?? [], false, false, 0);
 
     private static void Set(string key, object value)
     {

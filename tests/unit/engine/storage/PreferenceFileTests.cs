@@ -1,9 +1,14 @@
 namespace Talvoran.Tests;
 
-/// <summary>The save on a real disk, sound and damaged.</summary>
+/// <summary>The save on a real disk, sound and damaged, and among pipes, links and folders that stand in its way.</summary>
 public sealed class PreferenceFileTests : IDisposable
 {
+    private const string Notice = "进度无法保存，正在重试";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly TempFolder folder = new();
+    private readonly TempFolder outside = new();
     private readonly List<string> logged = [];
 
     public PreferenceFileTests() => Log.Sink = (_, line) => logged.Add(line);
@@ -11,15 +16,34 @@ public sealed class PreferenceFileTests : IDisposable
     public static TheoryData<byte[]> Damaged =>
     [
         [], "{\"coins\": 1"u8.ToArray(), new byte[64], "[1, 2]"u8.ToArray(), "null"u8.ToArray(),
-        [.. "{\"a\": \""u8, 0xff, .. "\"}"u8],
+        "{\"coins\": 1,}"u8.ToArray(), "{coins: 1}"u8.ToArray(), "{\"coins\": 1} {}"u8.ToArray(),
+        "{\"coins\": [1}"u8.ToArray(), "{\"coins\" 1}"u8.ToArray(),
     ];
 
-    public void Dispose() => folder.Dispose();
+    /// <summary>Valid JSON around one value that cannot be read, beside coins of 7.</summary>
+    public static TheoryData<byte[]> OddValues =>
+    [
+        "{\"coins\": 7, \"x\": 1.5, \"y\": true, \"z\": null, \"w\": [1, {\"coins\": 8}], \"v\": {}}"u8.ToArray(),
+        [.. "{\"x\": "u8, .. Enumerable.Repeat((byte)'[', 70), .. Enumerable.Repeat((byte)']', 70), .. ", \"coins\": 7}"u8],
+        [.. "{\"x\": "u8, .. Enumerable.Repeat((byte)'[', 100_000), .. Enumerable.Repeat((byte)']', 100_000), .. ", \"coins\": 7}"u8],
+        [.. "{\"x\": \"a"u8, 0xff, .. "b\", \"coins\": 7}"u8],
+        [.. "{\"x"u8, 0xc3, .. "\": 1, \"coins\": 7}"u8],
+        "{\"x\": \"\\ud800\", \"coins\": 7, \"y\": \"\\udc00\\ud800\"}"u8.ToArray(),
+        "{\"x\": \"\\u12\", \"coins\": 7, \"y\": \"\\q\"}"u8.ToArray(),
+        "{\"x\": NaN, \"coins\": 7, \"y\": -Infinity}"u8.ToArray(),
+        "{\"x\": \"tab\there\", \"coins\": 7}"u8.ToArray(),
+    ];
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        outside.Dispose();
+    }
 
     [Fact]
-    public void ValuesSurviveAndTheSaveBeforeBecomesTheBackup()
+    public void ValuesSurviveCompactAndTheSaveBeforeBecomesTheBackup()
     {
-        Dictionary<string, object> values = new() { ["coins"] = int.MinValue, ["日期 3/4"] = "12", ["quote"] = "\"\n" };
+        Dictionary<string, object> values = new() { ["coins"] = int.MinValue, ["日期 3/4"] = "12", ["quote"] = "\"\n\ud83d\ude00" };
         Assert.Empty(Load());
         Save(1);
         var before = File.ReadAllText(folder.PathOf("prefs.json"));
@@ -28,6 +52,60 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal(values, Load());
         Assert.Equal(before, File.ReadAllText(folder.PathOf("prefs.json.bak")));
+        Assert.Equal("""{"coins":1}""", before);
+        Assert.Empty(logged);
+    }
+
+    [Theory]
+    [InlineData("1e3", 1000)]
+    [InlineData("30.0", 30)]
+    [InlineData("12.50e1", 125)]
+    [InlineData("100E-2", 1)]
+    [InlineData("-0.0", 0)]
+    [InlineData("0e999999999999", 0)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("-2147483648", int.MinValue)]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("5000000000", int.MaxValue)]
+    [InlineData("-5e9", int.MinValue)]
+    [InlineData("1e400", int.MaxValue)]
+    [InlineData("123456789012345678901234567890", int.MaxValue)]
+    [InlineData("1.5", null)]
+    [InlineData("1e-2", null)]
+    [InlineData("1e-400", null)]
+    [InlineData("2147483647.0000000001", null)]
+    [InlineData("01", null)]
+    [InlineData("+1", null)]
+    [InlineData("1.", null)]
+    public void WholeNumbersReadAsThemselvesAndBeyond32BitsAsTheNearestInRange(string number, int? expected)
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), $$"""{"n":{{number}},"coins":7}""");
+
+        var values = Load();
+
+        Assert.Equal(expected, values.TryGetValue("n", out var value) ? (int)value : null);
+        Assert.Equal(7, values["coins"]);
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void AnAmountBeyond32BitsIsTheMostThatTheGameKeeps()
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), """{"coin":5000000000,"diamond":-5000000000,"energy":1e3}""");
+        _ = new Session(new() { Save = new PreferenceFile(folder.Path) });
+
+        Assert.Equal((SaveKeys.MaxAmount, 0, 1000), (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, SaveKeys.Energy.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(OddValues))]
+    public void AnOddValueInValidJsonIsDroppedAndTheRestKeptInPlace(byte[] text)
+    {
+        File.WriteAllBytes(folder.PathOf("prefs.json"), text);
+
+        Assert.Equal(new Dictionary<string, object> { ["coins"] = 7 }, Load());
+        Assert.Equal(text, File.ReadAllBytes(folder.PathOf("prefs.json")));
+        Assert.Empty(folder.Files("*.corrupt*"));
         Assert.Empty(logged);
     }
 
@@ -50,43 +128,146 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void WithNothingReadableTheGameStartsAfreshAndEveryDamagedFileIsKept()
+    public void WithNoReadableBackupWhatCanStillBeReadIsRecoveredAndEveryDamagedFileKept()
     {
         File.WriteAllText(folder.PathOf("prefs.json.corrupt"), "earlier");
+        var main = """{"coin":5000,"name":"飞行员","odd":NaN,"deep":{"inner":3},"exp":1e3,,"bad":"\ud800","diamond":12""";
+        File.WriteAllText(folder.PathOf("prefs.json"), main);
+        File.WriteAllText(folder.PathOf("prefs.json.bak"), """{"coin":1,"energy":30,"lost":"end""");
+
+        var values = Load();
+
+        Assert.Equal(new Dictionary<string, object> { ["coin"] = 5000, ["name"] = "飞行员", ["exp"] = 1000, ["energy"] = 30 }, values);
+        Assert.Contains("4 values recovered", Assert.Single(logged));
+        Save(1);
+        Assert.Equal(["earlier", main, """{"coin":1,"energy":30,"lost":"end"""],
+            folder.Files("*.corrupt*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void WithNothingReadableTheGameStartsAfresh()
+    {
         File.WriteAllText(folder.PathOf("prefs.json"), "first");
-        File.WriteAllText(folder.PathOf("prefs.json.bak"), "second");
+        File.WriteAllBytes(folder.PathOf("prefs.json.bak"), new byte[64]);
 
         Assert.Empty(Load());
+        Assert.Contains("starting afresh", Assert.Single(logged));
+        Assert.Equal(2, folder.Files("*.corrupt*").Length);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("huge sparse file")]
+    [InlineData("folder")]
+    [InlineData("link to nothing")]
+    [InlineData("link to a pipe")]
+    public async Task NothingInPlaceOfTheSaveStopsTheStartAndTheBackupIsLoaded(string thing)
+    {
         Save(1);
         Save(2);
+        var save = folder.PathOf("prefs.json");
+        File.Delete(save);
+        Plant(save, thing);
 
-        Assert.Equal(["earlier", "first", "second"], folder.Files("*.corrupt*").Select(File.ReadAllText).Order());
+        // A load that waits on a pipe fails here rather than hanging the run.
+        var loaded = await Task.Run(Load).WaitAsync(Patience);
+
+        Assert.Equal(1, loaded["coins"]);
+        Assert.Contains("prefs.json.corrupt", Assert.Single(logged));
+        Assert.False(Path.Exists(save));
+        Save(3);
+        Assert.Equal(3, Load()["coins"]);
     }
 
-    [Fact]
-    public void ValuesOfOtherTypesAreDroppedAndTheRestKept()
+    [Theory]
+    [InlineData("prefs.json.tmp", "link to a file")]
+    [InlineData("prefs.json.tmp", "link to nothing")]
+    [InlineData("prefs.json.tmp", "link to a pipe")]
+    [InlineData("prefs.json.tmp", "pipe")]
+    [InlineData("prefs.json.tmp", "folder")]
+    [InlineData("prefs.json.bak", "link to a file")]
+    [InlineData("prefs.json.bak", "link to nothing")]
+    [InlineData("prefs.json.bak", "folder")]
+    [InlineData("prefs.json", "link to a file")]
+    public async Task WhateverStandsAtTheOtherNamesSavingWorksAndNothingOutsideIsWritten(string name, string thing)
     {
-        File.WriteAllText(folder.PathOf("prefs.json"),
-            """{"a": 1.5, "b": true, "c": null, "d": [1], "e": 9999999999, "coins": 7}""");
+        Save(1);
+        Plant(folder.PathOf(name), thing);
+        var before = outside.Listing();
 
-        Assert.Equal(new Dictionary<string, object> { ["coins"] = 7 }, Load());
+        var saving = Task.Run(() => new PreferenceFile(folder.Path).TrySave(new Dictionary<string, object> { ["coins"] = 2 }));
+
+        Assert.True(await saving.WaitAsync(Patience), $"Saving stopped at a {thing} at {name}.");
+        var save = folder.PathOf("prefs.json");
+        Assert.True(PlainFile.IsOrdinaryOrMissing(save) && !PlainFile.IsLink(save));
+        Assert.Equal(2, Load()["coins"]);
+        Save(3);
+        Assert.Equal(3, Load()["coins"]);
+        Assert.Equal(before, outside.Listing());
+        Assert.Empty(logged);
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileIsReportedOnceAndIsTriedAgain()
+    public void WhileWritesFailThePlayerIsToldAndTheyAreTriedUntilOneLands()
     {
         Save(1);
         var session = new Session(new() { Save = new PreferenceFile(folder.Path) });
-        var obstacle = Directory.CreateDirectory(folder.PathOf("prefs.json.tmp"));
+        var moved = folder.Path + "-moved";
+        Directory.Move(folder.Path, moved);
+        File.WriteAllText(folder.Path, "a file where the folder was");
+        try
+        {
+            Assert.DoesNotContain(Notice, session.VisibleTexts);
+            Prefs.SetInt("coins", 2);
+            session.Wait(1);
+            Assert.True(Prefs.IsFailing);
+            Assert.Contains(Notice, session.VisibleTexts);
+            session.Wait(10);
+            Assert.Single(session.Logged, entry => entry.Level == LogLevel.Warning);
+        }
+        finally
+        {
+            File.Delete(folder.Path);
+            Directory.Move(moved, folder.Path);
+        }
 
-        Prefs.SetInt("coins", 2);
-        session.Wait(10);
-        Assert.Equal(1, Load()["coins"]);
-        Assert.Single(session.Logged, entry => entry.Level == LogLevel.Warning);
-
-        obstacle.Delete();
-        session.Wait(10);
+        session.Wait(3);
+        Assert.False(Prefs.IsFailing);
+        Assert.DoesNotContain(Notice, session.VisibleTexts);
         Assert.Equal(2, Load()["coins"]);
+    }
+
+    /// <summary>Puts one of the things that may lie under a file's name there, pointing outside the folder where it links.</summary>
+    private void Plant(string path, string thing)
+    {
+        File.Delete(path);
+        switch (thing)
+        {
+            case "pipe":
+                File.Move(outside.MakePipe("made"), path);
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "huge sparse file":
+                using (var file = File.Create(path))
+                    file.SetLength(2_200_000_000);
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, outside.PathOf("absent"));
+                break;
+            case "link to a file":
+                File.WriteAllText(outside.PathOf("victim"), "untouched");
+                File.CreateSymbolicLink(path, outside.PathOf("victim"));
+                break;
+            case "link to a pipe":
+                File.CreateSymbolicLink(path, outside.MakePipe("pipe"));
+                break;
+        }
     }
 
     private Dictionary<string, object> Load() => new PreferenceFile(folder.Path).Load();

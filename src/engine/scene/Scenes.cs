@@ -19,7 +19,7 @@ public static class Scenes
     public static SceneLoad? Loading { get; private set; }
 
     /// <summary>Another scene takes over at the end of this step.</summary>
-    internal static bool IsEnding => requested is not null;
+    public static bool IsEnding => requested is not null;
 
     /// <param name="name">The name to load the scene by.</param>
     /// <param name="build">Fills the scene's root, which is not yet live.</param>
@@ -75,6 +75,9 @@ public static class Scenes
     {
         Root.Destroy();
         Atmosphere.Reset();
+
+        // Whatever stopped the time of the old scene went with it.
+        Clock.TimeScale = 1;
         Root = new(name);
         build(Root);
         Root.GoLive();

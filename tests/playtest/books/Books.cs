@@ -110,6 +110,11 @@ public sealed class Books
     /// <summary>Finds the offers that were taken up, all of each or none, and so explains every move of the step.</summary>
     private void Settle(int[] moved, List<Deal> offers, int[] before, string[] stampsBefore, double seconds)
     {
+        // A screen that has just come up may still be counting up, so what it pays is not known yet, and it could cover a
+        // price that was never taken. Of the explanations, the one that leaves the least to such a screen holds.
+        (List<Deal> Deals, int[] Absorbed, Deal? Video, int[]? Won)? best = null;
+        var leastAbsorbed = long.MaxValue;
+
         // The most offers first, so that one which moves nothing is still judged against the tables.
         for (var taken = (1 << offers.Count) - 1; taken >= 0; taken--)
         {
@@ -125,7 +130,6 @@ public sealed class Books
             var video = promised.Find(deal => deal.Moves.All(move => IsPaid(rest[Array.IndexOf(Accounts, move.Account)], move)));
             if (video is not null)
                 Take(rest, video.Moves);
-            // What a screen that has just come up pays, which it may still be counting up.
             var absorbed = new int[rest.Length];
             if (showing is { IsSettled: false })
             {
@@ -138,15 +142,24 @@ public sealed class Books
             if (!IsRegained(rest, before, stampsBefore, seconds, priced))
                 continue;
 
-            deals.ForEach(Keep);
+            var left = absorbed.Sum(amount => Math.Abs((long)amount));
+            if (left < leastAbsorbed)
+                (best, leastAbsorbed) = ((deals, absorbed, video, won), left);
+            if (left == 0)
+                break;
+        }
+
+        if (best is var (kept, toScreen, paidVideo, boxWinnings))
+        {
+            kept.ForEach(Keep);
             if (showing is { IsSettled: false })
-                absorbed.Index().ToList().ForEach(move => showing.Paid[move.Index] += move.Item);
-            if (video is not null && promised.Remove(video))
-                Keep(video);
-            if (won is not null)
+                toScreen.Index().ToList().ForEach(move => showing.Paid[move.Index] += move.Item);
+            if (paidVideo is not null && promised.Remove(paidVideo))
+                Keep(paidVideo);
+            if (boxWinnings is not null)
             {
-                Keep(new("what the boxes held", "boxes", [.. Winnings.Zip(won).Where(move => move.Second != 0)]));
-                opening = new BoxOpening(won);
+                Keep(new("what the boxes held", "boxes", [.. Winnings.Zip(boxWinnings).Where(move => move.Second != 0)]));
+                opening = new BoxOpening(boxWinnings);
             }
 
             return;

@@ -141,7 +141,8 @@ public sealed class GameUIController : SceneService<GameUIController>
 
     public void ablerelive()
     {
-        if (GlobalInf.gameover)
+        // The delay can run out in the very step that leaves the battle from its pause.
+        if (GlobalInf.gameover || Scenes.IsEnding)
             return;
         reliveui.enable();
         States.ChangeGameUIstate(GameUIState.relive);

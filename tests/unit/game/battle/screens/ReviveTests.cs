@@ -57,4 +57,32 @@ public sealed class ReviveTests
         game.EndLevel(won: true);
         Assert.IsType<ResultUI_level_win>(Session.Shown<ResultScreen>());
     }
+
+    /// <summary>
+    /// Leaving for the menu from a pause taken at any step of the prompt's delay: in one of them the delay runs out in
+    /// the step of the click, and the prompt must neither open over the way out nor stop the menu's time.
+    /// </summary>
+    [Fact]
+    public void APromptThatFallsDueAsTheBattleIsLeftStaysBehind()
+    {
+        var pauses = 0;
+        for (var steps = (int)(GameUIController.ReviveDelaySeconds * Clock.StepsPerSecond) - 8; ; steps++)
+        {
+            var game = QuietLevel();
+            var host = RecordingHost.Bind();
+            StagedBattle.KillPlayer();
+            game.Step(steps);
+            game.Back();
+            if (State != GameUIState.pauselevel)
+                break;
+            pauses++;
+            game.Click(Screens.pauseuilevel.Buttons.quitbtn);
+
+            Assert.Equal(MenuUIState.mainui, new MenuDriver(game).AwaitMenu().State);
+            Assert.Equal(1, Clock.TimeScale);
+            Assert.Equal("internalHideFeatureView()", host.Calls.Last(call => call.Contains("FeatureView")));
+        }
+
+        Assert.True(pauses > 0);
+    }
 }

@@ -27,6 +27,9 @@ internal sealed class Leftovers
 
     public void Check()
     {
+        // Under a card of the host the game stands still, and nothing of it can catch up.
+        if (Runtime.IsHeld)
+            return;
         for (var i = 0; i < Watches.Length; i++)
         {
             wrongSteps[i] = Watches[i].IsWrong() ? wrongSteps[i] + 1 : 0;

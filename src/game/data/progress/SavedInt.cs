@@ -30,6 +30,13 @@ public sealed class SavedInt(string key, Func<int, int> repair, int fallback)
         return Value;
     }
 
+    /// <summary>The amount can be added in full, so that what is bought for it is not lost to the saved maximum.</summary>
+    public bool HasRoomFor(int amount)
+    {
+        var wanted = (long)Value + amount;
+        return wanted is >= int.MinValue and <= int.MaxValue && repair((int)wanted) == wanted;
+    }
+
     /// <summary>Takes the amount away, unless there is less than that.</summary>
     public bool Spend(int amount)
     {

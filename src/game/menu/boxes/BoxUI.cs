@@ -76,7 +76,8 @@ public sealed class BoxUI : ShopScreen
 
     private void Buy(int offer, Button button)
     {
-        if (!PayDiamonds(spendnum[offer]))
+        // With the saved maximum of boxes held, the diamonds would buy nothing.
+        if (!SaveKeys.Boxes.HasRoomFor(getboxnum[offer]) || !PayDiamonds(spendnum[offer]))
             return;
 
         Progress.savebox(getboxnum[offer]);

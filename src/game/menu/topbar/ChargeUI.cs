@@ -79,6 +79,10 @@ public sealed class ChargeUI : MenuScreen
         var isRaise = offer == EnergyPacks.Length;
         if (isRaise && !CanRaiseLimit)
             return;
+
+        // With the saved maximum reached, the diamonds would buy nothing.
+        if (!(isRaise ? SaveKeys.EnergyCap.HasRoomFor(EnergyPerRaise) : SaveKeys.Energy.HasRoomFor(EnergyPacks[offer])))
+            return;
         if (!Progress.DecDiamond(isRaise ? spendnum_limit[Progress.energylimittimes] : EnergyPacks[offer]))
         {
             showselect(StorePage.Diamonds);

@@ -22,6 +22,17 @@ public sealed class SupplyBoxTests
         driver.Click(driver.Menu.rewardui.closebtn, MenuUIState.mainui);
     }
 
+    [Fact]
+    public void BoxesThatTheSaveHasNoRoomForAreNotSold()
+    {
+        var driver = MenuDriver.Open(session, () => (SaveKeys.Boxes.Value, SaveKeys.Diamonds.Value) = (SaveKeys.MaxAmount - 1, 200));
+        var page = driver.OpenBoxPage();
+        session.Click(page.buyfivebtn);
+        Assert.Equal((SaveKeys.MaxAmount - 1, 200), (SaveKeys.Boxes.Value, SaveKeys.Diamonds.Value));
+        session.Click(page.buyonebtn);
+        Assert.Equal((SaveKeys.MaxAmount, 190), (SaveKeys.Boxes.Value, SaveKeys.Diamonds.Value));
+    }
+
     [Theory]
     [InlineData(Quality.Worst, "5")]
     [InlineData(Quality.Low, "0")]

@@ -93,6 +93,17 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void EnergyThatTheSaveHasNoRoomForIsNotSold()
+    {
+        var driver = MenuDriver.Open(session, () => (SaveKeys.Energy.Value, SaveKeys.Diamonds.Value) = (SaveKeys.MaxEnergyAmount - 2, 50));
+        var store = driver.Click(driver.Menu.uplineui.energybtn).Menu.chargeui;
+        driver.Click(store.energyitems[1]);
+        Assert.Equal((SaveKeys.MaxEnergyAmount - 2, 50), (SaveKeys.Energy.Value, SaveKeys.Diamonds.Value));
+        driver.Click(store.energyitems[0]);
+        Assert.Equal(SaveKeys.MaxEnergyAmount - 2 + 1, SaveKeys.Energy.Value);
+    }
+
+    [Fact]
     public void TheLimitIsRaisedThreeTimesAndAShortPurseOpensTheDiamondPage()
     {
         var driver = MenuDriver.Open(session, () => SaveKeys.Diamonds.Value = 84);

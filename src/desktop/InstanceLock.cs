@@ -24,6 +24,14 @@ public static class InstanceLock
         {
             throw new StartupException($"The game is already running on {folder}. Close it, or choose another --data-dir.");
         }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException
+            && Directory.Exists(folder) && !File.Exists(path))
+        {
+            // A folder that takes no writes still holds progress to play on with; no second copy can overwrite it either,
+            // and while the save cannot be written the game says so on screen.
+            Log.Warning($"Progress cannot be saved in '{folder}' ({fault.Message}); playing on.");
+            return new MemoryStream();
+        }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Progress cannot be kept in '{folder}' ({fault.Message}). Choose another --data-dir.");

@@ -76,6 +76,22 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         }
     }
 
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AFolderThatTakesNoWritesIsPlayedFromAndQuittingSaysWhatIsLost()
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+        using var readOnly = ReadOnlyFolder.Make(folder.Path);
+        using (var game = new RealGame(folder.Path, "--size", "640x480"))
+        {
+            game.Await(PictureLog.Ready + SceneNames.Menu);
+            Assert.Equal(1, Quit(game));
+            Assert.Contains(game.Logged, entry => entry.Line.Contains("could not be saved"));
+        }
+
+        Assert.Equal(["prefs.json"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+    }
+
     private static int Quit(RealGame game)
     {
         using (var window = new XWindow(nint.Parse(game.Window)))

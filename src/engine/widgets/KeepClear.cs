@@ -1,8 +1,9 @@
 namespace Talvoran.Engine;
 
 /// <summary>
-/// Parts of the screen that some widgets must stay off, such as the controls under the HUD's markers, wherever the layout
-/// has put them. A widget that would lie on one moves the shortest way to free ground, and stays on the screen.
+/// Parts of the screen that some widgets must stay off, such as the controls and readouts under the HUD's markers,
+/// wherever the layout has put them. A widget that would lie on one moves the shortest way to free ground, and stays on
+/// the screen.
 /// </summary>
 /// <param name="areas">Each area is all that is drawn under one of these nodes, while it is shown.</param>
 public sealed class KeepClear(IReadOnlyList<Node> areas)
@@ -94,15 +95,28 @@ public sealed class KeepClear(IReadOnlyList<Node> areas)
         }
     }
 
-    /// <summary>The bounds of all that is drawn under a node, and what it is drawn over.</summary>
+    /// <summary>
+    /// The bounds of all that is drawn under a node, and what it is drawn over. An empty label draws nothing, and a
+    /// clipping panel draws nothing outside itself, such as the icons parked beyond the edge of a radar.
+    /// </summary>
     private static Rect Drawn(Node node, Rect union)
     {
         if (!node.IsShown)
             return union;
-        if (node.Widget is { Enabled: true, VisibleAlpha: > 0 } widget && widget.Size != Vector2.Zero)
+        var widget = node.Widget;
+        if (widget is { Enabled: true, VisibleAlpha: > 0 } && widget.Size != Vector2.Zero && widget is not Label { Text: "" })
             union = union.Union(widget.Bounds);
+        if (widget is not Panel { Clips: true })
+        {
+            for (var i = 0; i < node.Children.Count; i++)
+                union = Drawn(node.Children[i], union);
+            return union;
+        }
+
+        var inside = Rect.Nowhere;
         for (var i = 0; i < node.Children.Count; i++)
-            union = Drawn(node.Children[i], union);
-        return union;
+            inside = Drawn(node.Children[i], inside);
+        inside = inside.Intersect(widget.Bounds);
+        return inside.Size is { X: >= 0, Y: >= 0 } ? union.Union(inside) : union;
     }
 }

@@ -55,5 +55,24 @@ public sealed class HudShots : IShotSet
         player.ShootDown();
         game.Wait(2);
         photographer.Save("respawn-tilt-21x9");
+        RingBehind(photographer);
+    }
+
+    /// <summary>The race against the clock with its ring behind the plane, where the ring's arrow meets the clock.</summary>
+    private static void RingBehind(Photographer photographer)
+    {
+        if (!photographer.Wants("race"))
+            return;
+        var game = BattlePlan.Level(1).Start(photographer.Start());
+        var (player, height) = (plane_smothfollow.instance, Display.Height);
+        var race = (PointTask)TasksController.instance.CurTask!;
+        game.Stepped += () => race.DesObj.Position = race.Des_pos = player.mainCam.Node.ToWorld(new(-3, 500, 40));
+        game.Wait(5);
+        foreach (var (name, aspect) in (ReadOnlySpan<(string, float)>)[("16x9", 16 / 9f), ("4x3", 4 / 3f), ("21x9", 21 / 9f)])
+        {
+            Display.Resize((int)(height * aspect), height);
+            game.Wait(1);
+            photographer.Save($"race-ring-behind-{name}");
+        }
     }
 }

@@ -22,6 +22,7 @@ public static class BattleHud
         var settings = corner.IconButton("settings", -68, -26, 32);
         pause.Node.KeyCap("Esc", 0, -25, 13);
 
+        var tilt = TiltGuide.Build(flat.Node);
         var hud = rules.Add(new UIController
         {
             pausebtn = pause,
@@ -72,7 +73,7 @@ public static class BattleHud
             [
                 flight.StickGroup, flight.ThrottleAnchor.Node, weapons.Gun.Button.Node, weapons.LongRange.Button.Node,
                 weapons.MultiTarget.Button.Node, weapons.Decoy.Button.Node.Parent!, pause.Node, settings.Node,
-                instruments.HealthPlate,
+                instruments.HealthPlate, .. Readouts(messages, instruments, minimap, tilt),
             ]),
             lockframe_parent = markers.FrameParent,
             frameflags = markers.Frames,
@@ -92,7 +93,7 @@ public static class BattleHud
         });
 
         view.Node.Add(new MarkerThinning(hud));
-        rules.Add(TiltGuide.Build(flat.Node));
+        rules.Add(tilt);
 
         var overlay = canvas.Screen("Tutorial", Depths.Hud);
         var (finger, arrow) = (Finger(overlay), Arrow(overlay));
@@ -114,6 +115,14 @@ public static class BattleHud
             setobj = settings.Node,
         }));
     }
+
+    /// <summary>All that the HUD gives to be read, each while it is shown: no marker may hide a figure or a word.</summary>
+    private static Node[] Readouts(HudMessages messages, HudInstruments instruments, Node minimap, TiltGuide tilt) =>
+    [
+        messages.Time.Node.Parent!, messages.Hint.Node.Parent!, messages.Countdown.Node.Parent!,
+        messages.MissileWarning.Node, messages.KillFeed.Node, instruments.Speed.Node.Parent!, instruments.Height.Node.Parent!,
+        instruments.HeightIcon.Node, minimap, tilt.Banner,
+    ];
 
     /// <summary>A hand whose fingertip is on its node, with a ripple that spreads from there.</summary>
     private static Widget Finger(Node overlay)

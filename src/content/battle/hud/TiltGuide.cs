@@ -4,9 +4,12 @@ namespace Talvoran.Content;
 /// Marks the neutral point of tilt steering. Whenever the player comes from a screen, the pointer is still on the button
 /// that he clicked, and would dive the plane; so it rests, and the mark calls it back to the centre.
 /// </summary>
-internal sealed class TiltGuide(Widget mark, Widget call) : Component
+internal sealed class TiltGuide(Widget mark, Widget call, Node banner) : Component
 {
     private bool hasSteeredByKeys;
+
+    /// <summary>The words that call the pointer back, which are read like any readout.</summary>
+    public Node Banner => banner;
 
     public static TiltGuide Build(Node hud)
     {
@@ -15,7 +18,7 @@ internal sealed class TiltGuide(Widget mark, Widget call) : Component
         call.Node.Image("ring", 0, 0, 44, 44, Theme.Cyan).Throbbing(0.6f);
         var strip = call.Node.Image("hud-banner", 0, -48, 300, 38).Node;
         strip.Caption("把鼠标移到圆圈中开始驾驶", "MOVE THE POINTER INTO THE RING TO STEER", 0, 0, 230, 13);
-        return new(mark, call);
+        return new(mark, call, strip);
     }
 
     protected override void OnAnimate()

@@ -36,6 +36,11 @@ public sealed partial class UIController
 
     private bool curai_isplane;
 
+    // Where the lead point and each enemy slot's unit are, before their markers stepped aside from the controls and
+    // readouts: the reticle and the locks go by the unit, or a target over a readout could not be caught.
+    private readonly List<Vector3> unitPoints = [];
+    private Vector3 leadPoint;
+
     // The slot under the long-range lock.
     private int? yellowSlot;
 
@@ -52,17 +57,19 @@ public sealed partial class UIController
     public void setAIaim(Vector3 aiaimpos, bool istrue, AI_TYPE typeai)
     {
         (ishaveAim, curai_isplane) = (istrue, istrue && typeai == AI_TYPE.aiplane);
-        PlaceClear(aiAimFlag, istrue ? aiaimpos : default, curai_isplane);
+        Place(aiAimFlag, istrue ? aiaimpos : default, curai_isplane);
+        leadPoint = aiAimFlag.Node.LocalPosition;
+        keepclear.Apply(aiAimFlag);
         CatchGunTarget(false);
     }
 
-    public void bulletfocusAIM() => CatchGunTarget(DistanceToReticle(aiAimFlag) < aimcheck_dis);
+    public void bulletfocusAIM() => CatchGunTarget(DistanceToReticle(leadPoint) < aimcheck_dis);
 
     /// <returns>True when the slot's unit is locked for the multi-target missiles.</returns>
     public bool missilelockai_red(int num, bool istrue)
     {
         var (frame, red) = (frameflags[num], frameflags_red[num]);
-        var isLocked = istrue && ishavemultiple && frame.Node.IsShown && IsInLockCircle(frame);
+        var isLocked = istrue && ishavemultiple && frame.Node.IsShown && IsInLockCircle(num);
         if (isLocked && !red.Enabled)
             frameflagsAnima[num].Replay();
         if (isLocked)
@@ -77,7 +84,7 @@ public sealed partial class UIController
 
     public void missileframe_yellow(Vector3 framepos, int num, bool istrue)
     {
-        var isLocked = istrue && ishavesingle && IsInLockCircle(frameflags[num]);
+        var isLocked = istrue && ishavesingle && IsInLockCircle(num);
         var isArmed = isLocked && weaponUIcon.cur_singlemissile > 0;
         Place(frameflag_yellow, isLocked ? framepos : default, isLocked);
         if (isLocked && !playanima_yes)
@@ -98,8 +105,9 @@ public sealed partial class UIController
         Player.curAI = isCaught ? AIPool.instance.curaimAI : null;
     }
 
-    private bool IsInLockCircle(Widget frame) => DistanceToReticle(frame) < LockRadius;
+    // A frame that was arranged by hand has no point of its own.
+    private bool IsInLockCircle(int slot) =>
+        DistanceToReticle(slot < unitPoints.Count ? unitPoints[slot] : frameflags[slot].Node.LocalPosition) < LockRadius;
 
-    private float DistanceToReticle(Widget marker) =>
-        Vector3.Distance(marker.Node.LocalPosition, playerAimFlag.Node.LocalPosition);
+    private float DistanceToReticle(Vector3 point) => Vector3.Distance(point, playerAimFlag.Node.LocalPosition);
 }

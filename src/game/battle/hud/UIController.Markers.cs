@@ -23,13 +23,16 @@ public sealed partial class UIController
     public required Widget Desflag;
     public required Sprite Desdirflag;
 
-    /// <summary>The controls and the health bar, which no marker may lie on.</summary>
+    /// <summary>The controls, the health bar and the readouts, which no marker may lie on.</summary>
     public required KeepClear keepclear;
 
     public void ai_frameshow(Vector3 framepos, int num, bool istrue, AI_TYPE typeai)
     {
         if (Place(frameflags[num], framepos, istrue))
             frameflags[num].SpriteName = typeai == AI_TYPE.aiboss ? "DT_A_suoDing_Boss" : "DT_A_suoDing_01";
+        while (unitPoints.Count <= num)
+            unitPoints.Add(disappearPos);
+        unitPoints[num] = frameflags[num].Node.LocalPosition;
         keepclear.Apply(frameflags[num]);
     }
 
@@ -76,6 +79,7 @@ public sealed partial class UIController
         aiplanenames.Collect(ai_name_parent, EnemyTagNodeName);
         friplanenames.Collect(ai_name_parent, FriendTagNodeName);
         frameflags.Collect(lockframe_parent, FrameNodeName);
+        unitPoints.Clear();
         holes = [.. holeparent.All<UIhole>()];
 
         // These two find their widgets under each slot's frame.

@@ -66,7 +66,7 @@ public sealed class HudMarkerTests
     [InlineData(1280, 720, PLANECTRLTYPE.BUTTON)]
     [InlineData(1920, 1080, PLANECTRLTYPE.GRAVITY)]
     [InlineData(2560, 1080, PLANECTRLTYPE.BUTTON)]
-    public void NoMarkerLiesOnAControlOrTheHealthBar(int width, int height, PLANECTRLTYPE steering)
+    public void NoMarkerLiesOnAControlTheHealthBarOrAReadout(int width, int height, PLANECTRLTYPE steering)
     {
         // Units all round the plane, near and far, ahead and behind.
         var around = Enumerable.Range(0, 45).Select(i =>
@@ -80,10 +80,29 @@ public sealed class HudMarkerTests
         Hud.setcontrollUI();
         Hud.weaponUIcon.initinfo(new() { missile_duo_max = 4, missile_max = 2, youdaodan = 4 });
         game.Wait(5);
+
+        // Every readout up at once: the race clock, both banners, the missile warning and the kill feed. The icon of a
+        // dead unit is parked far beyond the radar's edge, where nothing of it is drawn.
+        Hud.show_time(20);
+        Hud.show_hitinfo("赶到西岸");
+        Hud.hitinfo_appear();
+        Hud.show_hitinfo_down("复活倒计时 3");
+        Hud.show_fight_info("你摧毁了塔楼");
+        Hud.planeisaim(true);
+        Enemies[^1].Setdied();
+        game.Wait(0.5f);
         var areas = Hud.keepclear.Areas.ToArray();
-        var controls = GameUIController.instance.mainui2d.Node.All<Button>().Where(button => button.IsRunning);
-        Assert.All([.. controls.Select(button => button.Widget.Bounds), Hud.playerhp_for.Bounds],
-            control => Assert.Contains(areas, area => area.Intersect(control) == control));
+        var hud = GameUIController.instance;
+        var controls = hud.mainui2d.Node.All<Button>().Where(button => button.IsRunning).Select(button => button.Widget.Bounds);
+        var names = Hud.ai_name_parent.All<Label>().ToHashSet();
+        var words = hud.mainui2d.Node.All<Label>().Concat(hud.mainui3d.Node.All<Label>())
+            .Where(label => label is { VisibleAlpha: > 0, Text.Length: > 0 } && !names.Contains(label)).ToArray();
+        Assert.Contains(Hud.timelabel, words);
+        Assert.True(words.Length > 10, $"{words.Length} readouts");
+        Assert.All([.. controls, Hud.playerhp_for.Bounds, minimapcontroller.instance.sector.Bounds],
+            shown => Assert.Contains(areas, area => area.Intersect(shown) == shown));
+        Assert.All(words, word => Assert.True(areas.Any(area => area.Intersect(word.Bounds) == word.Bounds), word.Text));
+        Assert.All(areas, area => Assert.True(area.Size.X * area.Size.Y < Display.UiSize.X * Display.UiSize.Y / 4, $"{area}"));
         AssertClear("in battle");
 
         // Then every place on the screen, and every place of an arrow at its edge.

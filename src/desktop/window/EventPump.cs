@@ -31,7 +31,7 @@ public sealed unsafe class EventPump(GameWindow window)
         [SDL_SCANCODE_AC_BACK] = Key.Escape,
     };
 
-    private bool hasFocus = true;
+    private bool hasFocus = true, isInSight = true;
 
     /// <summary>Delivers all that has happened; false when nothing has.</summary>
     public bool Pump()
@@ -70,6 +70,11 @@ public sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_WINDOW_FOCUS_LOST when hasFocus:
                 hasFocus = !hasFocus;
                 Runtime.SetFocus(hasFocus);
+                break;
+            case SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_OCCLUDED when isInSight:
+            case SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_EXPOSED when !isInSight:
+                isInSight = !isInSight;
+                Runtime.SetInSight(isInSight);
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !next.key.repeat && Keys.TryGetValue(next.key.scancode, out var key):
                 Input.PostKey(key, next.key.down);

@@ -103,6 +103,9 @@ public static class Runtime
         Broadcast(component => component.OnFocus(hasFocus));
     }
 
+    /// <summary>Tells the game that its window went out of sight, hidden or minimised, or came back.</summary>
+    public static void SetInSight(bool isInSight) => Broadcast(component => component.OnInSight(isInSight));
+
     public static void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Runs the game's quit handlers and saves what they changed.</summary>

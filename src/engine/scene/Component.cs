@@ -69,6 +69,9 @@ public abstract class Component
 
     protected internal virtual void OnFocus(bool hasFocus) { }
 
+    /// <summary>The window was hidden or minimised, or came back into sight.</summary>
+    protected internal virtual void OnInSight(bool isInSight) { }
+
     protected internal virtual void OnQuit() { }
 
     /// <summary>Whenever the component stops running, also just before it is destroyed.</summary>

@@ -5,6 +5,10 @@ public sealed class gamebackctl : SceneService<gamebackctl>
 {
     private readonly List<GameUIState> earlier = [];
 
+    // Leaving the window is putting the game down: the battle waits for its player under the pause screen, wherever the
+    // back key would open it. A leave that finds no such moment while the player is away is forgotten on the return.
+    private bool hasLeft, hasFocus = true, isInSight = true;
+
     public GameUIState curstate { get; private set; } = GameUIState.normal;
 
     /// <summary>The states under the current one, the nearest last.</summary>
@@ -24,11 +28,39 @@ public sealed class gamebackctl : SceneService<gamebackctl>
         earlier.RemoveAt(earlier.Count - 1);
     }
 
+    protected override void OnFocus(bool hasFocus)
+    {
+        this.hasFocus = hasFocus;
+        hasLeft |= !hasFocus;
+    }
+
+    protected override void OnInSight(bool isInSight)
+    {
+        this.isInSight = isInSight;
+        hasLeft |= !isInSight;
+    }
+
     protected override void OnUpdate()
     {
-        if (!Input.BackReleased || GlobalInf.gamefirst)
-            return;
+        if (Input.BackReleased && !GlobalInf.gamefirst)
+            Back();
 
+        // After the back key, which may have just closed a pause that the player then left.
+        if (!hasLeft)
+            return;
+        if (curstate == GameUIState.normal && !GlobalInf.gamefirst)
+        {
+            hasLeft = false;
+            UIController.instance.pausegame(null);
+        }
+        else if (hasFocus && isInSight)
+        {
+            hasLeft = false;
+        }
+    }
+
+    private void Back()
+    {
         var screens = GameUIController.instance;
         switch (curstate)
         {

@@ -58,10 +58,10 @@ public sealed class WindowTests : IClassFixture<ScreenFixture>
         {
             seen = Clock.StepCount;
             Thread.Sleep(TimeSpan.FromSeconds(0.5));
-            return listener.LostFocus && Clock.StepCount == seen;
+            return listener.LostFocus && listener.Sight == "out of sight" && Clock.StepCount == seen;
         });
         Xdotool.Run($"windowmap {window}");
-        Await(() => Clock.StepCount > seen);
+        Await(() => Clock.StepCount > seen && listener.Sight == "out of sight, back");
     });
 
     private static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, ScreenFixture.Patience));
@@ -99,10 +99,14 @@ public sealed class WindowTests : IClassFixture<ScreenFixture>
 
         public bool HasQuit { get; private set; }
 
+        public string Sight { get; private set; } = "";
+
         protected override void OnUpdate() => GunPresses += Input.WasPressed(Key.J) ? 1 : 0;
 
         protected override void OnFocus(bool hasFocus) => LostFocus |= !hasFocus;
 
         protected override void OnQuit() => HasQuit = true;
+
+        protected override void OnInSight(bool isInSight) => Sight += isInSight ? ", back" : "out of sight";
     }
 }

@@ -133,6 +133,77 @@ public sealed class PauseTests
         Assert.True(audio.gamebg.IsPlaying && audio.FighterEngine!.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("flying", GameUIState.pauselevel)]
+    [InlineData("in the settings", GameUIState.option)]
+    [InlineData("under the revive prompt", GameUIState.relive)]
+    [InlineData("on the result", GameUIState.result)]
+    [InlineData("in the tutorial", GameUIState.normal)]
+    public void LeavingTheWindowPausesTheBattleWhereTheBackKeyWould(string moment, GameUIState found)
+    {
+        var game = moment == "in the tutorial" ? BattlePlan.Tutorial.Start(new()) : QuietLevel();
+        switch (moment)
+        {
+            case "in the settings":
+                game.Click(StagedBattle.Hud.setbtn);
+                break;
+            case "under the revive prompt":
+                StagedBattle.KillPlayer();
+                game.WaitUntil(() => State == GameUIState.relive);
+                break;
+            case "on the result":
+                game.EndLevel(won: true);
+                break;
+        }
+
+        // The window goes through the same door.
+        Runtime.SetFocus(false);
+        game.Step();
+        var plane = StagedBattle.Player.Node.Position;
+        game.Wait(1);
+        Runtime.SetFocus(true);
+        game.Step();
+        Assert.Equal(found, State);
+        if (found is GameUIState.pauselevel or GameUIState.normal)
+            Assert.Equal(found == GameUIState.pauselevel, plane == StagedBattle.Player.Node.Position);
+
+        // Back at a screen that stood in the way, the player finds the battle as he left it, and it goes on.
+        if (found == GameUIState.option)
+        {
+            game.Back();
+            game.Wait(0.5f);
+            Assert.Equal((GameUIState.normal, 1), (State, Clock.TimeScale));
+        }
+    }
+
+    [Fact]
+    public void APlayerWhoLeavesFindsTheBattlePausedHoweverHeLeft()
+    {
+        // A window hidden while the battle is loading: the pause opens as soon as the battle could be paused.
+        var game = BattlePlan.Level(1).Open(new());
+        game.Step();
+        Assert.Equal(GameUIState.loading, State);
+        Runtime.SetInSight(false);
+        game.WaitUntil(() => State != GameUIState.loading);
+        game.Step();
+        Runtime.SetInSight(true);
+        game.Step();
+        Assert.Equal((GameUIState.pauselevel, 0), (State, Clock.TimeScale));
+
+        // The back key that continues, in the same step as the leave: the battle waits again.
+        Input.PostKey(Key.Escape, isDown: true);
+        Input.PostKey(Key.Escape, isDown: false);
+        Runtime.SetFocus(false);
+        game.Step();
+        Assert.Equal((GameUIState.pauselevel, 0), (State, Clock.TimeScale));
+
+        // Back in the window, the pause lets the battle go on, and a window that keeps its focus plays on.
+        Runtime.SetFocus(true);
+        game.Click(Screens.pauseuilevel.Buttons.continuebtn);
+        game.Wait(1);
+        Assert.Equal((GameUIState.normal, 1), (State, Clock.TimeScale));
+    }
+
     [Fact]
     public void TheHostsFeatureViewIsShownUnderAPauseButNotUnderTheHelp()
     {

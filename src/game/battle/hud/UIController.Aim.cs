@@ -36,10 +36,9 @@ public sealed partial class UIController
 
     private bool curai_isplane;
 
-    // Where the lead point and each enemy slot's unit are, before their markers stepped aside from the controls and
-    // readouts: the reticle and the locks go by the unit, or a target over a readout could not be caught.
+    // Where each enemy slot's unit is, before its frame stepped aside from the controls and readouts: the locks go by
+    // the unit, or a target over a readout could not be locked.
     private readonly List<Vector3> unitPoints = [];
-    private Vector3 leadPoint;
 
     // The slot under the long-range lock.
     private int? yellowSlot;
@@ -57,13 +56,11 @@ public sealed partial class UIController
     public void setAIaim(Vector3 aiaimpos, bool istrue, AI_TYPE typeai)
     {
         (ishaveAim, curai_isplane) = (istrue, istrue && typeai == AI_TYPE.aiplane);
-        Place(aiAimFlag, istrue ? aiaimpos : default, curai_isplane);
-        leadPoint = aiAimFlag.Node.LocalPosition;
-        keepclear.Apply(aiAimFlag);
+        PlaceClear(aiAimFlag, istrue ? aiaimpos : default, curai_isplane);
         CatchGunTarget(false);
     }
 
-    public void bulletfocusAIM() => CatchGunTarget(DistanceToReticle(leadPoint) < aimcheck_dis);
+    public void bulletfocusAIM() => CatchGunTarget(DistanceToReticle(aiAimFlag.Node.LocalPosition) < aimcheck_dis);
 
     /// <returns>True when the slot's unit is locked for the multi-target missiles.</returns>
     public bool missilelockai_red(int num, bool istrue)

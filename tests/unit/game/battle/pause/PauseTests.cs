@@ -190,8 +190,9 @@ public sealed class PauseTests
         game.Step();
         Assert.Equal((GameUIState.pauselevel, 0), (State, Clock.TimeScale));
 
-        // The back key that continues, in the same step as the leave: the battle waits again.
+        // The back key that continues, let go in the same step as the leave: the battle waits again.
         Input.PostKey(Key.Escape, isDown: true);
+        game.Step();
         Input.PostKey(Key.Escape, isDown: false);
         Runtime.SetFocus(false);
         game.Step();
@@ -199,6 +200,7 @@ public sealed class PauseTests
 
         // Back in the window, the pause lets the battle go on, and a window that keeps its focus plays on.
         Runtime.SetFocus(true);
+        game.Step();
         game.Click(Screens.pauseuilevel.Buttons.continuebtn);
         game.Wait(1);
         Assert.Equal((GameUIState.normal, 1), (State, Clock.TimeScale));

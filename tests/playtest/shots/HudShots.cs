@@ -55,11 +55,11 @@ public sealed class HudShots : IShotSet
         player.ShootDown();
         game.Wait(2);
         photographer.Save("respawn-tilt-21x9");
-        RingBehind(photographer);
+        RingOverhead(photographer);
     }
 
-    /// <summary>The race against the clock with its ring behind the plane, where the ring's arrow meets the clock.</summary>
-    private static void RingBehind(Photographer photographer)
+    /// <summary>The race against the clock with its ring just flown under, so that the ring's arrow points up at the clock.</summary>
+    private static void RingOverhead(Photographer photographer)
     {
         if (!photographer.Wants("race"))
             return;
@@ -72,7 +72,7 @@ public sealed class HudShots : IShotSet
         {
             Display.Resize((int)(height * aspect), height);
             game.Wait(1);
-            photographer.Save($"race-ring-behind-{name}");
+            photographer.Save($"race-ring-overhead-{name}");
         }
     }
 }

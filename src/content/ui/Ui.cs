@@ -86,17 +86,13 @@ public static partial class Ui
         return english;
     }
 
-    /// <summary>Lets the English line of a label that the rules write follow it, through a translation.</summary>
-    public static Label Translated(this Label chinese, Func<string, string> translate, Action? changed = null)
+    /// <summary>Lets the English line of a label that the rules write alone follow it, through a translation.</summary>
+    public static Label Translated(this Label chinese, Func<string, string>? translate, Action? changed = null)
     {
-        var english = chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese).English;
-        english.Node.Add(new EnglishFollower(chinese, english, translate, changed));
+        var line = chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese);
+        (line.Translate, line.Changed) = (translate, changed);
         return chinese;
     }
-
-    /// <summary>The same, for a label that shows one of the given lines; the English of any other line is empty.</summary>
-    public static Label Translated(this Label chinese, params CountedLine[] lines) =>
-        chinese.Translated(text => lines.Select(line => line.EnglishFor(text)).FirstOrDefault(english => english is not null) ?? "");
 
     /// <summary>The key that works a control.</summary>
     public static Sprite KeyCap(this Node parent, string key, float x, float y, float size = 15)

@@ -3,7 +3,17 @@ namespace Talvoran.Engine;
 /// <summary>Text in a box. It shrinks until it fits, since fonts differ between systems.</summary>
 public sealed class Label : Widget
 {
-    public string Text { get; set; } = "";
+    private string text = "";
+
+    /// <summary>Setting it alone forgets the English that came with the last text.</summary>
+    public string Text
+    {
+        get => text;
+        set => (text, English) = (value, null);
+    }
+
+    /// <summary>The English that was written together with the text, for the label's English line; null if none was.</summary>
+    public string? English { get; private set; }
 
     /// <summary>The height of the font's em square, in widget units.</summary>
     public float FontSize { get; set; } = 16;
@@ -20,4 +30,10 @@ public sealed class Label : Widget
 
     /// <summary>A dark halo that keeps the text readable over the sky.</summary>
     public bool Outlined { get; set; }
+
+    /// <summary>Writes a text and its English together, so that the two always say the same.</summary>
+    public void Write(string text, string english) => (this.text, English) = (text, english);
+
+    /// <inheritdoc cref="Write(string, string)"/>
+    public void Write((string Text, string English) both) => Write(both.Text, both.English);
 }

@@ -26,7 +26,7 @@ public sealed class EnglishLineTests
     [Fact]
     public void EveryLineOfANewPlayersFirstDaysIsFaithful()
     {
-        var pairs = new ShownPairs().Watch(game);
+        var pairs = new DrawnEnglish().Watch(game);
         new Tour(game, tell: _ => { }).Take();
         AssertFaithful(pairs, atLeast: 300);
     }
@@ -35,7 +35,7 @@ public sealed class EnglishLineTests
     public void EveryToastIsFaithful()
     {
         var driver = MenuDriver.Open(game);
-        var pairs = new ShownPairs().Watch(game);
+        var pairs = new DrawnEnglish().Watch(game);
         foreach (var hint in Enum.GetValues<hitinfoid>())
         {
             driver.Menu.enable_hitinfoui(hint, hint switch
@@ -54,13 +54,13 @@ public sealed class EnglishLineTests
     public void EveryBannerOfTheBattlesIsFaithful()
     {
         var battle = Level(() => [Step(TaskID.hide)]);
-        var (game, pairs) = (battle.Game, new ShownPairs().Watch(battle.Game));
+        var (game, pairs) = (battle.Game, new DrawnEnglish().Watch(battle.Game));
         MoveTo(new(0, 1000, -3500));
         battle.SkipOpening();
         game.Wait(3);
-        foreach (var step in DataController.instance.DataStep.Where(step => ShownPairs.HasChinese(step.hitinfo)))
+        foreach (var step in DataController.instance.DataStep.Where(step => DrawnEnglish.HasChinese(step.hitinfo)))
         {
-            Hud.show_hitinfo(step.hitinfo);
+            Hud.show_hitinfo(step.Hint);
             Hud.hitinfo_appear();
             game.Wait(0.5f);
         }
@@ -84,9 +84,9 @@ public sealed class EnglishLineTests
         AssertFaithful(pairs, atLeast: 150);
     }
 
-    private static void AssertFaithful(ShownPairs pairs, int atLeast)
+    private static void AssertFaithful(DrawnEnglish pairs, int atLeast)
     {
         Assert.InRange(pairs.Seen.Count, atLeast, int.MaxValue);
-        Assert.Empty(pairs.Seen.Select(pair => FaithfulEnglish.Fault(pair.Chinese, pair.English)).OfType<string>().Distinct());
+        Assert.True(pairs.Faults.Count == 0, string.Join('\n', pairs.Faults));
     }
 }

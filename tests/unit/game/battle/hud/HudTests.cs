@@ -118,11 +118,12 @@ public sealed class HudTests
     public void TheKillFeedKeepsThreeLinesForTenSeconds()
     {
         var game = Level(() => []).Game;
-        Array.ForEach(["a", "b", "c", "d"], Hud.show_fight_info);
+        Array.ForEach([("一", "A"), ("二", "B"), ("三", "C"), ("四", "D")], Hud.show_fight_info);
         game.Wait(9.9f);
-        Assert.Contains("b\nc\nd", game.VisibleTexts);
+        Assert.Equal([("二", "B"), ("三", "C"), ("四", "D")], Hud.fight_info.Select(line => (line.Text, line.English)));
+        Assert.Equal(["B", "C", "D", "三", "二", "四"], game.VisibleTexts.Intersect(["一", "A", "二", "B", "三", "C", "四", "D"]).Order());
         game.Wait(0.2f);
-        Assert.Equal("", Hud.fight_info.Text);
+        Assert.All(Hud.fight_info, line => Assert.Equal(("", ""), (line.Text, line.English)));
     }
 
     [Fact]
@@ -145,9 +146,9 @@ public sealed class HudTests
     public void ANewHintIsNotFadedOutByTheOneBefore()
     {
         var game = Level(() => []).SkipOpening().Game;
-        Hud.show_hitinfo("new");
+        Hud.show_hitinfo(("新的", "NEW"));
         Hud.hitinfo_appear();
         game.Wait(3);
-        Assert.Contains("new", game.VisibleTexts);
+        Assert.Contains("新的", game.VisibleTexts);
     }
 }

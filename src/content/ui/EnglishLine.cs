@@ -2,7 +2,7 @@ namespace Talvoran.Content;
 
 /// <summary>
 /// Marks a label as the English line of a Chinese one, so that the pair can be found on any screen. Where the rules
-/// write the Chinese together with its English, the line shows that English.
+/// write the Chinese together with its English, the line shows that English (see <see cref="Label.EnglishOf"/>).
 /// </summary>
 public sealed class EnglishLine(Label chinese) : Component
 {
@@ -23,7 +23,7 @@ public sealed class EnglishLine(Label chinese) : Component
         if ((chinese.Text, chinese.English) == followed)
             return;
         followed = (chinese.Text, chinese.English);
-        if ((chinese.English?.ToUpperInvariant() ?? Translate?.Invoke(chinese.Text) ?? (chinese.Text.Length == 0 ? "" : null)) is { } english)
+        if (chinese.English is null && (Translate?.Invoke(chinese.Text) ?? (chinese.Text.Length == 0 ? "" : null)) is { } english)
             English.Text = english;
         Changed?.Invoke();
     }

@@ -83,6 +83,7 @@ public static partial class Ui
     public static Label Under(this Label english, Label chinese)
     {
         english.Node.Add(new EnglishLine(chinese));
+        english.EnglishOf = chinese;
         return english;
     }
 

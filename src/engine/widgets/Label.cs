@@ -5,12 +5,18 @@ public sealed class Label : Widget
 {
     private string text = "";
 
-    /// <summary>Setting it alone forgets the English that came with the last text.</summary>
+    /// <summary>
+    /// Setting it alone forgets the English that came with the last text. An English line shows the English that was
+    /// written with its Chinese line, as soon as it was written.
+    /// </summary>
     public string Text
     {
-        get => text;
+        get => EnglishOf?.English ?? text;
         set => (text, English) = (value, null);
     }
+
+    /// <summary>The label whose English this one shows, where the two were written together.</summary>
+    public Label? EnglishOf { get; set; }
 
     /// <summary>The English that was written together with the text, for the label's English line; null if none was.</summary>
     public string? English { get; private set; }

@@ -75,7 +75,7 @@ internal sealed partial class DrawnEnglish
         return fault;
     }
 
-    // Both in one label, as "军衔  RANK" or "同意后才能进入游戏  ·  Accept to enter the game".
-    [GeneratedRegex(@"^(?<chinese>.*[\u4e00-\u9fff\u3000-\u303f\uff00-\uffef])\s+(?:·\s+)?(?<english>[A-Za-z0-9][^\u4e00-\u9fff]*)$", RegexOptions.Singleline)]
+    // Both in one label, as "军衔  RANK", "三维图形  3D GRAPHICS" or "同意后才能进入游戏  ·  Accept to enter the game".
+    [GeneratedRegex(@"^(?<chinese>.*[\u4e00-\u9fff\u3000-\u303f\uff00-\uffef])\s+(?:·\s+)?(?<english>(?=[^\u4e00-\u9fff]*[A-Za-z])[A-Za-z0-9][^\u4e00-\u9fff]*)$", RegexOptions.Singleline)]
     public static partial Regex Inline();
 }

@@ -52,6 +52,6 @@ public sealed class FightingTask() : LevelTask(Opening.Fight)
     private void ShowCount(int seconds)
     {
         var english = string.Format(CountdownEnglish, seconds);
-        Hud.show_hitinfo((string.Format(CountdownLine, seconds), cur_step is { english: [_, ..] goal } ? $"{english} · {goal}" : english));
+        Hud.show_hitinfo((string.Format(CountdownLine, seconds), cur_step is { english: [_, ..] } step ? $"{english} · {step.Hint.English}" : english));
     }
 }

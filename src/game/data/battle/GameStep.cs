@@ -17,6 +17,6 @@ public sealed class GameStep
     /// <summary>Seconds allowed in a survival or fly-to step.</summary>
     public float timelimit;
 
-    /// <summary>The hint with its English.</summary>
-    public (string Chinese, string English) Hint => (hitinfo, english);
+    /// <summary>The hint with its English, in the capitals of every English line.</summary>
+    public (string Chinese, string English) Hint => (hitinfo, english.ToUpperInvariant());
 }

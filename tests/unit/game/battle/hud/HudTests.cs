@@ -118,10 +118,12 @@ public sealed class HudTests
     public void TheKillFeedKeepsThreeLinesForTenSeconds()
     {
         var game = Level(() => []).Game;
-        Array.ForEach([("一", "A"), ("二", "B"), ("三", "C"), ("四", "D")], Hud.show_fight_info);
+        Array.ForEach([("一", "KILL 1"), ("二", "KILL 2"), ("三", "KILL 3"), ("四", "KILL 4")], Hud.show_fight_info);
         game.Wait(9.9f);
-        Assert.Equal([("二", "B"), ("三", "C"), ("四", "D")], Hud.fight_info.Select(line => (line.Text, line.English)));
-        Assert.Equal(["B", "C", "D", "三", "二", "四"], game.VisibleTexts.Intersect(["一", "A", "二", "B", "三", "C", "四", "D"]).Order());
+        Assert.Equal([("二", "KILL 2"), ("三", "KILL 3"), ("四", "KILL 4")], Hud.fight_info.Select(line => (line.Text, line.English)));
+        Assert.Equal(
+            ["KILL 2", "KILL 3", "KILL 4", "三", "二", "四"],
+            game.VisibleTexts.Intersect(["一", "KILL 1", "二", "KILL 2", "三", "KILL 3", "四", "KILL 4"]).Order());
         game.Wait(0.2f);
         Assert.All(Hud.fight_info, line => Assert.Equal(("", ""), (line.Text, line.English)));
     }

@@ -42,7 +42,6 @@ internal static class Program
 
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using var renderer = new Renderer(window.Gl, fonts.GetAwaiter().GetResult());
-        TextMetrics.Use(fonts.Result.Advance);
         using var sound = new SoundOutput();
         Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
 

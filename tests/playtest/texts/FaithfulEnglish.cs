@@ -24,7 +24,7 @@ internal static partial class FaithfulEnglish
     }
 
     // Every number of the Chinese comes again in the English, in the same order, but for the one that heads a title.
-    private static string? NumbersFault(string chinese, string english)
+    internal static string? NumbersFault(string chinese, string english)
     {
         var wanted = Number().Matches(TitleNumber().Replace(chinese, "")).Select(found => found.Value).ToList();
         var next = 0;

@@ -23,6 +23,18 @@ public sealed class EnglishLineTests
     public void AnEnglishLineIsFaithfulOnlyIfItOpensWithWhatTheChineseSays(string chinese, string english, bool isFaithful) =>
         Assert.Equal(isFaithful, FaithfulEnglish.Fault(chinese, english) is null);
 
+    // Rules that write late in a step, as a clock that jumps does, must not leave last step's English in view.
+    [Fact]
+    public void AnEnglishLineSaysWhatWasWrittenWithItsChineseAtOnce()
+    {
+        var hud = Level(() => []).SkipOpening();
+        Hud.show_hitinfo(("你已被发现！", "YOU HAVE BEEN SPOTTED!"));
+        hud.Game.Step();
+        var english = Hud.hitinfo_label.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == Hud.hitinfo_label).English;
+        Hud.show_hitinfo(("你摧毁了塔楼", "YOU DESTROYED A TOWER"));
+        Assert.Equal("YOU DESTROYED A TOWER", english.Text);
+    }
+
     [Fact]
     public void EveryLineOfANewPlayersFirstDaysIsFaithful()
     {
@@ -70,6 +82,15 @@ public sealed class EnglishLineTests
         (flight.isdied, flight.speed) = (false, flight.TakeoffSpeed);
         game.WaitUntil(() => flight.isoutrange, seconds: 2);
         game.Wait(1);
+
+        // The level's pause, and the offer to fly on after being shot down.
+        game.Back();
+        game.Wait(1);
+        game.Back();
+        KillPlayer();
+        game.Wait(4);
+        Assert.Contains(pairs.Seen, pair => pair.Chinese.StartsWith("关卡 ", StringComparison.Ordinal));
+        Assert.Contains(pairs.Seen, pair => pair.Chinese.StartsWith("你拥有 ", StringComparison.Ordinal));
 
         foreach (var mode in ChallengeModes.Ring)
         {

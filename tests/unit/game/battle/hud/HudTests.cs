@@ -153,4 +153,28 @@ public sealed class HudTests
         game.Wait(3);
         Assert.Contains("新的", game.VisibleTexts);
     }
+
+    // In capitals as wide as these, 44 letters need two lines of the banner; in narrow ones, 59 fit on one.
+    [Theory]
+    [InlineData("WWWW WWWW WWWW WWWW WWWW WWWW WWWW WWWW WWWW", 2)]
+    [InlineData("IIII IIII IIII IIII IIII IIII IIII IIII IIII IIII IIII IIII", 1)]
+    public void TheBannersEnglishTakesTheLinesThatTheFontBreaksItInto(string english, int lines)
+    {
+        var game = Level(() => []).SkipOpening().Game;
+        var line = Hud.hitinfo_label.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == Hud.hitinfo_label).English;
+        float HeightFor(string text)
+        {
+            Hud.show_hitinfo(("一条提示", text));
+            game.Step();
+            return line.Height;
+        }
+
+        var oneLine = HeightFor("A HINT");
+        Assert.Equal(lines, HeightFor(english) / oneLine);
+
+        // At that height the English is drawn at its own size, neither shrunk nor left with an empty line under it.
+        var layout = new TextLayout(new Talvoran.Desktop.Fonts().Advance);
+        layout.Arrange(line.Text, line.FontSize, line.Bold, line.Size, line.Wraps);
+        Assert.Equal((line.FontSize, lines), (layout.Size, layout.Lines.Count));
+    }
 }

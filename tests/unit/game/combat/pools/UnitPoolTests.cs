@@ -99,15 +99,16 @@ public sealed class UnitPoolTests
         range.Session.Step();
 
         var (names, friends) = (GlobalInf.ai_names, GlobalInf.fri_names);
-        Assert.Equal(($"你击败 {names[4]} 2", $"YOU SHOT DOWN {names[4]} 2"), Kill(enemies[24], Shooter.Player));
-        Assert.Equal(($"战舰 击败 {names[0]}", $"WARSHIP SHOT DOWN {names[0]}"), Kill(enemies[0], ship.TypeIndex));
-        Assert.Equal(($"基地 击败 {friends[0]}", $"BASE SHOT DOWN {friends[0]}"), Kill(wingman, headquarters.TypeIndex));
-        Assert.Equal(($"{names[1]} 摧毁的战舰", $"{names[1]} DESTROYED A WARSHIP"), Kill(ship, 1));
+        string Caps(string name) => name.ToUpperInvariant();
+        Assert.Equal(($"你击败 {names[4]} 2", $"YOU SHOT DOWN {Caps(names[4])} 2"), Kill(enemies[24], Shooter.Player));
+        Assert.Equal(($"战舰 击败 {names[0]}", $"WARSHIP SHOT DOWN {Caps(names[0])}"), Kill(enemies[0], ship.TypeIndex));
+        Assert.Equal(($"基地 击败 {friends[0]}", $"BASE SHOT DOWN {Caps(friends[0])}"), Kill(wingman, headquarters.TypeIndex));
+        Assert.Equal(($"{names[1]} 摧毁的战舰", $"{Caps(names[1])} DESTROYED A WARSHIP"), Kill(ship, 1));
         Assert.Equal(("你摧毁了敌人的基地", "YOU DESTROYED THE ENEMY BASE"), Kill(headquarters, Shooter.Player));
         GlobalInf.isInternalInjury = true;
-        Assert.Equal(($"{names[1]} 击败 {names[2]}", $"{names[1]} SHOT DOWN {names[2]}"), Kill(enemies[2], 1));
+        Assert.Equal(($"{names[1]} 击败 {names[2]}", $"{Caps(names[1])} SHOT DOWN {Caps(names[2])}"), Kill(enemies[2], 1));
         range.Player.getdamage(9999, 20, parent: 1, isbullet: true);
-        Assert.Equal(($"{names[1]} 击败了你", $"{names[1]} SHOT YOU DOWN"), Newest());
+        Assert.Equal(($"{names[1]} 击败了你", $"{Caps(names[1])} SHOT YOU DOWN"), Newest());
         Assert.Equivalent(new FightInfo { killnum_plane = 2, killnum_ship = 1 }, enemies[1].fightinfo);
     }
 }

@@ -62,15 +62,15 @@ public static class MapScreen
     {
         var site = chart.AddChild("island", new(place, 0));
         var button = site.Image($"island-{index}", 0, 0, 230, 161).Named($"btn{index + 1}").Clickable();
-        var plate = button.Node.Image("panel", 0, -68, 176, 40).Node;
-        plate.Text($"{index + 1}", -71, 0, 22, 22, color: Theme.Amber, bold: true);
-        plate.Caption(IslandNames.All[index].Chinese, IslandNames.All[index].English, -56, 0, 74, 14, TextAlign.Left);
+        var plate = button.Node.Image("panel", 0, -68, 196, 40).Node;
+        plate.Text($"{index + 1}", -81, 0, 22, 22, color: Theme.Amber, bold: true);
+        plate.Caption(IslandNames.All[index].Chinese, IslandNames.All[index].English, -66, 0, 74, 14, TextAlign.Left);
 
-        var open = plate.Group("stars", 52).Node;
+        var open = plate.Group("stars", 62).Node;
         open.Star(-20, 0, 17);
-        var shut = plate.Group("requirement", 52).Node;
+        var shut = plate.Group("requirement", 62).Node;
         shut.Star(24, 0, 13);
-        shut.Image("disc", -52, 68, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
+        shut.Image("disc", -62, 68, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
         var stars = open.Text("", -9, 0, 40, 13, TextAlign.Left, bold: true);
         return (button, plate, stars, shut.Caption("", "", 16, 0, 64, 12, TextAlign.Right, Theme.Muted));
     }

@@ -7,7 +7,8 @@ public static class KillFeed
 
     public static (string Chinese, string English) PlayerKilled(AI_TYPE victim, int slot) => victim switch
     {
-        AI_TYPE.aiplane => ((GlobalInf.isInternalInjury ? "你击败了 " : "你击败 ") + PilotNames.Enemy(slot), "YOU SHOT DOWN " + Caps(PilotNames.Enemy(slot))),
+        AI_TYPE.aiplane =>
+            ((GlobalInf.isInternalInjury ? "你击败了 " : "你击败 ") + PilotNames.Enemy(slot), "YOU SHOT DOWN " + Caps(PilotNames.Enemy(slot))),
         AI_TYPE.aihgtw or AI_TYPE.aibunker => ("你摧毁了塔楼", "YOU DESTROYED A TOWER"),
         AI_TYPE.aiship => ("你摧毁了战舰", "YOU DESTROYED A WARSHIP"),
         _ => ("你摧毁了敌人的基地", "YOU DESTROYED THE ENEMY BASE"),

@@ -88,12 +88,21 @@ public static partial class Ui
     }
 
     /// <summary>Lets the English line of a label that the rules write alone follow it, through a translation.</summary>
-    public static Label Translated(this Label chinese, Func<string, string>? translate, Action? changed = null)
+    public static Label Translated(this Label chinese, Func<string, string> translate)
     {
-        var line = chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese);
-        (line.Translate, line.Changed) = (translate, changed);
+        LineUnder(chinese).Translate = translate;
         return chinese;
     }
+
+    /// <summary>Calls back whenever a label or its English is written again, to lay the pair out anew.</summary>
+    public static Label Refitted(this Label chinese, Action refit)
+    {
+        LineUnder(chinese).Changed = refit;
+        return chinese;
+    }
+
+    private static EnglishLine LineUnder(Label chinese) =>
+        chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese);
 
     /// <summary>The key that works a control.</summary>
     public static Sprite KeyCap(this Node parent, string key, float x, float y, float size = 15)

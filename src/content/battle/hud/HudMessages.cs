@@ -37,7 +37,7 @@ internal sealed class HudMessages
         Hint.Bold = true;
         var english = strip.Node.Text("", 0, 0, HintWidth, SubtitleSize, color: Theme.Cyan, bold: true).Under(Hint);
         english.Wraps = true;
-        Hint.Translated(null, () => FitStrip(strip, Hint, english));
+        Hint.Refitted(() => FitStrip(strip, Hint, english));
 
         var lower = hud.Image("hud-banner", 0, -100, 300, 44).Node;
         Countdown = lower.Caption("", "", 0, 0, 220, Theme.HeadingSize, color: Theme.Amber);

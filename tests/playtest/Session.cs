@@ -1,3 +1,5 @@
+using Talvoran.Desktop;
+
 namespace Talvoran.Playtest;
 
 /// <summary>
@@ -8,7 +10,12 @@ public sealed class Session
 {
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
 
-    static Session() => GameContent.Register();
+    // Boxes that are sized to their text measure it in the window's own typeface.
+    static Session()
+    {
+        GameContent.Register();
+        TextMetrics.Use(new Fonts().Advance);
+    }
 
     public Session(SessionOptions? options = null)
     {

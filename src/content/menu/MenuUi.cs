@@ -111,8 +111,8 @@ public static class MenuUi
     public static void Heading(this Node parent, string chinese, string english, float x, float y, float width)
     {
         var chineseWidth = chinese.Length * Theme.BodySize;
-        parent.Text(chinese, x, y, chineseWidth + 2, Theme.BodySize, TextAlign.Left, bold: true);
-        parent.Text(english, x + chineseWidth + 8, y - 2, 120, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
+        var heading = parent.Text(chinese, x, y, chineseWidth + 2, Theme.BodySize, TextAlign.Left, bold: true);
+        parent.Text(english, x + chineseWidth + 8, y - 2, 120, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(heading);
         parent.Image("fade", x + width / 2, y - 12, width, 1, Theme.Cyan.WithAlpha(0.5f));
     }
 }

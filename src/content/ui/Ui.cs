@@ -83,20 +83,26 @@ public static partial class Ui
     public static Label Under(this Label english, Label chinese)
     {
         english.Node.Add(new EnglishLine(chinese));
+        english.EnglishOf = chinese;
         return english;
     }
 
-    /// <summary>Lets the English line of a label that the rules write follow it, through a translation.</summary>
-    public static Label Translated(this Label chinese, Func<string, string> translate, Action? changed = null)
+    /// <summary>Lets the English line of a label that the rules write alone follow it, through a translation.</summary>
+    public static Label Translated(this Label chinese, Func<string, string> translate)
     {
-        var english = chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese).English;
-        english.Node.Add(new EnglishFollower(chinese, english, translate, changed));
+        LineUnder(chinese).Translate = translate;
         return chinese;
     }
 
-    /// <summary>The same, for a label that shows one of the given lines; the English of any other line is empty.</summary>
-    public static Label Translated(this Label chinese, params CountedLine[] lines) =>
-        chinese.Translated(text => lines.Select(line => line.EnglishFor(text)).FirstOrDefault(english => english is not null) ?? "");
+    /// <summary>Calls back whenever a label or its English is written again, to lay the pair out anew.</summary>
+    public static Label Refitted(this Label chinese, Action refit)
+    {
+        LineUnder(chinese).Changed = refit;
+        return chinese;
+    }
+
+    private static EnglishLine LineUnder(Label chinese) =>
+        chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese);
 
     /// <summary>The key that works a control.</summary>
     public static Sprite KeyCap(this Node parent, string key, float x, float y, float size = 15)

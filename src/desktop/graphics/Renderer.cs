@@ -35,6 +35,7 @@ public sealed class Renderer : IDisposable
         warmer = new(assets, world, studio);
         pictures = new(new(gl), fonts, studio);
         ui = new(new(gl, shaders), pictures, fonts);
+        TextMetrics.Use(fonts.Advance);
 
         // Depth is reversed (see View), and every shader writes premultiplied alpha.
         if (Device.HasClipControl)

@@ -20,6 +20,7 @@ public sealed class Invariants(Session session)
     private readonly int[] gains = Array.ConvertAll(Gains, gain => gain.Value);
     private readonly Leftovers leftovers = new();
     private readonly Books books = new(session.Options.DeviceClock);
+    private readonly DrawnEnglish english = new();
 
     // As stored, since reading through the game would repair them. A damaged save may be negative from the start.
     private readonly int[] balances = Array.ConvertAll(BalanceKeys, key => Prefs.GetInt(key));
@@ -38,6 +39,8 @@ public sealed class Invariants(Session session)
         CheckFare();
         books.Check();
         leftovers.Check();
+        if (english.Gather() is { } unfaithful)
+            Fail(unfaithful);
         if (Clock.StepCount % Clock.StepsPerSecond == 0)
             CheckGains();
         if (MenuUIController.Current is { } menu)

@@ -16,8 +16,9 @@ public sealed class HudShots : IShotSet
         game.Wait(6);
         game.Stepped += () => AIPool.instance.AIList[0].Node.Position = player.Node.ToWorld(new(70, 45, 420));
         game.Press(Key.J, seconds: 2);
-        hud.show_fight_info($"{PilotNames.Friend(0)} 击败 {PilotNames.Enemy(2)}");
-        hud.show_fight_info("你摧毁了塔楼");
+        hud.show_fight_info(KillFeed.PlayerKilled(AI_TYPE.aiplane, 2));
+        hud.show_fight_info(KillFeed.PlayerKilled(AI_TYPE.aihgtw, 0));
+        hud.show_fight_info(KillFeed.PlayerKilled(AI_TYPE.aiship, 0));
         game.Step();
         photographer.Save("locks");
 

@@ -11,7 +11,7 @@ public sealed class TutorialShots : IShotSet
     {
         var game = BattlePlan.Tutorial.Start(photographer.Start());
         var pilot = new Pilot(game, Skill.Novice);
-        (string Name, string Hint)[] lessons =
+        (string Name, (string Chinese, string English) Hint)[] lessons =
         [
             ("0-welcome", GuideTask.WelcomeHint),
             ("1-throttle", GuideTask.ThrottleHint),
@@ -23,7 +23,7 @@ public sealed class TutorialShots : IShotSet
         ];
         foreach (var (name, hint) in lessons)
         {
-            bool IsShown() => UIController.instance.hitinfo_label.Text == hint;
+            bool IsShown() => UIController.instance.hitinfo_label.Text == hint.Chinese;
 
             // The pilot would already be pulling up, and so pass that lesson before it could be seen.
             while (hint == GuideTask.PullUpHint && !IsShown())

@@ -18,7 +18,7 @@ internal static class PauseScreens
         return frame.Root.Add(new PauseUI_level
         {
             Buttons = Buttons(window, -104, "home", "主菜单", "MAIN MENU"),
-            titlename = window.Text("", 202, 126, 160, Theme.TitleSize, TextAlign.Right, Theme.Amber, bold: true),
+            titlename = window.Caption("", "", 202, 128, 160, Theme.TitleSize, TextAlign.Right, Theme.Amber),
             Goals = goals,
         });
     }

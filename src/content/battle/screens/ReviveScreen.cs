@@ -11,7 +11,7 @@ internal static class ReviveScreen
         window.Image(PlanePortraits.NameOf(GlobalInf.CurPlayerAtt.planeindex), 0, 50, 220, 132);
         window.Caption("满血复活，继续战斗？", "REVIVE WITH FULL HEALTH AND FIGHT ON?", 0, -42, 380, 24);
 
-        var purse = window.Image("pill", 130, 145, 140, 26).Node;
+        var purse = window.Image("pill", 130, 143, 140, 32).Node;
         purse.Image(Price.DiamondIcon, -50, 0, 24, 18);
         var revive = window.Button(ButtonStyle.Primary, "health", "复活", "REVIVE", 96, -124, 170, 48);
         var price = revive.Node.Image("pill", 56, 24, 56, 22).Node;
@@ -24,7 +24,7 @@ internal static class ReviveScreen
         {
             yesbtn = revive,
             nobtn = window.Button(ButtonStyle.Secondary, "flag", "放弃", "GIVE UP", -96, -124, 170, 48),
-            ownlabel = purse.Text("", 12, 0, 96, 13, bold: true),
+            ownlabel = purse.Caption("", "", 12, 0, 96, 13),
             hintwi = hint,
         });
     }

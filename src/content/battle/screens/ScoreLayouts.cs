@@ -63,7 +63,7 @@ internal static class ScoreLayouts
         Node parent, float x, string chinese, string english, Color color, bool withBuildings)
     {
         var column = Column(parent, x, chinese, english, color);
-        var score = column.Text("", ColumnWidth / 2 - 14, 75, 130, Theme.TitleSize, TextAlign.Right, bold: true);
+        var score = column.Caption("", "", ColumnWidth / 2 - 14, 74, 130, Theme.HeadingSize, TextAlign.Right);
         return (Rows(column, withBuildings), score);
     }
 

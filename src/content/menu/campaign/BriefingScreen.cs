@@ -10,7 +10,6 @@ public static class BriefingScreen
     public static StartUI Build(Node parent)
     {
         var (root, window, title, close) = parent.Sheet("briefing", "target", "", "", 600, 372, MenuUi.SheetDepth);
-        title.Translated(new CountedLine(StartUI.TitleLine, "LEVEL {0} · BRIEFING"));
         var postcard = window.Image("panel-inset", -187, -22, 192, 294).Node;
         var view = postcard.AddChild("view", new(0, 48, 0)).Add(new Panel { Width = 184, Height = 190, Clips = true }).Node;
         view.ChartSea();

@@ -62,17 +62,17 @@ public static class MapScreen
     {
         var site = chart.AddChild("island", new(place, 0));
         var button = site.Image($"island-{index}", 0, 0, 230, 161).Named($"btn{index + 1}").Clickable();
-        var plate = button.Node.Image("panel", 0, -68, 176, 40).Node;
-        plate.Text($"{index + 1}", -71, 0, 22, 22, color: Theme.Amber, bold: true);
-        plate.Caption(IslandNames.All[index].Chinese, IslandNames.All[index].English, -56, 0, 74, 14, TextAlign.Left);
+        var plate = button.Node.Image("panel", 0, -68, 196, 40).Node;
+        plate.Text($"{index + 1}", -81, 0, 22, 22, color: Theme.Amber, bold: true);
+        plate.Caption(IslandNames.All[index].Chinese, IslandNames.All[index].English, -66, 0, 74, 14, TextAlign.Left);
 
-        var open = plate.Group("stars", 52).Node;
+        var open = plate.Group("stars", 62).Node;
         open.Star(-20, 0, 17);
-        var shut = plate.Group("requirement", 52).Node;
+        var shut = plate.Group("requirement", 62).Node;
         shut.Star(24, 0, 13);
-        shut.Image("disc", -52, 68, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
+        shut.Image("disc", -62, 68, 40, 40, Theme.Deep.WithAlpha(0.7f)).Node.Icon("lock", 0, 0, 22);
         var stars = open.Text("", -9, 0, 40, 13, TextAlign.Left, bold: true);
-        return (button, plate, stars, shut.Text("", 16, 0, 46, 12, TextAlign.Right, Theme.Muted));
+        return (button, plate, stars, shut.Caption("", "", 16, 0, 64, 12, TextAlign.Right, Theme.Muted));
     }
 
     private static void Ship(Node chart)
@@ -89,9 +89,9 @@ public static class MapScreen
     private static Confirmation Question(Node root, out Label stars, out Label coins)
     {
         var frame = root.Popup("unlock island", "lock", "解锁岛屿", "UNLOCK ISLAND", 380, 260);
-        stars = Term(frame.Window, -88, "star-big", 50, 50, new(BattleUI.RequirementLine, "NEEDS {0} STARS"));
+        stars = Term(frame.Window, -88, "star-big", 50, 50);
         frame.Window.Caption("或", "OR", 0, 12, 30, 14, color: Theme.Muted, englishColor: Theme.Muted);
-        coins = Term(frame.Window, 88, "coins-2", 80, 60, new(BattleUI.PriceLine, "COSTS {0} COINS"));
+        coins = Term(frame.Window, 88, "coins-2", 80, 60);
         return frame.Root.Add(new Confirmation
         {
             state = MenuUIState.confirm_unlocklevel,
@@ -101,10 +101,10 @@ public static class MapScreen
         });
     }
 
-    private static Label Term(Node window, float x, string picture, float width, float height, CountedLine line)
+    private static Label Term(Node window, float x, string picture, float width, float height)
     {
         var well = window.Image("panel-inset", x, 12, 138, 116).Node;
         well.Image(picture, 0, 21, width, height);
-        return well.Caption("", "", 0, -32, 126, 17).Translated(line);
+        return well.Caption("", "", 0, -32, 126, 17);
     }
 }

@@ -9,8 +9,6 @@ public static class ChallengeScreen
     private static readonly (string Name, string Chinese, string English, Color Color)[] Difficulties =
         [("easy", "简单", "EASY", Theme.Green), ("medium", "普通", "NORMAL", Theme.Cyan), ("hard", "困难", "HARD", Theme.Amber)];
 
-    private static readonly CountedLine Opening = new(Challenge_item.OpeningLine, "WIN LEVEL {0} TO UNLOCK");
-
     public static ChallengeUI Build(Node parent)
     {
         var root = parent.Screen("challenges");
@@ -52,14 +50,11 @@ public static class ChallengeScreen
         open.Icon(art.Icon, -76, 0, 26, Theme.Cyan);
         var attempts = open.Paragraph("", -54, 6, 84, 34, 14, TextAlign.Left, Theme.Muted);
         open.Text("", -54, -17, 84, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(attempts);
-        attempts.Translated(
-            new CountedLine(Challenge_item.AttemptsLine, "ATTEMPTS"), new CountedLine(Challenge_item.RecoveryLine, "RECOVERS IN {0}"));
         var locked = picture.Group("locked", 0, -114).Node;
         locked.Image("white", 0, 174, ChallengeArt.Width, ChallengeArt.Height, Theme.Deep.WithAlpha(0.2f));
         locked.Image("panel-inset", 0, 0, 200, 56).Node.Icon("lock", -76, 0, 24, Theme.Muted);
         var opening = locked.Text("", 14, 7, 150, 16, color: Theme.Muted, bold: true);
         locked.Text("", 14, -12, 150, Theme.SublineSize, color: Theme.Cyan, bold: true).Under(opening);
-        opening.Translated(Opening);
 
         back.Node.Icon(art.Icon, -88, 126, 26, Theme.Cyan);
         back.Node.Caption(ChallengeModes.Name(mode), $"{art.English} · CHOOSE A DIFFICULTY", -68, 126, 130, Theme.HeadingSize, TextAlign.Left);
@@ -109,6 +104,6 @@ public static class ChallengeScreen
         var opening = locked.Text("", 0, -4, 96, 12, color: Theme.Muted);
         locked.Text("", 0, -20, 96, Theme.SublineSize, color: Theme.Cyan, bold: true).Under(opening);
         var energy = cost.Text("", 13, 0, 34, 19, color: Theme.OnAmber, bold: true);
-        return (button, energy, opening.Translated(Opening));
+        return (button, energy, opening);
     }
 }

@@ -107,7 +107,7 @@ internal static class EquipmentPage
     /// <summary>A lure has one value and no levels, so that value stands large.</summary>
     private static Label LureCount(Node panel)
     {
-        panel.Caption("导弹诱饵", "MISSILE DECOYS", -InnerWidth / 2, 116, InnerWidth, 16, TextAlign.Left);
+        panel.Caption("导弹诱饵", "MISSILE DECOY", -InnerWidth / 2, 116, InnerWidth, 16, TextAlign.Left);
         Note(panel, "被导弹追踪时投放诱饵，\n即可将其引开。", "Drop a decoy when a missile chases you to draw it off.");
         panel.Icon("decoy", -100, 48, 42, Theme.Cyan);
         panel.Caption("携带数量", "NUMBER CARRIED", -66, 48, 110, Theme.HeadingSize, TextAlign.Left);

@@ -58,9 +58,9 @@ internal static class HangarUi
     {
         var (left, chineseWidth) = (x - width / 2 + size + 7, name.Chinese.Length * size);
         parent.Icon(name.Glyph, x - width / 2 + size / 2 + 1, y + 7, size + 2, Theme.Cyan);
-        parent.Text(name.Chinese, left, y + 7, chineseWidth + 2, size, TextAlign.Left, bold: true);
+        var chinese = parent.Text(name.Chinese, left, y + 7, chineseWidth + 2, size, TextAlign.Left, bold: true);
         parent.Text(name.English, left + chineseWidth + 5, y + 5, width * 0.3f,
-            Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true);
+            Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(chinese);
         var bar = parent.Bar(x, y - 8, width, 8, Theme.Cyan).Foreground;
         bar.Fill = 0;
         return (parent.Text("", x + width / 2, y + 7, width * 0.48f, size + 1, TextAlign.Right, Theme.Amber, bold: true), bar);

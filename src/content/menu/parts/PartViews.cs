@@ -33,10 +33,6 @@ public static class PartViews
         var use = window.Text("", -56, -28, 256, 16, TextAlign.Left);
         var english = window.Text("", -56, -54, 256, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(use);
         (english.Wraps, english.Height) = (true, 2 * Theme.SublineSize * 1.4f);
-        var name = new CountedLine(ShowPieceUI.UseLine, "{0}");
-        use.Translated(line => name.EnglishFor(line) is { } unlocked
-            ? $"A PART TOWARDS UNLOCKING \"{LatinPart(unlocked)}\" · COLLECT ENOUGH TO UNLOCK IT IN THE HANGAR"
-            : "");
 
         return frame.Root.Add(new ShowPieceUI
         {
@@ -44,12 +40,8 @@ public static class PartViews
             closebtn = frame.Close,
             piecekuang = border,
             pieceflag = border.Node.Image("", 0, 2, 90, 81),
-            namelabel = window.Text("", -56, 24, 256, Theme.TitleSize, TextAlign.Left, Theme.Amber, bold: true),
+            namelabel = window.Caption("", "", -56, 22, 256, Theme.TitleSize, TextAlign.Left, Theme.Amber),
             infolabel = use,
         });
     }
-
-    // Names of equipment are written in both scripts, as "黄蜂 Hornet"; the English line takes the second.
-    private static string LatinPart(string name) =>
-        (name.Split(' ', 2) is [var chinese, var english] && !chinese.Any(char.IsAscii) ? english : name).ToUpperInvariant();
 }

@@ -38,7 +38,7 @@ public static class StoreScreen
             energyitems = [.. offers.Select(offer => offer.Button)],
             scrollsp = gauge.Foreground,
             energylabel = well.Text("", 32, 0, 70, 16, TextAlign.Left, bold: true),
-            timelabel = well.Text("", 184, 0, 150, 15, color: Theme.Amber, bold: true),
+            timelabel = well.Caption("", "", 184, 0, 150, 15, color: Theme.Amber),
             offersWidth = OffersWidth,
             item1an = offers[0].Button.Node,
             item2an = offers[1].Button.Node,

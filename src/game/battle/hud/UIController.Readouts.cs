@@ -7,7 +7,6 @@ public sealed partial class UIController
     private const int SafeHeight = 200;
     private const int MetresPerUnit = 2;
     private const float BannerLingerSeconds = 1;
-    private const int KillFeedLines = 3;
     private const float KillFeedSeconds = 10;
 
     private static readonly Vector3 HoleGrid = new(80, 90, 0);
@@ -29,7 +28,8 @@ public sealed partial class UIController
     public required AlphaTween hitinfo_anim;
     public required Node timeobj;
     public required Label timelabel;
-    public required Label fight_info;
+    /// <summary>The kill feed's lines, oldest first; as many as it keeps.</summary>
+    public required Label[] fight_info;
 
     /// <summary>How many bullet holes are shown.</summary>
     public int holesnum;
@@ -37,7 +37,7 @@ public sealed partial class UIController
     /// <summary>The low-altitude warning is on.</summary>
     public bool iswarning;
 
-    private readonly List<string> str_list = [];
+    private readonly List<(string Chinese, string English)> str_list = [];
     private float showfightinfo_time;
 
     // The low-altitude warning is armed by the first climb, so that it stays quiet on the runway.
@@ -101,9 +101,9 @@ public sealed partial class UIController
         heightsp.ShowAt(1);
     }
 
-    public void show_hitinfo(string text) => hitinfo_label.Text = text;
+    public void show_hitinfo((string Chinese, string English) text) => hitinfo_label.Write(text);
 
-    public void show_hitinfo_down(string text) => hitinfo_label_down.Text = text;
+    public void show_hitinfo_down((string Chinese, string English) text) => hitinfo_label_down.Write(text);
 
     public void hitinfo_appear()
     {
@@ -124,12 +124,19 @@ public sealed partial class UIController
             timelabel.Text = ClockTexts[(int)time];
     }
 
-    public void show_fight_info(string text)
+    public void show_fight_info((string Chinese, string English) text)
     {
-        if (fightlinenum == KillFeedLines)
+        if (fightlinenum == fight_info.Length)
             str_list.RemoveAt(0);
         str_list.Add(text);
-        (fight_info.Text, showfightinfo_time) = (string.Join('\n', str_list), 0);
+        showfightinfo_time = 0;
+        ShowKillFeed();
+    }
+
+    private void ShowKillFeed()
+    {
+        for (var i = 0; i < fight_info.Length; i++)
+            fight_info[i].Write(i < str_list.Count ? str_list[i] : ("", ""));
     }
 
     private void AgeKillFeed()
@@ -137,6 +144,6 @@ public sealed partial class UIController
         if (!have_fightinfo || (showfightinfo_time += Clock.Delta) <= KillFeedSeconds)
             return;
         str_list.Clear();
-        fight_info.Text = "";
+        ShowKillFeed();
     }
 }

@@ -16,7 +16,8 @@ public sealed class PauseUI_level : PauseScreen
 
     protected override void init_ui_info()
     {
-        titlename.Text = "关卡 " + LevelNames.Number(TasksController.instance.curlevelnum);
+        var level = LevelNames.Number(TasksController.instance.curlevelnum);
+        titlename.Write("关卡 " + level, "LEVEL " + level);
         if (!starflag)
             Goals.Show();
         starflag = true;

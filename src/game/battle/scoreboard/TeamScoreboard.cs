@@ -22,7 +22,8 @@ public sealed class TeamScoreboard : Scoreboard
         Write(infoLabelsFri, frifightinfo, PilotNames.Friend);
 
         var (ours, theirs) = (Score(frifightinfo), Score(enemyfightinfo));
-        (friScore.Text, aiScore.Text) = ($"得分:{ours}", $"得分:{theirs}");
+        friScore.Write($"得分:{ours}", $"SCORE {ours}");
+        aiScore.Write($"得分:{theirs}", $"SCORE {theirs}");
         FriendsLead = ours > 0 && ours >= theirs;
     }
 

@@ -20,7 +20,7 @@ public sealed class ReliveUI : Component
         optionobj.Show();
         isshow = true;
         Clock.TimeScale = 0;
-        ownlabel.Text = $"你拥有 {GamePlayerprefs.instance.alldiamond}";
+        ownlabel.Write($"你拥有 {GamePlayerprefs.instance.alldiamond}", $"YOU HAVE {GamePlayerprefs.instance.alldiamond}");
         hintwi.ShowAt(0);
         Platform.ShowFeatureView();
     }

@@ -3,8 +3,8 @@ namespace Talvoran.Game;
 /// <summary>Defeat every enemy, or their headquarters, before the friendly headquarters falls.</summary>
 public sealed class FightingTask() : LevelTask(Opening.Fight)
 {
-    /// <summary>The banner before the enemies come; the seconds go in.</summary>
-    public const string CountdownLine = "战斗将在 {0} 秒后开始";
+    /// <summary>The banner before the enemies come; the seconds go in. The English keeps the step's hint in view.</summary>
+    public const string CountdownLine = "战斗将在 {0} 秒后开始", CountdownEnglish = "BATTLE IN {0} S";
 
     public static FightingTask? instance => Running as FightingTask;
 
@@ -49,5 +49,9 @@ public sealed class FightingTask() : LevelTask(Opening.Fight)
         }
     }
 
-    private static void ShowCount(int seconds) => Hud.show_hitinfo(string.Format(CountdownLine, seconds));
+    private void ShowCount(int seconds)
+    {
+        var english = string.Format(CountdownEnglish, seconds);
+        Hud.show_hitinfo((string.Format(CountdownLine, seconds), cur_step is { english: [_, ..] } step ? $"{english} · {step.Hint.English}" : english));
+    }
 }

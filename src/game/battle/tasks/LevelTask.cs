@@ -18,7 +18,7 @@ public abstract class LevelTask(Opening opening) : BaseTask
             TestGoal();
     }
 
-    public override void timeone() => Announce(Step.hitinfo);
+    public override void timeone() => Announce(Step.Hint);
 
     public override void timefour() => Hud.hitinfo_disappear();
 

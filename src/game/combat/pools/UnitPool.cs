@@ -67,10 +67,11 @@ public abstract partial class UnitPool<TSelf, TUnit> : SceneService<TSelf>
 
         if (!KillFeed.IsOn)
             return;
-        infostr = killer == Shooter.Player
+        var line = killer == Shooter.Player
             ? KillFeed.PlayerKilled(dietype, victim)
             : KillFeed.UnitKilled(Units[killer], dietype, victim);
-        UIController.instance.show_fight_info(infostr);
+        infostr = line.Chinese;
+        UIController.instance.show_fight_info(line);
     }
 
     protected abstract bool EarnsStar(TUnit unit);

@@ -37,7 +37,7 @@ public static class GlobalInf
     public static readonly string[] EnglishTips =
     [
         "Every enemy has an aiming mark ahead of it. Steer the reticle onto it.",
-        "Missiles cannot hit every time. Pick your moment.",
+        "Missiles do not hit their target 100% of the time. Pick your moment.",
         "In a dogfight, keeping your distance sometimes makes it easier to win.",
         "When enemies seem hard to shoot down, try upgrading your equipment.",
         "A carrier keeps launching enemy planes. Destroy it first.",

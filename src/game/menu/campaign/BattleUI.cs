@@ -5,6 +5,7 @@ public sealed class BattleUI : MenuScreen
 {
     /// <summary>What opens an island: the stars needed, or the coins to pay; the number goes in.</summary>
     public const string RequirementLine = "要求 {0}", PriceLine = "花费 {0}";
+    public const string RequirementEnglish = "NEEDS {0} STARS", PriceEnglish = "COSTS {0} COINS";
 
     private static readonly Color lockcolor = Color.Hex(0x646464);
 
@@ -71,7 +72,8 @@ public sealed class BattleUI : MenuScreen
 
     private static bool IsReached(int island) => island <= FurthestIsland;
 
-    private static string Requirement(int island) => string.Format(RequirementLine, Tables.levellockinfo[island].maxstar);
+    private static (string, string) Requirement(int island) =>
+        (string.Format(RequirementLine, Tables.levellockinfo[island].maxstar), string.Format(RequirementEnglish, Tables.levellockinfo[island].maxstar));
 
     // The guide points at the first island, so that has to be in view whatever the save says.
     private void initscroll() => scrollview.Value = initbar[GlobalInf.menuuifirst ? 0 : FurthestIsland];
@@ -81,7 +83,7 @@ public sealed class BattleUI : MenuScreen
         islandflags[island].Color = IsOpen(island) || IsReached(island) ? Color.White : lockcolor;
         requirewi[island].ShowAt(IsOpen(island) ? 0 : 1);
         starwis[island].ShowAt(IsOpen(island) ? 1 : 0);
-        requirelabel[island].Text = Requirement(island);
+        requirelabel[island].Write(Requirement(island));
         starlabels[island].Text = $"{Progress.getlevel_star(island)}/{biglevel.AllStars}";
     }
 
@@ -95,8 +97,9 @@ public sealed class BattleUI : MenuScreen
         else if (IsReached(island))
         {
             Play(AudioType.UI_pophit);
-            reqlabel.Text = Requirement(island);
-            spendnumlabel.Text = string.Format(PriceLine, Tables.levellockinfo[island].moneybuy);
+            reqlabel.Write(Requirement(island));
+            var price = Tables.levellockinfo[island].moneybuy;
+            spendnumlabel.Write(string.Format(PriceLine, price), string.Format(PriceEnglish, price));
             confirmwi.Ask(() => OnClickbuyBtn(island));
         }
         else

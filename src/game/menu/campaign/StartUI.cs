@@ -4,7 +4,7 @@ namespace Talvoran.Game;
 public sealed class StartUI : MenuScreen
 {
     /// <summary>The title; the level's number goes in.</summary>
-    public const string TitleLine = "关卡{0}";
+    public const string TitleLine = "关卡{0}", TitleEnglish = "LEVEL {0} · BRIEFING";
 
     public required Label titlename, energylabel, explabel, moneylabel;
     public required Sprite islandpicture;
@@ -52,7 +52,7 @@ public sealed class StartUI : MenuScreen
     {
         levelnum = level;
         Progress.readAllLevel();
-        titlename.Text = string.Format(TitleLine, LevelNames.Number(level));
+        titlename.Write(string.Format(TitleLine, LevelNames.Number(level)), string.Format(TitleEnglish, LevelNames.Number(level)));
         islandpicture.SpriteName = $"island-{level / GameSize.LevelsPerIsland}";
         energylabel.Text = $"-{curlevelinfo.energy}";
         explabel.Text = curlevelinfo.success_exp.ToString();

@@ -5,6 +5,7 @@ public sealed class Challenge_item : MenuScreen
 {
     /// <summary>The words on a card: the level that opens a difficulty, and what the count of attempts means.</summary>
     public const string OpeningLine = "通过 lv{0} 解锁", RecoveryLine = "恢复时间 \n{0}", AttemptsLine = "挑战次数";
+    public const string OpeningEnglish = "WIN LEVEL {0} TO UNLOCK", RecoveryEnglish = "RECOVERS IN {0}", AttemptsEnglish = "ATTEMPTS";
 
     /// <summary>The seconds in which one attempt comes back.</summary>
     public const int chancetime = 14400;
@@ -48,7 +49,7 @@ public sealed class Challenge_item : MenuScreen
         showtime = false;
         forlockwi.ShowAt(IsOpen(0) ? 0 : 1);
         forchancewi.ShowAt(IsOpen(0) ? 1 : 0);
-        forlockinfo.Text = OpeningText(0);
+        forlockinfo.Write(OpeningText(0));
         if (IsOpen(0))
             showtimeinfo();
 
@@ -57,7 +58,7 @@ public sealed class Challenge_item : MenuScreen
         {
             lockwi[mode].ShowAt(IsOpen(mode) ? 0 : 1);
             unlockwi[mode].ShowAt(IsOpen(mode) ? 1 : 0);
-            locklabel[mode].Text = OpeningText(mode);
+            locklabel[mode].Write(OpeningText(mode));
             energylabel[mode].Text = challdata(mode).energy.ToString();
             backhint[mode].Show(IsOpen(mode) && Progress.challengehint[hintindex + mode] == 0);
             isUnplayed = IsOpen(mode) ? backhint[mode].IsShown : isUnplayed;
@@ -114,7 +115,11 @@ public sealed class Challenge_item : MenuScreen
 
     private bool IsOpen(int mode) => Progress.curgamelevel >= challdata(mode).openlevel;
 
-    private string OpeningText(int mode) => string.Format(OpeningLine, LevelNames.Number(challdata(mode).openlevel - 1));
+    private (string, string) OpeningText(int mode)
+    {
+        var level = LevelNames.Number(challdata(mode).openlevel - 1);
+        return (string.Format(OpeningLine, level), string.Format(OpeningEnglish, level));
+    }
 
     private void Flip(Action turn, Action showFace)
     {
@@ -160,7 +165,8 @@ public sealed class Challenge_item : MenuScreen
     {
         showtime = ds_challenge.challengenum < MaxAttempts;
         numlabel.Text = $"{ds_challenge.challengenum}/{MaxAttempts}";
-        timelabel.Text = showtime ? string.Format(RecoveryLine, MyMath.longtimeset(intervaltime)) : AttemptsLine;
+        var left = MyMath.longtimeset(intervaltime);
+        timelabel.Write(showtime ? (string.Format(RecoveryLine, left), string.Format(RecoveryEnglish, left)) : (AttemptsLine, AttemptsEnglish));
     }
 
     private void Save(string stamp, int attempts) => Progress.saveChallenge(ChallengeModes.Index(ID), stamp, attempts);

@@ -66,7 +66,7 @@ public sealed class ChargeUI : MenuScreen
         scrollsp.Fill = Progress.GetEnergyrota();
         (calenergy, pretime) = (scrollsp.Fill < 1, -1);
         if (!calenergy)
-            timelabel.Text = "";
+            timelabel.Write("", "");
         if (CanRaiseLimit)
             spendlimitlabel.Text = spendnum_limit[Progress.energylimittimes].ToString();
     }
@@ -118,7 +118,8 @@ public sealed class ChargeUI : MenuScreen
             return;
         pretime = Menu.uplineui.caltime;
         calenergy = Progress.GetEnergyrota() < 1;
-        timelabel.Text = calenergy ? $"恢复时间 : {MyMath.TimeSet(pretime)}" : "";
+        var left = MyMath.TimeSet(pretime);
+        timelabel.Write(calenergy ? ($"恢复时间 : {left}", $"RECOVERS IN {left}") : ("", ""));
     }
 
     private static void SellForVideos(

@@ -4,6 +4,7 @@ namespace Talvoran.Game;
 public sealed class readData : TableImporter<DataController>
 {
     public const int GroupsPerSide = 6;
+    public const int EnglishColumn = 4;
     public const int EnemyColumn = 5;
     public const int FriendColumn = EnemyColumn + 2 * GroupsPerSide;
 
@@ -58,6 +59,7 @@ public sealed class readData : TableImporter<DataController>
         ID = GetInt(row, 0),
         hitinfo = GetStr(row, 1),
         steptype = GetInt(row, 2),
+        english = GetStr(row, EnglishColumn),
         enemy_id_num = ReadGroups(row, EnemyColumn),
         fri_id_num = ReadGroups(row, FriendColumn),
         timelimit = GetFloat(row, 29),

@@ -23,10 +23,22 @@ public sealed class EnglishLineTests
     public void AnEnglishLineIsFaithfulOnlyIfItOpensWithWhatTheChineseSays(string chinese, string english, bool isFaithful) =>
         Assert.Equal(isFaithful, FaithfulEnglish.Fault(chinese, english) is null);
 
+    // Rules that write late in a step, as a clock that jumps does, must not leave last step's English in view.
+    [Fact]
+    public void AnEnglishLineSaysWhatWasWrittenWithItsChineseAtOnce()
+    {
+        var hud = Level(() => []).SkipOpening();
+        Hud.show_hitinfo(("你已被发现！", "YOU HAVE BEEN SPOTTED!"));
+        hud.Game.Step();
+        var english = Hud.hitinfo_label.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == Hud.hitinfo_label).English;
+        Hud.show_hitinfo(("你摧毁了塔楼", "YOU DESTROYED A TOWER"));
+        Assert.Equal("YOU DESTROYED A TOWER", english.Text);
+    }
+
     [Fact]
     public void EveryLineOfANewPlayersFirstDaysIsFaithful()
     {
-        var pairs = new ShownPairs().Watch(game);
+        var pairs = new DrawnEnglish().Watch(game);
         new Tour(game, tell: _ => { }).Take();
         AssertFaithful(pairs, atLeast: 300);
     }
@@ -35,7 +47,7 @@ public sealed class EnglishLineTests
     public void EveryToastIsFaithful()
     {
         var driver = MenuDriver.Open(game);
-        var pairs = new ShownPairs().Watch(game);
+        var pairs = new DrawnEnglish().Watch(game);
         foreach (var hint in Enum.GetValues<hitinfoid>())
         {
             driver.Menu.enable_hitinfoui(hint, hint switch
@@ -54,13 +66,13 @@ public sealed class EnglishLineTests
     public void EveryBannerOfTheBattlesIsFaithful()
     {
         var battle = Level(() => [Step(TaskID.hide)]);
-        var (game, pairs) = (battle.Game, new ShownPairs().Watch(battle.Game));
+        var (game, pairs) = (battle.Game, new DrawnEnglish().Watch(battle.Game));
         MoveTo(new(0, 1000, -3500));
         battle.SkipOpening();
         game.Wait(3);
-        foreach (var step in DataController.instance.DataStep.Where(step => ShownPairs.HasChinese(step.hitinfo)))
+        foreach (var step in DataController.instance.DataStep.Where(step => DrawnEnglish.HasChinese(step.hitinfo)))
         {
-            Hud.show_hitinfo(step.hitinfo);
+            Hud.show_hitinfo(step.Hint);
             Hud.hitinfo_appear();
             game.Wait(0.5f);
         }
@@ -70,6 +82,15 @@ public sealed class EnglishLineTests
         (flight.isdied, flight.speed) = (false, flight.TakeoffSpeed);
         game.WaitUntil(() => flight.isoutrange, seconds: 2);
         game.Wait(1);
+
+        // The level's pause, and the offer to fly on after being shot down.
+        game.Back();
+        game.Wait(1);
+        game.Back();
+        KillPlayer();
+        game.Wait(4);
+        Assert.Contains(pairs.Seen, pair => pair.Chinese.StartsWith("关卡 ", StringComparison.Ordinal));
+        Assert.Contains(pairs.Seen, pair => pair.Chinese.StartsWith("你拥有 ", StringComparison.Ordinal));
 
         foreach (var mode in ChallengeModes.Ring)
         {
@@ -84,9 +105,9 @@ public sealed class EnglishLineTests
         AssertFaithful(pairs, atLeast: 150);
     }
 
-    private static void AssertFaithful(ShownPairs pairs, int atLeast)
+    private static void AssertFaithful(DrawnEnglish pairs, int atLeast)
     {
         Assert.InRange(pairs.Seen.Count, atLeast, int.MaxValue);
-        Assert.Empty(pairs.Seen.Select(pair => FaithfulEnglish.Fault(pair.Chinese, pair.English)).OfType<string>().Distinct());
+        Assert.True(pairs.Faults.Count == 0, string.Join('\n', pairs.Faults));
     }
 }

@@ -118,11 +118,14 @@ public sealed class HudTests
     public void TheKillFeedKeepsThreeLinesForTenSeconds()
     {
         var game = Level(() => []).Game;
-        Array.ForEach(["a", "b", "c", "d"], Hud.show_fight_info);
+        Array.ForEach([("一", "KILL 1"), ("二", "KILL 2"), ("三", "KILL 3"), ("四", "KILL 4")], Hud.show_fight_info);
         game.Wait(9.9f);
-        Assert.Contains("b\nc\nd", game.VisibleTexts);
+        Assert.Equal([("二", "KILL 2"), ("三", "KILL 3"), ("四", "KILL 4")], Hud.fight_info.Select(line => (line.Text, line.English)));
+        Assert.Equal(
+            ["KILL 2", "KILL 3", "KILL 4", "三", "二", "四"],
+            game.VisibleTexts.Intersect(["一", "KILL 1", "二", "KILL 2", "三", "KILL 3", "四", "KILL 4"]).Order());
         game.Wait(0.2f);
-        Assert.Equal("", Hud.fight_info.Text);
+        Assert.All(Hud.fight_info, line => Assert.Equal(("", ""), (line.Text, line.English)));
     }
 
     [Fact]
@@ -145,9 +148,33 @@ public sealed class HudTests
     public void ANewHintIsNotFadedOutByTheOneBefore()
     {
         var game = Level(() => []).SkipOpening().Game;
-        Hud.show_hitinfo("new");
+        Hud.show_hitinfo(("新的", "NEW"));
         Hud.hitinfo_appear();
         game.Wait(3);
-        Assert.Contains("new", game.VisibleTexts);
+        Assert.Contains("新的", game.VisibleTexts);
+    }
+
+    // In capitals as wide as these, 44 letters need two lines of the banner; in narrow ones, 59 fit on one.
+    [Theory]
+    [InlineData("WWWW WWWW WWWW WWWW WWWW WWWW WWWW WWWW WWWW", 2)]
+    [InlineData("IIII IIII IIII IIII IIII IIII IIII IIII IIII IIII IIII IIII", 1)]
+    public void TheBannersEnglishTakesTheLinesThatTheFontBreaksItInto(string english, int lines)
+    {
+        var game = Level(() => []).SkipOpening().Game;
+        var line = Hud.hitinfo_label.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == Hud.hitinfo_label).English;
+        float HeightFor(string text)
+        {
+            Hud.show_hitinfo(("一条提示", text));
+            game.Step();
+            return line.Height;
+        }
+
+        var oneLine = HeightFor("A HINT");
+        Assert.Equal(lines, HeightFor(english) / oneLine);
+
+        // At that height the English is drawn at its own size, neither shrunk nor left with an empty line under it.
+        var layout = new TextLayout(new Talvoran.Desktop.Fonts().Advance);
+        layout.Arrange(line.Text, line.FontSize, line.Bold, line.Size, line.Wraps);
+        Assert.Equal((line.FontSize, lines), (layout.Size, layout.Lines.Count));
     }
 }

@@ -88,7 +88,7 @@ public sealed class LevelTaskTests
         var battle = Level(() => [Step(TaskID.hide)]);
         MoveTo(new(0, height, -3500));
         battle.SkipOpening();
-        Assert.Equal(isSeen, battle.Game.VisibleTexts.Contains(HideTask.SeenHint));
+        Assert.Equal(isSeen, battle.Game.VisibleTexts.Contains(HideTask.SeenHint.Chinese));
         foreach (var point in Tasks.hidetask.taskpos.Where(_ => !isSeen))
         {
             Assert.Equal((1, point), (Tasks.curtaskindex, Tasks.hidetask.DesObj.Position));

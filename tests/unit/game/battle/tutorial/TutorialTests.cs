@@ -116,7 +116,7 @@ public sealed class TutorialTests
         game.Stepped += () =>
             (enemy.Node.Position, enemy.Node.Rotation) = (Player.Node.ToWorld(new(0, 0, 400)), Player.Node.Rotation);
         game.WaitUntil(() => IsFrozen);
-        Assert.Contains(GuideTask.GunHint, game.VisibleTexts);
+        Assert.Contains(GuideTask.GunHint.Chinese, game.VisibleTexts);
 
         Input.PostKey(Key.Space, isDown: true);
         game.WaitUntil(() => IsFrozen && Guide.step4_index == 2);

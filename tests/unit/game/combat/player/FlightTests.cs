@@ -148,7 +148,7 @@ public sealed class FlightTests
 
         game.WaitUntil(() => flight.isoutrange, seconds: 2);
         game.Wait(9.9f);
-        Assert.Contains(PlaneMoveController.OutOfRangeHint, game.VisibleTexts);
+        Assert.Contains(PlaneMoveController.OutOfRangeHint.Chinese, game.VisibleTexts);
         Assert.True(flight.Node.Position.X > GlobalInf.flyrange);
 
         game.Wait(0.2f);

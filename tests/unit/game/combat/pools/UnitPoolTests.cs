@@ -86,25 +86,29 @@ public sealed class UnitPoolTests
         var headquarters = range.Enemy(UnitClass.Building, UnitModels.Headquarters, range.Near(0, -800, 3000));
         var (wingman, ship) =
             (range.Friend(UnitClass.Plane, 0, range.Near(0, 0, -900)), range.Friend(UnitClass.Ship, 0, range.Near(0, -800, 0)));
-        string Kill(Unit victim, int killer)
+        (string, string?) Newest() =>
+            UIController.instance.fight_info.LastOrDefault(line => line.Text.Length > 0) is { } line ? (line.Text, line.English) : ("", null);
+        (string, string?) Kill(Unit victim, int killer)
         {
             victim.GetDamage(9999, 20, killer);
-            return UIController.instance.fight_info.Text.Split('\n')[^1];
+            return Newest();
         }
 
-        Assert.Equal("", Kill(enemies[3], Shooter.Player));
+        Assert.Equal(("", null), Kill(enemies[3], Shooter.Player));
         GlobalInf.gamemode = TASKMODE.chanllenge;
         range.Session.Step();
 
-        Assert.Equal($"你击败 {GlobalInf.ai_names[4]} 2", Kill(enemies[24], Shooter.Player));
-        Assert.Equal($"战舰 击败 {GlobalInf.ai_names[0]}", Kill(enemies[0], ship.TypeIndex));
-        Assert.Equal($"基地 击败 {GlobalInf.fri_names[0]}", Kill(wingman, headquarters.TypeIndex));
-        Assert.Equal($"{GlobalInf.ai_names[1]} 摧毁的战舰", Kill(ship, 1));
-        Assert.Equal("你摧毁了敌人的基地", Kill(headquarters, Shooter.Player));
+        var (names, friends) = (GlobalInf.ai_names, GlobalInf.fri_names);
+        string Caps(string name) => name.ToUpperInvariant();
+        Assert.Equal(($"你击败 {names[4]} 2", $"YOU SHOT DOWN {Caps(names[4])} 2"), Kill(enemies[24], Shooter.Player));
+        Assert.Equal(($"战舰 击败 {names[0]}", $"WARSHIP SHOT DOWN {Caps(names[0])}"), Kill(enemies[0], ship.TypeIndex));
+        Assert.Equal(($"基地 击败 {friends[0]}", $"BASE SHOT DOWN {Caps(friends[0])}"), Kill(wingman, headquarters.TypeIndex));
+        Assert.Equal(($"{names[1]} 摧毁的战舰", $"{Caps(names[1])} DESTROYED A WARSHIP"), Kill(ship, 1));
+        Assert.Equal(("你摧毁了敌人的基地", "YOU DESTROYED THE ENEMY BASE"), Kill(headquarters, Shooter.Player));
         GlobalInf.isInternalInjury = true;
-        Assert.Equal($"{GlobalInf.ai_names[1]} 击败 {GlobalInf.ai_names[2]}", Kill(enemies[2], 1));
+        Assert.Equal(($"{names[1]} 击败 {names[2]}", $"{Caps(names[1])} SHOT DOWN {Caps(names[2])}"), Kill(enemies[2], 1));
         range.Player.getdamage(9999, 20, parent: 1, isbullet: true);
-        Assert.EndsWith($"{GlobalInf.ai_names[1]} 击败了你", UIController.instance.fight_info.Text);
+        Assert.Equal(($"{names[1]} 击败了你", $"{Caps(names[1])} SHOT YOU DOWN"), Newest());
         Assert.Equivalent(new FightInfo { killnum_plane = 2, killnum_ship = 1 }, enemies[1].fightinfo);
     }
 }

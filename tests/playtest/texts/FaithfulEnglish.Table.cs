@@ -1,4 +1,4 @@
-namespace Talvoran.Tests;
+namespace Talvoran.Playtest;
 
 /// <summary>
 /// The English that each Chinese line of the game must open with, translated on its own. "{0}" stands for a number,
@@ -113,6 +113,7 @@ internal static partial class FaithfulEnglish
         可能获得 = POSSIBLE DROPS
         挑战次数 = ATTEMPTS
         恢复时间 {0} = RECOVERS IN {0}
+        恢复时间 : {0} = RECOVERS IN {0}
         通过 lv{0} 解锁 = WIN LEVEL {0} TO UNLOCK
         1.敌人共有 20 波。2.尽量坚持下去。3.你可以获得钻石、丰富的经验，甚至是部件。 = 1. THE ENEMY COMES IN 20 WAVES. 2. HOLD OUT AS LONG AS YOU CAN. 3. YOU CAN WIN DIAMONDS, PLENTY OF EXPERIENCE, EVEN PARTS
         1.这是团队竞赛模式。2.与队友一起战斗。3.你可以获得钻石、丰富的经验，甚至是部件。 = 1. THIS IS A TEAM MATCH. 2. FIGHT TOGETHER WITH YOUR TEAMMATES. 3. YOU CAN WIN DIAMONDS, PLENTY OF EXPERIENCE, EVEN PARTS
@@ -222,6 +223,11 @@ internal static partial class FaithfulEnglish
         已满级 = MAX LEVEL
         需要战机等级 = NEEDS A PLANE OF LEVEL
         护甲 = ARMOUR
+        战斗机部件 = FIGHTER PART
+        机枪部件 = MACHINE GUN PART
+        超远程导弹部件 = LONG-RANGE MISSILE PART
+        多目标导弹部件 = MULTI-TARGET MISSILE PART
+        导弹诱饵部件 = DECOY PART
         当前战机 = CURRENT PLANE
         黄蜂 = HORNET
         军刀 = SABRE
@@ -240,6 +246,23 @@ internal static partial class FaithfulEnglish
         壁垒 = RAMPART
         棱堡 = BASTION
         神盾 = AEGIS
+        冰雹 = HAIL
+        天顶 = ZENITH
+        子午 = MERIDIAN
+        季风 = MONSOON
+        幻象 = MIRAGE
+        彗星 = COMET
+        战戟 = HALBERD
+        折扇 = FAN
+        新星 = NOVA
+        洪流 = DELUGE
+        火花 = SPARK
+        狂飙 = SQUALL
+        蜂群 = SWARM
+        长矛 = LANCE
+        飞镖 = DART
+        鱼鹰 = OSPREY
+        齐射 = VOLLEY
         织网 = WEAVE
         快速点击，打开宝箱 = TAP FAST TO OPEN THE CHEST
         奖励视频 = REWARD VIDEO
@@ -297,6 +320,22 @@ internal static partial class FaithfulEnglish
         继续 = CONTINUE
         我方 = YOUR TEAM
         敌方 = ENEMY TEAM
+        得分:{0} = SCORE {0}
+        你击败 {x} = YOU SHOT DOWN {x} | YOU DEFEATED {x}
+        你击败了 {x} = YOU SHOT DOWN {x} | YOU DEFEATED {x}
+        你摧毁了塔楼 = YOU DESTROYED A TOWER
+        你摧毁了战舰 = YOU DESTROYED A WARSHIP
+        你摧毁了敌人的基地 = YOU DESTROYED THE ENEMY BASE
+        {x} 击败了你 = {x} SHOT YOU DOWN | {x} DEFEATED YOU
+        {x} 击败 {x} = {x} SHOT DOWN {x} | {x} DEFEATED {x}
+        {x} 摧毁的塔楼 = {x} DESTROYED A TOWER
+        {x} 摧毁的战舰 = {x} DESTROYED A WARSHIP
+        {x} 摧毁了敌人的基地 = {x} DESTROYED THE ENEMY BASE
+        {x} 摧毁了你的基地 = {x} DESTROYED YOUR BASE
+        塔楼 = TOWER
+        战舰 = WARSHIP
+        基地 = BASE
+        你拥有 {0} = YOU HAVE {0}
         第 {0} 名 = PLACES {0}
         已完成波数 = WAVES CLEARED
         此前最佳 = PREVIOUS BEST
@@ -319,7 +358,7 @@ internal static partial class FaithfulEnglish
         你将在 {0} 秒后复活 = YOU RESPAWN IN {0} S
         提示:{x} = {x}
         每个敌人面前都有一个瞄准点。控制十字准线瞄准它。 = EVERY ENEMY HAS AN AIMING MARK AHEAD OF IT. STEER THE RETICLE ONTO IT
-        导弹无法 100% 命中目标。找到合适的时机。 = MISSILES CANNOT HIT EVERY TIME. PICK YOUR MOMENT
+        导弹无法 100% 命中目标。找到合适的时机。 = MISSILES DO NOT HIT THEIR TARGET 100% OF THE TIME. PICK YOUR MOMENT
         有时候，在空战中与敌人拉开距离会更容易获胜。 = IN A DOGFIGHT, KEEPING YOUR DISTANCE SOMETIMES MAKES IT EASIER TO WIN
         当你觉得难以击落敌人时，尝试升级你的装备 = WHEN ENEMIES SEEM HARD TO SHOOT DOWN, TRY UPGRADING YOUR EQUIPMENT
         航母会不断产生敌方飞机，优先摧毁它。 = A CARRIER KEEPS LAUNCHING ENEMY PLANES. DESTROY IT FIRST

@@ -1,4 +1,3 @@
-using Talvoran.Desktop;
 
 namespace Talvoran.Tests;
 

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Talvoran.Desktop;
+namespace Talvoran.Engine;
 
 /// <summary>
 /// Breaks a text into lines and shrinks it until it fits its box. Chinese breaks between any two characters,

@@ -1,36 +1,53 @@
 using System.Text.RegularExpressions;
 
-namespace Talvoran.Tests;
+namespace Talvoran.Playtest;
 
 // The reading of the table.
 internal static partial class FaithfulEnglish
 {
     private static readonly Entry[] Entries = [.. Table.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).Select(Read)];
 
-    /// <summary>What is wrong with an English line under a Chinese one; null when it opens with what the Chinese says.</summary>
+    /// <summary>
+    /// What is wrong with an English line under a Chinese one; null when it opens with what the Chinese says and gives
+    /// every number of the Chinese.
+    /// </summary>
     public static string? Fault(string chinese, string english)
     {
-        var line = Normal(ListNumber().Replace(chinese, ""));
-        var shown = Normal(english).ToUpperInvariant();
+        var unlisted = ListNumber().Replace(chinese, "");
+        var (line, shown) = (Normal(unlisted), Normal(english).ToUpperInvariant());
         return OpeningsOf(line) switch
         {
             null => $"no translation of \"{line}\" is known, for \"{shown}\"",
-            var openings when openings.Any(opening => Opens(shown, opening)) => null,
+            var openings when openings.Any(opening => Opens(shown, opening)) => NumbersFault(unlisted, shown),
             var openings => $"\"{line}\" shows \"{shown}\", which does not open with \"{string.Join("\" or \"", openings)}\"",
         };
     }
 
+    // Every number of the Chinese comes again in the English, in the same order, but for the one that heads a title.
+    internal static string? NumbersFault(string chinese, string english)
+    {
+        var wanted = Number().Matches(TitleNumber().Replace(chinese, "")).Select(found => found.Value).ToList();
+        var next = 0;
+        foreach (var number in Number().Matches(english).Select(found => found.Value))
+        {
+            if (next < wanted.Count && number == wanted[next])
+                next++;
+        }
+
+        return next == wanted.Count ? null : $"\"{chinese}\" shows \"{english}\", which does not give the numbers {string.Join(", ", wanted)}";
+    }
+
     private static string Normal(string text) => Spaces().Replace(text.Replace("\n", ""), " ").Trim();
 
-    // After the opening comes nothing, the goal or the keys after a " · ", or the rest of a sentence.
+    // After the opening comes nothing, the goal or the keys after a " · ", a unit in brackets, or the rest of a sentence.
     private static bool Opens(string shown, string opening) =>
         shown.StartsWith(opening, StringComparison.Ordinal)
         && shown[opening.Length..] is var rest
-        && (rest.Length == 0 || rest.StartsWith(" · ", StringComparison.Ordinal) || ",;:.!?".Contains(rest[0]));
+        && (rest.Length == 0 || rest.StartsWith(" · ", StringComparison.Ordinal) || rest.StartsWith(" (", StringComparison.Ordinal) || ",;:.!?".Contains(rest[0]));
 
     private static List<string>? OpeningsOf(string line)
     {
-        if (!ShownPairs.HasChinese(line))
+        if (!DrawnEnglish.HasChinese(line))
             return [line.ToUpperInvariant()];
         var readings = Entries.Select(entry => (entry, match: entry.Pattern.Match(line))).Where(reading => reading.match.Success)
             .ToList();
@@ -66,7 +83,7 @@ internal static partial class FaithfulEnglish
 
     // Equipment is named in both scripts, as "神盾 Aegis".
     private static List<string>? NameInBothScripts(string line) =>
-        ShownPairs.Inline().Match(line) is { Success: true } both
+        DrawnEnglish.Inline().Match(line) is { Success: true } both
         && OpeningsOf(both.Groups["chinese"].Value) is { } names
         && names.Contains(both.Groups["english"].Value.ToUpperInvariant())
             ? [both.Groups["english"].Value.ToUpperInvariant()]
@@ -89,6 +106,13 @@ internal static partial class FaithfulEnglish
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Spaces();
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Number();
+
+    // An island's title is headed by its number, in Chinese only.
+    [GeneratedRegex(@"^\d+  ")]
+    private static partial Regex TitleNumber();
 
     // A numbered list has its numbers in Chinese only.
     [GeneratedRegex(@"^\d+\. ")]

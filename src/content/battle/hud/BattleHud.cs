@@ -120,7 +120,7 @@ public static class BattleHud
     private static Node[] Readouts(HudMessages messages, HudInstruments instruments, Node minimap, TiltGuide tilt) =>
     [
         messages.Time.Node.Parent!, messages.Hint.Node.Parent!, messages.Countdown.Node.Parent!,
-        messages.MissileWarning.Node, messages.KillFeed.Node, instruments.Speed.Node.Parent!, instruments.Height.Node.Parent!,
+        messages.MissileWarning.Node, messages.KillFeed[0].Node.Parent!, instruments.Speed.Node.Parent!, instruments.Height.Node.Parent!,
         instruments.HeightIcon.Node, minimap, tilt.Banner,
     ];
 

@@ -1,3 +1,5 @@
+using Talvoran.Desktop;
+
 namespace Talvoran.Tests;
 
 /// <summary>The save on a real disk, sound and damaged, and among pipes, links and folders that stand in its way.</summary>

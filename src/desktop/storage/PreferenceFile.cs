@@ -100,7 +100,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         return !failing;
     }
 
-    public bool Hold() => folder.Holds();
+    public SaveHold Hold() => !folder.Holds() ? SaveHold.NotHeld : folder.TakeTakenAgain() ? SaveHold.TakenAgain : SaveHold.Held;
 
     public SaveDamage? TakeDamage()
     {
@@ -204,7 +204,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         var (repair, outcome) = backup.Values is not null ? (SaveRepair.Restored, "loading the backup")
             : loaded.Count > 0 ? (SaveRepair.Recovered, $"{loaded.Count} values recovered from it")
             : (SaveRepair.Afresh, "starting afresh");
-        damage = new(repair, kept ?? stillThere, loaded.Count);
+        damage = new(repair, kept ?? stillThere, loaded.Count, kept is not null);
         var where = kept is null ? $"left in place until this copy can write the folder"
             : $"kept as {string.Join(" and ", kept.Select(Path.GetFileName))}";
         Log.Warning($"Progress cannot be read ({found}); {where}, {outcome}.");

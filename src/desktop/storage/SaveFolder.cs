@@ -20,9 +20,12 @@ public sealed class SaveFolder : IDisposable
     public const string AsideName = PreferenceFile.SaveName + ".corrupt";
 
     private const int TokenBytes = 16;
+    // How a lock that another process holds is reported: Windows's error codes, and the C library's EWOULDBLOCK.
     private const int ErrorCodeMask = 0xFFFF;
     private const int SharingViolation = 32;
     private const int LockViolation = 33;
+    private const int LinuxWouldBlock = 11;
+    private const int AppleWouldBlock = 35;
 
     private readonly string lockPath;
     private readonly bool isLocked;
@@ -30,6 +33,7 @@ public sealed class SaveFolder : IDisposable
     private byte[] token = [];
     private FileStream? held;
     private Hold state = Hold.Held;
+    private bool isTakenAgain;
 
     private SaveFolder(string path, bool isLocked) => (Path, lockPath, this.isLocked) = (path, System.IO.Path.Combine(path, LockName), isLocked);
 
@@ -86,11 +90,13 @@ public sealed class SaveFolder : IDisposable
         held?.Dispose();
         held = null;
         state = Take(out var reason);
+        isTakenAgain |= state == Hold.Held;
         if (state != before || before == Hold.Held)
         {
             Log.Warning(state switch
             {
-                Hold.Held => $"Progress is saved in '{Path}' again.",
+                Hold.Held when before == Hold.Held => $"The lock of '{Path}' was removed or replaced; it is taken again.",
+                Hold.Held => $"This copy now holds '{Path}', and saves there.",
                 Hold.HeldElsewhere => $"Another copy of the game now holds '{Path}'; this one saves nothing until it can hold it again.",
                 _ => $"Progress cannot be saved in '{Path}' ({reason}); trying again.",
             });
@@ -114,6 +120,14 @@ public sealed class SaveFolder : IDisposable
         return aside;
     }
 
+    /// <summary>Whether the lock has been taken again since the last call, after it was lost.</summary>
+    public bool TakeTakenAgain()
+    {
+        var taken = isTakenAgain;
+        isTakenAgain = false;
+        return taken;
+    }
+
     /// <summary>Where the files set aside since the last call now lie.</summary>
     public List<string> TakeSetAside()
     {
@@ -128,8 +142,9 @@ public sealed class SaveFolder : IDisposable
         held = null;
     }
 
-    private static bool IsHeldElsewhere(IOException fault) =>
-        (fault.HResult & ErrorCodeMask) is SharingViolation or LockViolation;
+    private static bool IsHeldElsewhere(IOException fault) => OperatingSystem.IsWindows()
+        ? (fault.HResult & ErrorCodeMask) is SharingViolation or LockViolation
+        : fault.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : AppleWouldBlock);
 
     /// <summary>Whether the lock that lies there is the one this copy made and holds.</summary>
     private bool IsStillOurs()

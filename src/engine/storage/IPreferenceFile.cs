@@ -12,7 +12,7 @@ public interface IPreferenceFile
     /// Whether this copy of the game may write now. Asked about once a second, so it must be cheap; where another copy
     /// or the disk stands in the way, it tries again each time.
     /// </summary>
-    bool Hold() => true;
+    SaveHold Hold() => SaveHold.Held;
 
     /// <summary>What was found damaged or in the way, and done about it, since the last time this was asked.</summary>
     SaveDamage? TakeDamage() => null;

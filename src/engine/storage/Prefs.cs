@@ -71,7 +71,7 @@ public static class Prefs
     internal static void Open(IPreferenceFile? source)
     {
         (file, values, hasChanged, IsFailing, retryAtStep, Damage) = (source, source?.Load() ?? [], false, false, 0, null);
-        (IsHolding, callsToHoldCheck) = (source?.Hold() ?? true, HoldCheckCalls);
+        (IsHolding, callsToHoldCheck) = ((source?.Hold() ?? SaveHold.Held) != SaveHold.NotHeld, HoldCheckCalls);
         TakeDamage();
     }
 
@@ -84,9 +84,9 @@ public static class Prefs
         callsToHoldCheck = HoldCheckCalls;
         if (file is null)
             return;
-        var wasHolding = IsHolding;
-        IsHolding = file.Hold();
-        if (IsHolding && !wasHolding)
+        var (wasHolding, hold) = (IsHolding, file.Hold());
+        IsHolding = hold != SaveHold.NotHeld;
+        if (hold == SaveHold.TakenAgain || IsHolding && !wasHolding)
             (hasChanged, retryAtStep) = (true, 0);
         TakeDamage();
     }

@@ -9,11 +9,12 @@ namespace Talvoran.Desktop;
 /// </summary>
 /// <remarks>
 /// Linux and macOS: a name in a folder may be a pipe, and .NET opens a file only in a way that waits for a pipe's other
-/// end, so files are opened through the C library with O_NONBLOCK (and O_CLOEXEC). Their fsync reports a failing disk
-/// (EIO), and a rename is on the disk only once the folder itself has been synced. On macOS .NET's flush of a file asks the
-/// drive to empty its cache too (F_FULLFSYNC); the folder's fsync does not, which is the most the system offers there.
-/// Windows: names in a folder are never pipes. A folder cannot be opened to be flushed, and NTFS writes a rename to its
-/// journal before the call returns; FlushFileBuffers reports a failing disk.
+/// end, so files are opened through the C library with O_NONBLOCK (and O_CLOEXEC). fsync reports a failing disk (EIO), but
+/// .NET's own flush to disk lets that pass unreported on Linux (seen with the error injected into fsync), so files are synced
+/// here through the C library too. A rename is on the disk only once the folder itself has been synced. On macOS fsync
+/// leaves the data in the drive's cache, which only F_FULLFSYNC empties; a power cut can lose the latest save there, but a
+/// kill cannot. Windows: names in a folder are never pipes. .NET's flush is FlushFileBuffers, which reports a failing
+/// disk; a folder cannot be opened to be flushed, and NTFS keeps a rename in its journal.
 /// </remarks>
 public static class PlainFile
 {
@@ -100,6 +101,15 @@ public static class PlainFile
             Directory.Move(from, to);
         else
             File.Move(from, to);
+    }
+
+    /// <summary>Puts all that was written to the file on the disk.</summary>
+    /// <exception cref="IOException">The disk failed to take it.</exception>
+    public static void SyncFile(FileStream stream)
+    {
+        stream.Flush(flushToDisk: !IsUnix);
+        if (IsUnix && Sync((int)stream.SafeFileHandle.DangerousGetHandle()) != 0)
+            throw new IOException($"the file could not be written to the disk ({LastError()})");
     }
 
     /// <summary>Puts a folder's names on the disk, after a rename in it; nothing on Windows (see above).</summary>

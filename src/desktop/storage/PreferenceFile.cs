@@ -72,7 +72,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             using (var stream = CreateTemporary(out temporary))
             {
                 stream.Write(text);
-                stream.Flush(flushToDisk: true);
+                PlainFile.SyncFile(stream);
             }
 
             if (Path.Exists(path))

@@ -14,6 +14,9 @@ public sealed class DamageNotice : Component
     public required Label files;
     public required Button okbtn;
 
+    /// <summary>What the debug log says when the notice comes up, followed by its English.</summary>
+    public const string ShownLine = "The player is told of damage to the save: ";
+
     private SaveDamage? shown;
 
     /// <summary>The Chinese line and its English for what became of the progress.</summary>
@@ -50,5 +53,6 @@ public sealed class DamageNotice : Component
         (keptAs.Text, keptAsEnglish.Text) = Where(damage);
         files.Text = string.Join('\n', damage.KeptAs);
         card.Show();
+        Log.Debug(ShownLine + outcomeEnglish.Text);
     }
 }

@@ -121,6 +121,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal(coins, Prefs.GetInt("coins"));
         Assert.Subset(session.VisibleTexts.ToHashSet(), new HashSet<string> { chinese, english, "损坏的文件已另存为：", kept });
+        Assert.Null(FaithfulEnglish.Fault(chinese, english));
         Assert.True(Runtime.IsHeld);
         session.Wait(3);
         Assert.Contains(chinese, session.VisibleTexts);

@@ -33,6 +33,7 @@ public sealed class DamageNotice : Component
     public static (string Chinese, string English) Where(SaveDamage damage) =>
         !damage.IsSetAside ? ("文件夹无法写入，损坏的文件留在原处：", "THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT:")
         : damage.Repair == SaveRepair.SetAside ? ("它已另存为：", "IT IS KEPT AS:")
+        : damage.KeptAs.Count > 1 ? ("损坏的文件已另存为：", "THE DAMAGED FILES ARE KEPT AS:")
         : ("损坏的文件已另存为：", "THE DAMAGED FILE IS KEPT AS:");
 
     protected override void OnWake() => okbtn.Clicked += _ =>

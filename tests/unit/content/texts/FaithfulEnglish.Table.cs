@@ -477,7 +477,7 @@ internal static partial class FaithfulEnglish
         存档已损坏，已找回 {0} 项进度 = THE SAVE WAS DAMAGED: {0} ITEMS OF PROGRESS ARE RECOVERED
         存档无法读取，游戏将从头开始 = THE SAVE CANNOT BE READ: THE GAME STARTS AFRESH
         存档文件夹里有无法使用的文件，进度完好 = A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE
-        损坏的文件已另存为： = THE DAMAGED FILE IS KEPT AS
+        损坏的文件已另存为： = THE DAMAGED FILE IS KEPT AS | THE DAMAGED FILES ARE KEPT AS
         它已另存为： = IT IS KEPT AS
         文件夹无法写入，损坏的文件留在原处： = THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT
         """;

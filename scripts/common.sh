@@ -27,6 +27,7 @@ missing_for_tests() {
   missing_for_game
   has_command Xvfb || echo xvfb
   has_command xdotool || echo xdotool
+  has_command strace || echo strace
 }
 
 # The tests also play the Windows build under Wine.

@@ -14,5 +14,6 @@ public static class GameContent
         LoadingScreen.Register();
         MenuScene.Register();
         SaveNoticeOverlay.Register();
+        DamageNoticeOverlay.Register();
     }
 }

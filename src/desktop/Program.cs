@@ -34,7 +34,7 @@ internal static class Program
                 Console.Error.WriteLine(line);
         };
 
-        using var instance = InstanceLock.Take(options.DataFolder);
+        using var save = PreferenceFile.Hold(options.DataFolder);
         GameContent.Register();
         var fonts = Task.Run(() => new Fonts());
         Drawing.ParseAllInBackground();
@@ -45,7 +45,7 @@ internal static class Program
         using var sound = new SoundOutput();
         Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
 
-        Start(options, window.Pixels, renderer);
+        Start(options, save, window.Pixels, renderer);
         var loop = new GameLoop(window, renderer, sound);
         loop.ShowPicture();
 
@@ -62,12 +62,12 @@ internal static class Program
         return 1;
     }
 
-    private static void Start(GameOptions options, PixelSize size, Renderer renderer)
+    private static void Start(GameOptions options, PreferenceFile save, PixelSize size, Renderer renderer)
     {
         Runtime.Start(new()
         {
             Seed = options.Seed,
-            PreferenceFile = new PreferenceFile(options.DataFolder),
+            PreferenceFile = save,
             Width = size.Width,
             Height = size.Height,
             IsDrawn = true,

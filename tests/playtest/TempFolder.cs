@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Talvoran.Desktop;
 
 namespace Talvoran.Playtest;
 

@@ -15,11 +15,12 @@ public sealed class CardLayer : Component
     {
         get
         {
+            // By index, since this is asked every step and an enumerator of the list would be garbage.
             foreach (var layer in Running)
             {
-                foreach (var card in layer.Cards)
+                for (var i = 0; i < layer.Cards.Count; i++)
                 {
-                    if (card.IsActive)
+                    if (layer.Cards[i].IsActive)
                         return layer.Node;
                 }
             }

@@ -7,4 +7,13 @@ public interface IPreferenceFile
 
     /// <summary>Replaces all that is kept, or nothing; false when it could not.</summary>
     bool TrySave(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>
+    /// Whether this copy of the game may write now. Asked about once a second, so it must be cheap; where another copy
+    /// or the disk stands in the way, it tries again each time.
+    /// </summary>
+    SaveHold Hold() => SaveHold.Held;
+
+    /// <summary>What was found damaged or in the way, and done about it, since the last time this was asked.</summary>
+    SaveDamage? TakeDamage() => null;
 }

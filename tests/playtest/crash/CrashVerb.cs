@@ -1,3 +1,5 @@
+using Talvoran.Desktop;
+
 namespace Talvoran.Playtest;
 
 /// <summary>
@@ -40,7 +42,7 @@ public sealed class CrashVerb : IVerb
 
     private static Outcome Shop(string folder, int seed)
     {
-        var shopper = new Spendthrift(new PreferenceFile(folder), seed);
+        var shopper = new Spendthrift(PreferenceFile.Hold(folder), seed);
         for (var finished = 0; finished < MostDeals; finished++)
         {
             Console.WriteLine(finished);

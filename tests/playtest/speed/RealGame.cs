@@ -18,7 +18,7 @@ public sealed class RealGame : IDisposable
     private string? window;
 
     public RealGame(string dataFolder, params string[] options)
-        : this(new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, "--verbose", .. options]))
+        : this(new ProcessStartInfo("dotnet", Arguments(dataFolder, options)))
     {
     }
 
@@ -33,6 +33,10 @@ public sealed class RealGame : IDisposable
         process.ErrorDataReceived += (_, line) => Remember(line.Data ?? "");
         process.BeginErrorReadLine();
     }
+
+    /// <summary>What <c>dotnet</c> is given to start the game on a data folder, with its log to follow.</summary>
+    public static string[] Arguments(string dataFolder, params string[] options) =>
+        [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, "--verbose", .. options];
 
     /// <summary>What the game has logged, each line with the age of the process.</summary>
     public List<(TimeSpan At, string Line)> Logged

@@ -510,5 +510,14 @@ internal static partial class FaithfulEnglish
         最后一战！击落火山的守卫机 = THE FINAL BATTLE! SHOOT DOWN THE VOLCANO'S GUARD PLANES
         击沉守在海峡的敌军旗舰 = SINK THE ENEMY FLAGSHIP THAT GUARDS THE STRAIT
         摧毁敌军总部，结束这场战争 = DESTROY THE ENEMY HIGH COMMAND AND END THIS WAR
+        存档提示 = ABOUT YOUR SAVE
+        知道了 = OK | GOT IT
+        存档已损坏，已从备份恢复 = THE SAVE WAS DAMAGED AND IS RESTORED FROM THE BACKUP
+        存档已损坏，已找回 {0} 项进度 = THE SAVE WAS DAMAGED: {0} ITEMS OF PROGRESS ARE RECOVERED
+        存档无法读取，游戏将从头开始 = THE SAVE CANNOT BE READ: THE GAME STARTS AFRESH
+        存档文件夹里有无法使用的文件，进度完好 = A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE
+        损坏的文件已另存为： = THE DAMAGED FILE IS KEPT AS | THE DAMAGED FILES ARE KEPT AS
+        它已另存为： = IT IS KEPT AS
+        文件夹无法写入，损坏的文件留在原处： = THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT
         """;
 }

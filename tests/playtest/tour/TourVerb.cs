@@ -1,3 +1,5 @@
+using Talvoran.Desktop;
+
 namespace Talvoran.Playtest;
 
 /// <summary>Takes a new player through the whole menu by clicks, on a real save file.</summary>

@@ -3,44 +3,65 @@ using System.Diagnostics;
 namespace Talvoran.Tests;
 
 /// <summary>
-/// Makes a folder refuse writes until disposed. Permissions do not stop the superuser, so it is then mounted over itself
-/// read-only, as on a disk that went read-only.
+/// Makes a folder refuse writes to the game until disposed, for an ordinary user and for the superuser alike. Where the
+/// superuser may mount, the folder is mounted over itself read-only, as on a disk that went read-only. Elsewhere its
+/// permissions are taken away; since they do not stop the superuser, the game is then started without the superuser's
+/// capabilities (<see cref="Command"/>), as a process whose rights are only those of the folder's owner.
 /// </summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 internal sealed class ReadOnlyFolder : IDisposable
 {
+    private const UnixFileMode Writable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode Unwritable = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
     private readonly string path;
-    private readonly bool isMounted;
+    private bool isMounted;
 
     private ReadOnlyFolder(string path, bool isMounted) => (this.path, this.isMounted) = (path, isMounted);
 
+    /// <summary>How the folder refuses writes: "mount", "permissions" or "permissions, without the superuser's rights".</summary>
+    public string Kind => isMounted ? "mount" : IsSuperuser ? "permissions, without the superuser's rights" : "permissions";
+
+    private static bool IsSuperuser => Environment.UserName == "root";
+
     public static ReadOnlyFolder Make(string path)
     {
-        if (Environment.UserName != "root")
+        if (IsSuperuser && Run("mount", "--bind", path, path))
         {
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            return new(path, isMounted: false);
+            if (Run("mount", "-o", "remount,ro,bind", path, path))
+                return new(path, isMounted: true);
+            _ = Run("umount", path);
         }
 
-        Run("mount", "--bind", path, path);
-        Run("mount", "-o", "remount,ro,bind", path, path);
-        return new(path, isMounted: true);
+        File.SetUnixFileMode(path, Unwritable);
+        return new(path, isMounted: false);
     }
 
-    public void Dispose()
+    /// <summary>A command that starts the program with rights that the folder refuses.</summary>
+    public ProcessStartInfo Command(string program, params string[] arguments) => isMounted || !IsSuperuser
+        ? new(program, arguments)
+        : new("setpriv", ["--inh-caps=-all", "--ambient-caps=-all", "--bounding-set=-all", "--", program, .. arguments]);
+
+    /// <summary>Lets the folder take writes again, before it is disposed.</summary>
+    public void Lift()
     {
         if (isMounted)
-            Run("umount", path);
-        else
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        {
+            if (!Run("umount", path))
+                throw new InvalidOperationException($"{path} could not be unmounted.");
+            isMounted = false;
+        }
+
+        File.SetUnixFileMode(path, Writable);
     }
 
-    private static void Run(string command, params string[] arguments)
+    public void Dispose() => Lift();
+
+    private static bool Run(string command, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
-        var errors = process.StandardError.ReadToEnd();
+        _ = process.StandardError.ReadToEnd();
         process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed: {errors}");
+        return process.ExitCode == 0;
     }
 }

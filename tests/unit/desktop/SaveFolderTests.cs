@@ -11,8 +11,26 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // The notice's button, in the pixels of a 640×480 window, whose 480 rows are the 480 units of the interface.
+    private const string Dismiss = "mousemove --window %1 320 348 click 1";
+
     private readonly TempFolder folder = new();
     private readonly TempFolder outside = new();
+
+    /// <summary>Waits for the game to hold the folder again, as it does within about a second.</summary>
+    private void AwaitLock()
+    {
+        for (var waited = Stopwatch.StartNew(); !File.Exists(folder.PathOf(SaveFolder.LockName)); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience, "The game never took the lock again.");
+    }
+
+    /// <summary>What a second copy of the game says as it refuses to start on the folder.</summary>
+    private string Refusal()
+    {
+        using var second = new RealGame(folder.Path, "--size", "640x480");
+        Assert.Equal(1, second.AwaitExit());
+        return string.Join('\n', second.Logged.Select(entry => entry.Line));
+    }
 
     public void Dispose()
     {
@@ -21,9 +39,9 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     [Theory]
-    [InlineData("pipes")]
-    [InlineData("links")]
-    public void TheMenuIsReachedAndTheSaveWrittenWithNothingOutsideTouched(string planted)
+    [InlineData("pipes", "THE SAVE WAS DAMAGED AND IS RESTORED FROM THE BACKUP")]
+    [InlineData("links", "A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE")]
+    public void TheMenuIsReachedAndTheSaveWrittenWithNothingOutsideTouched(string planted, string told)
     {
         if (planted == "pipes")
         {
@@ -44,6 +62,9 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
 
         using (var game = new RealGame(folder.Path, "--size", "640x480"))
         {
+            // The game stands still under the notice of what was set aside, until the player has read it.
+            game.Await(DamageNotice.ShownLine + told);
+            game.Perform(Dismiss);
             game.Await(PictureLog.Ready + SceneNames.Menu);
             Assert.Equal(0, Quit(game));
         }
@@ -82,7 +103,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     {
         File.WriteAllText(folder.PathOf("prefs.json"), Consented);
         using var readOnly = ReadOnlyFolder.Make(folder.Path);
-        using (var game = new RealGame(folder.Path, "--size", "640x480"))
+        using (var game = new RealGame(readOnly.Command("dotnet", RealGame.Arguments(folder.Path, "--size", "640x480"))))
         {
             game.Await(PictureLog.Ready + SceneNames.Menu);
             Assert.Equal(1, Quit(game));
@@ -92,9 +113,72 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Equal(["prefs.json"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
     }
 
-    private static int Quit(RealGame game)
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AFolderThatTakesWritesAgainIsHeldAtOnceAndTheNextCopyRefuses()
     {
-        using (var window = new XWindow(nint.Parse(game.Window)))
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+        using var readOnly = ReadOnlyFolder.Make(folder.Path);
+        using var game = new RealGame(readOnly.Command("dotnet", RealGame.Arguments(folder.Path, "--size", "640x480")));
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+        Assert.False(File.Exists(folder.PathOf(SaveFolder.LockName)), readOnly.Kind);
+
+        readOnly.Lift();
+        AwaitLock();
+
+        Assert.Contains("already running", Refusal());
+        Assert.Equal(0, Quit(game));
+    }
+
+    [Theory]
+    [InlineData("the lock")]
+    [InlineData("the folder")]
+    public void ACopyStartedAfterTheLockOrTheFolderWasRemovedRefuses(string removed)
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+        using var game = new RealGame(folder.Path, "--size", "640x480");
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+
+        if (removed == "the lock")
+            File.Delete(folder.PathOf(SaveFolder.LockName));
+        else
+            Directory.Delete(folder.Path, recursive: true);
+        AwaitLock();
+
+        Assert.Contains("already running", Refusal());
+        Assert.Equal(0, Quit(game));
+        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+    }
+
+    /// <summary>
+    /// Each save syncs the file and then the folder, and nothing else in the game syncs, so the second of every two fsync
+    /// calls is the folder's.
+    /// </summary>
+    [Theory]
+    [InlineData("inject=fsync:error=EIO", "the file could not be written to the disk (Input/output error)")]
+    [InlineData("inject=fsync:error=EIO:when=2+2", "the folder could not be written to the disk (Input/output error)")]
+    public void ADiskThatFailsToTakeTheSaveIsAFailedSave(string failure, string said)
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+
+        // The system call fails as on a failing disk, which the C library reports with EIO.
+        using var game = new RealGame(new ProcessStartInfo(
+            "strace", ["-f", "-qq", "-o", "/dev/null", "-e", "trace=fsync", "-e", failure, "dotnet",
+                .. RealGame.Arguments(folder.Path, "--size", "640x480")]));
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+
+        // strace stands between the test and the game, so the window is found by its name alone.
+        Assert.Equal(1, Quit(game, ScreenFixture.FindWindow()));
+        Assert.Contains(game.Logged, entry => entry.Line.Contains(said));
+        if (said.Contains("the file"))
+            Assert.Equal(Consented, File.ReadAllText(folder.PathOf("prefs.json")));
+    }
+
+    private static int Quit(RealGame game) => Quit(game, game.Window);
+
+    private static int Quit(RealGame game, string windowId)
+    {
+        using (var window = new XWindow(nint.Parse(windowId)))
             window.AskToClose();
         for (var waited = Stopwatch.StartNew(); game.ExitCode is null; Thread.Sleep(100))
             Assert.True(waited.Elapsed < Patience, "The game did not quit.");

@@ -1,3 +1,5 @@
+using Talvoran.Desktop;
+
 namespace Talvoran.Tests;
 
 /// <summary>The save on a real disk, sound and damaged, and among pipes, links and folders that stand in its way.</summary>
@@ -54,6 +56,81 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(before, File.ReadAllText(folder.PathOf("prefs.json.bak")));
         Assert.Equal("""{"coins":1}""", before);
         Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void TheLargestSaveThatCanBeReadIsWrittenInUtf8AsItStandsAndReadBackWhole()
+    {
+        // Every character that JSON requires to be escaped, then Chinese up to the last byte that is read.
+        const string Escaped = "\"\\\n\u0001";
+        var room = PreferenceFile.MostBytes - """{"name":""}""".Length - """\"\\\n\u0001""".Length;
+        var largest = Escaped + new string('飞', room / 3) + new string('a', room % 3);
+
+        Assert.True(new PreferenceFile(folder.Path).TrySave(new Dictionary<string, object> { ["name"] = largest }));
+
+        Assert.Equal(PreferenceFile.MostBytes, new FileInfo(folder.PathOf("prefs.json")).Length);
+        Assert.Equal(largest, Load()["name"]);
+
+        // A byte more could not be read back: the file before it stays, and the player is told that saving fails.
+        Assert.False(new PreferenceFile(folder.Path).TrySave(new Dictionary<string, object> { ["name"] = largest + "a" }));
+        Assert.Equal(largest, Load()["name"]);
+        Assert.Contains("16 MB", Assert.Single(logged));
+        Assert.Empty(folder.Files("*.tmp"));
+    }
+
+    [Fact]
+    public void WhatAWriteLeftIsClearedAndAnythingElseUnderATemporaryNameSetAside()
+    {
+        Save(1);
+        File.WriteAllText(folder.PathOf("prefs.json.0123456789ab.tmp"), "{\"coins\":");
+        Plant(folder.PathOf("prefs.json.planted.tmp"), "folder");
+        var file = new PreferenceFile(folder.Path);
+
+        Assert.True(file.TrySave(new Dictionary<string, object> { ["coins"] = 2 }));
+
+        Assert.Equal(2, Load()["coins"]);
+        Assert.Empty(folder.Files("*.tmp"));
+        Assert.True(Directory.Exists(folder.PathOf("prefs.json.corrupt/inside")));
+        var damage = file.TakeDamage()!;
+        Assert.Equal(SaveRepair.SetAside, damage.Repair);
+        Assert.Equal([folder.PathOf("prefs.json.corrupt")], damage.KeptAs);
+    }
+
+    /// <summary>The damaged save and its backup, what the player is told became of the progress, and what it holds.</summary>
+    public static TheoryData<string, string?, string, string, int> Damages => new()
+    {
+        { "{\"coins\":1", """{"coins":4}""", "存档已损坏，已从备份恢复", "THE SAVE WAS DAMAGED AND IS RESTORED FROM THE BACKUP", 4 },
+        { """{"coins":3,"exp":5,""", "{", "存档已损坏，已找回 2 项进度", "THE SAVE WAS DAMAGED: 2 ITEMS OF PROGRESS ARE RECOVERED", 3 },
+        { "\0\0\0", null, "存档无法读取，游戏将从头开始", "THE SAVE CANNOT BE READ: THE GAME STARTS AFRESH", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void DamageIsToldOnScreenWithWhereTheFilesAreKeptUntilDismissed(
+        string main, string? backup, string chinese, string english, int coins)
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), main);
+        if (backup is not null)
+            File.WriteAllText(folder.PathOf("prefs.json.bak"), backup);
+        var kept = backup is null || backup.EndsWith('}')
+            ? folder.PathOf("prefs.json.corrupt")
+            : $"{folder.PathOf("prefs.json.corrupt")}\n{folder.PathOf("prefs.json.corrupt2")}";
+
+        var session = new Session(new() { Save = new PreferenceFile(folder.Path) }).Open(SceneNames.Consent);
+        session.Step();
+
+        Assert.Equal(coins, Prefs.GetInt("coins"));
+        Assert.Subset(session.VisibleTexts.ToHashSet(), new HashSet<string> { chinese, english, "损坏的文件已另存为：", kept });
+        Assert.Null(FaithfulEnglish.Fault(chinese, english));
+        Assert.True(Runtime.IsHeld);
+        session.Wait(3);
+        Assert.Contains(chinese, session.VisibleTexts);
+
+        session.Click(session.Find<DamageNotice>().okbtn);
+        session.Step();
+        Assert.DoesNotContain(chinese, session.VisibleTexts);
+        Assert.False(Runtime.IsHeld);
+        Assert.Null(Prefs.Damage);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Unicode;
 
-namespace Talvoran.Engine;
+namespace Talvoran.Desktop;
 
 /// <summary>
 /// Walks the text of a save token by token. A string or a bare word that cannot be read still ends where it should, so

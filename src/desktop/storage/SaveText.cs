@@ -1,6 +1,7 @@
-using System.Text.Json;
+using System.Globalization;
+using System.Text;
 
-namespace Talvoran.Engine;
+namespace Talvoran.Desktop;
 
 /// <summary>
 /// The text of a save: one JSON object whose values are integers and strings. Whether a file is whole is told by its
@@ -8,24 +9,35 @@ namespace Talvoran.Engine;
 /// </summary>
 internal static class SaveText
 {
+    /// <summary>The most that is read of a file: far beyond any save, as the progress of a finished game takes some ten kilobytes.</summary>
+    public const int MostBytes = 16 << 20;
+
+    private static readonly byte[] Hex = "0123456789abcdef"u8.ToArray();
+
+    /// <summary>
+    /// The text of the values, compact, in UTF-8 as it stands: only quotes, backslashes and control characters are
+    /// escaped, as JSON requires. Half of a surrogate pair, which UTF-8 cannot hold, is written as U+FFFD.
+    /// </summary>
     public static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
-        var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+        var text = new MemoryStream();
+        text.WriteByte((byte)'{');
+        var isFirst = true;
+        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
-            json.WriteStartObject();
-            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
-            {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
-
-            json.WriteEndObject();
+            if (!isFirst)
+                text.WriteByte((byte)',');
+            isFirst = false;
+            WriteString(text, key);
+            text.WriteByte((byte)':');
+            if (value is int number)
+                text.Write(Encoding.ASCII.GetBytes(number.ToString(CultureInfo.InvariantCulture)));
+            else
+                WriteString(text, (string)value);
         }
 
-        return buffer.ToArray();
+        text.WriteByte((byte)'}');
+        return text.ToArray();
     }
 
     /// <summary>
@@ -124,5 +136,44 @@ internal static class SaveText
         }
 
         return values;
+    }
+
+    private static void WriteString(MemoryStream text, string value)
+    {
+        text.WriteByte((byte)'"');
+        var plain = Encoding.UTF8.GetBytes(value);
+        var start = 0;
+        for (var at = 0; at < plain.Length; at++)
+        {
+            var symbol = plain[at];
+            if (symbol is not ((byte)'"' or (byte)'\\' or < 0x20))
+                continue;
+            text.Write(plain, start, at - start);
+            start = at + 1;
+            text.WriteByte((byte)'\\');
+            switch (symbol)
+            {
+                case (byte)'"' or (byte)'\\':
+                    text.WriteByte(symbol);
+                    break;
+                case (byte)'\n':
+                    text.WriteByte((byte)'n');
+                    break;
+                case (byte)'\r':
+                    text.WriteByte((byte)'r');
+                    break;
+                case (byte)'\t':
+                    text.WriteByte((byte)'t');
+                    break;
+                default:
+                    text.Write("u00"u8);
+                    text.WriteByte(Hex[symbol >> 4]);
+                    text.WriteByte(Hex[symbol & 0xF]);
+                    break;
+            }
+        }
+
+        text.Write(plain, start, plain.Length - start);
+        text.WriteByte((byte)'"');
     }
 }

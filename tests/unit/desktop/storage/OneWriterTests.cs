@@ -1,0 +1,139 @@
+using Talvoran.Desktop;
+
+namespace Talvoran.Tests;
+
+/// <summary>One copy of the game writes a data folder, for the whole of its session, whatever happens to the folder.</summary>
+public sealed class OneWriterTests : IDisposable
+{
+    private const string Notice = "进度无法保存，正在重试";
+    private const string Running = "already running";
+
+    private readonly TempFolder folder = new();
+    private readonly TempFolder outside = new();
+
+    public OneWriterTests() => Log.Sink = (_, _) => { };
+
+    private string LockFile => folder.PathOf(SaveFolder.LockName);
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        outside.Dispose();
+    }
+
+    [Theory]
+    [InlineData("the lock removed")]
+    [InlineData("the folder removed")]
+    [InlineData("the lock replaced")]
+    public void ALostLockIsTakenAgainAtOnceAndKeepsTheNextCopyOut(string loss)
+    {
+        using var save = PreferenceFile.Hold(folder.Path);
+        Assert.True(save.TrySave(Coins(1)));
+        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
+
+        switch (loss)
+        {
+            case "the lock removed":
+                File.Delete(LockFile);
+                break;
+            case "the folder removed":
+                Directory.Delete(folder.Path, recursive: true);
+                break;
+            case "the lock replaced":
+                File.Move(LockFile, outside.PathOf("moved"));
+                File.WriteAllText(LockFile, "left by a copy that has quit");
+                break;
+        }
+
+        Assert.Equal(SaveHold.TakenAgain, save.Hold());
+        Assert.Equal(SaveHold.Held, save.Hold());
+        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
+        Assert.True(save.TrySave(Coins(2)));
+        Assert.Equal(2, new PreferenceFile(folder.Path).Load()["coins"]);
+    }
+
+    [Fact]
+    public void WhileAnotherCopyHoldsTheFolderNothingIsWrittenThePlayerIsToldAndTheLockIsTakenOnceFree()
+    {
+        var save = PreferenceFile.Hold(folder.Path);
+        var session = new Session(new() { Save = save });
+        Prefs.SetInt("coins", 1);
+        session.Step();
+        File.Delete(LockFile);
+
+        // Another copy, started before this one looked again.
+        using (var other = PreferenceFile.Hold(folder.Path))
+        {
+            Assert.True(other.TrySave(Coins(7)));
+            session.Wait(1.5f);
+            Assert.False(Prefs.IsHolding);
+            Assert.Contains(Notice, session.VisibleTexts);
+            Prefs.SetInt("coins", 2);
+            session.Wait(3);
+            Assert.True(Prefs.IsFailing);
+            Assert.Equal(7, new PreferenceFile(folder.Path).Load()["coins"]);
+        }
+
+        session.Wait(1.5f);
+        Assert.True(Prefs.IsHolding);
+        Assert.False(Prefs.IsFailing);
+        Assert.DoesNotContain(Notice, session.VisibleTexts);
+        Assert.Equal(2, new PreferenceFile(folder.Path).Load()["coins"]);
+        save.Dispose();
+    }
+
+    [Theory]
+    [InlineData("a folder with a file in it")]
+    [InlineData("a link to a file outside")]
+    [InlineData("a link to nothing")]
+    [InlineData("a pipe")]
+    public void AnythingOddAtTheLockIsSetAsideWithWhatItHoldsAndTheLockTaken(string thing)
+    {
+        File.WriteAllText(outside.PathOf("victim"), "untouched");
+        switch (thing)
+        {
+            case "a folder with a file in it":
+                Directory.CreateDirectory(LockFile);
+                File.WriteAllText(Path.Combine(LockFile, "notes"), "mine");
+                break;
+            case "a link to a file outside":
+                File.CreateSymbolicLink(LockFile, outside.PathOf("victim"));
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(LockFile, outside.PathOf("absent"));
+                break;
+            case "a pipe":
+                File.Move(outside.MakePipe("pipe"), LockFile);
+                break;
+        }
+
+        var before = outside.Listing();
+
+        using var save = PreferenceFile.Hold(folder.Path);
+
+        var aside = folder.PathOf("prefs.json.corrupt");
+        Assert.True(PlainFile.Lies(aside));
+        if (thing.StartsWith("a folder"))
+            Assert.Equal("mine", File.ReadAllText(Path.Combine(aside, "notes")));
+        Assert.Equal(thing.StartsWith("a link"), PlainFile.IsLink(aside));
+        Assert.True(File.Exists(LockFile) && PlainFile.IsOrdinaryOrMissing(LockFile) && !PlainFile.IsLink(LockFile));
+        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
+        Assert.Equal([aside], save.TakeDamage()!.KeptAs);
+        Assert.Equal(before, outside.Listing());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("/inside")]
+    public void ADataFolderThatIsALoopOfLinksIsCalledOne(string below)
+    {
+        File.CreateSymbolicLink(folder.PathOf("a"), folder.PathOf("b"));
+        File.CreateSymbolicLink(folder.PathOf("b"), folder.PathOf("a"));
+
+        var refused = Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.PathOf("a") + below));
+
+        Assert.Equal($"Progress cannot be kept in '{folder.PathOf("a")}{below}': it is a loop of links. Choose another --data-dir.", refused.Message);
+    }
+
+    private static Dictionary<string, object> Coins(int coins) => new() { ["coins"] = coins };
+}

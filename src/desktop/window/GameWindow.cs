@@ -112,11 +112,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException(XDisplay.Explain(SDL_GetError() ?? ""));
+
         // With no desktop to talk to, SDL falls back on drivers whose windows nobody can see.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            throw new StartupException(
-                "There is no display to open a window on. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.");
-        }
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "offscreen" or "dummy" or "evdev")
+            throw new StartupException(XDisplay.Explain($"SDL has only its {driver} driver"));
+        if (driver == "x11")
+            XDisplay.ReportLoss();
     }
 }

@@ -13,9 +13,11 @@ public sealed class VirtualScreen : IDisposable
 
     private readonly Process server;
 
-    public VirtualScreen()
+    /// <param name="depthBits">Colour bits a pixel; OpenGL wants 24.</param>
+    public VirtualScreen(int depthBits = 24)
     {
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -terminate {LingerSeconds}")
+        var screen = $"2560x1440x{depthBits}";
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {screen} -nolisten tcp -terminate {LingerSeconds}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

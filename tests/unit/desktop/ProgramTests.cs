@@ -42,6 +42,32 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Equal(exitCode, code);
     }
 
+    [Fact]
+    public void ADisplayWithoutTrueColourAndADisplayThatGoesAwayAreNamed()
+    {
+        using (var palette = new VirtualScreen(depthBits: 8))
+        {
+            var (code, lines) = End(Start("", $"DISPLAY={palette.Name}"));
+            Assert.StartsWith($"The display {palette.Name} has 8-bit colour, and OpenGL needs 24-bit colour.", Assert.Single(lines));
+            Assert.Equal(1, code);
+        }
+
+        File.WriteAllText(folder.PathOf("prefs.json"), """{"YinSi":1}""");
+        var screen = new VirtualScreen();
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path, "--verbose"]);
+        start.Environment["DISPLAY"] = screen.Name;
+        using var game = new RealGame(start);
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+        var saved = File.ReadAllText(folder.PathOf("prefs.json"));
+
+        screen.Dispose();
+        Assert.Equal(XDisplay.LostExitCode, game.AwaitExit());
+        Assert.Contains($"The display {screen.Name} has gone away, so the game has ended. Its progress is saved.",
+            game.Logged.Select(entry => entry.Line));
+        Assert.Equal(saved, File.ReadAllText(folder.PathOf("prefs.json")));
+        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+    }
+
     [Theory]
     [InlineData(Signals.Interrupt)]
     [InlineData(Signals.Terminate)]

@@ -34,8 +34,8 @@ public sealed unsafe class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            throw new StartupException(
-                $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa "
+            throw new StartupException(XDisplay.ExplainNoGl()
+                ?? $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa "
                 + "(Debian and Ubuntu: apt install libgl1 libgl1-mesa-dri).");
         }
 

@@ -9,8 +9,9 @@ public static unsafe class XDisplay
     /// <summary>The game's exit code when the display goes away under it.</summary>
     public const int LostExitCode = 4;
 
-    // OpenGL draws only on true-colour visuals; a server of fewer bits a pixel offers palettes.
-    private const int LeastDepthBits = 24;
+    // A server of this many bits a pixel or fewer draws from a palette, and OpenGL wants true colour.
+    private const int MostPaletteBits = 8;
+    private const int ProposedBits = 24;
 
     // The same library that SDL loads, so that a handler set here is the one its connection calls.
     private const string Library = "libX11.so.6";
@@ -26,15 +27,20 @@ public static unsafe class XDisplay
         if (Name == "")
             return $"The Wayland display cannot be used ({reason}). Start the game from a desktop, or set DISPLAY.";
 
-        var depth = DepthOf(Name);
-        return depth switch
+        return Ask(Name) switch
         {
             null => $"The display {Name} does not answer. Start the game from a desktop, or set DISPLAY to a running X server.",
-            < LeastDepthBits => $"The display {Name} has {depth}-bit colour, and OpenGL needs {LeastDepthBits}-bit colour. "
-                + $"Set the display to {LeastDepthBits} bits (Xvfb: -screen 0 1280x720x{LeastDepthBits}).",
+            { Depth: <= MostPaletteBits } server => $"The display {Name} has {server.Depth}-bit colour, a palette, and OpenGL "
+                + $"draws in true colour. Set the display to {ProposedBits}-bit colour (Xvfb: -screen 0 1280x720x{ProposedBits}).",
             _ => $"The display {Name} cannot be used ({reason}).",
         };
     }
+
+    /// <summary>Why there is no OpenGL, where the X server itself lacks it; null where it is not the server.</summary>
+    public static string? ExplainNoGl() => Ask(Name) is { HasGlx: false }
+        ? $"The display {Name} has no OpenGL: its X server lacks the GLX extension. Start the game on a desktop with OpenGL "
+            + "(Xvfb has it unless it is started with -extension GLX)."
+        : null;
 
     /// <summary>From now on, losing the X server ends the game with a line of its own and <see cref="LostExitCode"/>.</summary>
     public static void ReportLoss()
@@ -43,9 +49,11 @@ public static unsafe class XDisplay
             _ = SetIOErrorHandler(&OnLost);
     }
 
-    /// <returns>The default screen's bits a pixel, or null when nothing answers at that name.</returns>
-    private static int? DepthOf(string name)
+    /// <returns>What the server at that name offers, or null when nothing answers there.</returns>
+    private static (int Depth, bool HasGlx)? Ask(string name)
     {
+        if (!OperatingSystem.IsLinux() || name == "")
+            return null;
         nint display;
         try
         {
@@ -59,8 +67,9 @@ public static unsafe class XDisplay
         if (display == 0)
             return null;
         var depth = DefaultDepth(display, DefaultScreen(display));
+        var hasGlx = QueryExtension(display, "GLX", out _, out _, out _) != 0;
         _ = Close(display);
-        return depth;
+        return (depth, hasGlx);
     }
 
     // Xlib ends the process as soon as this returns, so it must not. The game's progress was saved at the end of the last
@@ -87,6 +96,10 @@ public static unsafe class XDisplay
 
     [DllImport(Library, EntryPoint = "XDefaultDepth")]
     private static extern int DefaultDepth(nint display, int screen);
+
+    [DllImport(Library, EntryPoint = "XQueryExtension")]
+    private static extern int QueryExtension(
+        nint display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, out int opcode, out int firstEvent, out int firstError);
 
     [DllImport(Library, EntryPoint = "XSetIOErrorHandler")]
     private static extern nint SetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);

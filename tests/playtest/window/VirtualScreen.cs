@@ -13,10 +13,11 @@ public sealed class VirtualScreen : IDisposable
 
     private readonly Process server;
 
-    /// <param name="depthBits">Colour bits a pixel; OpenGL wants 24.</param>
-    public VirtualScreen(int depthBits = 24)
+    /// <param name="depthBits">Colour bits a pixel; 8 is a palette, which OpenGL does not draw on.</param>
+    /// <param name="hasGl">Whether the server offers OpenGL.</param>
+    public VirtualScreen(int depthBits = 24, bool hasGl = true)
     {
-        var screen = $"2560x1440x{depthBits}";
+        var screen = $"2560x1440x{depthBits}" + (hasGl ? "" : " -extension GLX");
         var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {screen} -nolisten tcp -terminate {LingerSeconds}")
         {
             RedirectStandardOutput = true,

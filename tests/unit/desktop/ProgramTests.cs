@@ -42,16 +42,20 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Equal(exitCode, code);
     }
 
-    [Fact]
-    public void ADisplayWithoutTrueColourAndADisplayThatGoesAwayAreNamed()
+    [Theory]
+    [InlineData(8, true, "has 8-bit colour, a palette")]
+    [InlineData(24, false, "has no OpenGL: its X server lacks the GLX extension")]
+    public void ADisplayThatCannotDrawSaysWhatItLacks(int depthBits, bool hasGl, string lack)
     {
-        using (var palette = new VirtualScreen(depthBits: 8))
-        {
-            var (code, lines) = End(Start("", $"DISPLAY={palette.Name}"));
-            Assert.StartsWith($"The display {palette.Name} has 8-bit colour, and OpenGL needs 24-bit colour.", Assert.Single(lines));
-            Assert.Equal(1, code);
-        }
+        using var screen = new VirtualScreen(depthBits, hasGl);
+        var (code, lines) = End(Start("", $"DISPLAY={screen.Name}"));
+        Assert.StartsWith($"The display {screen.Name} {lack}", Assert.Single(lines));
+        Assert.Equal(1, code);
+    }
 
+    [Fact]
+    public void ADisplayThatGoesAwayEndsTheGameWithItsOwnLineAndItsSaveWhole()
+    {
         File.WriteAllText(folder.PathOf("prefs.json"), """{"YinSi":1}""");
         var screen = new VirtualScreen();
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path, "--verbose"]);

@@ -30,10 +30,13 @@ missing_for_tests() {
   has_command strace || echo strace
 }
 
-# The tests also play the Windows build under Wine.
+# The tests also play the Windows build under Wine, which runs it with its 64-bit loader, whether or not the 32-bit one
+# is there too.
+has_wine64() { has_command wine64 || [ -x /usr/lib/wine/wine64 ]; }
 missing_for_windows() {
   missing_for_tests
-  has_command wine || printf '%s\n' wine wine64
+  has_command wine || echo wine
+  has_wine64 || echo wine64
 }
 
 # Installs the packages that the given function prints. A failure is not fatal: the game says what it cannot do without.

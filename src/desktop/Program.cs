@@ -15,6 +15,7 @@ internal static class Program
 
         // Before the console is first used, which is when the runtime looks at how signals are handled.
         using var signals = new QuitSignals();
+        MemoryShortage.Watch();
         try
         {
             return GameOptions.Run(args, options => Play(options, signals.Received), Console.Error);
@@ -23,6 +24,10 @@ internal static class Program
         {
             Console.Error.WriteLine(fault.Message);
             return 1;
+        }
+        catch (Exception fault) when (Faults.IsOutOfMemory(fault))
+        {
+            return MemoryShortage.Report();
         }
     }
 

@@ -34,8 +34,8 @@ public sealed unsafe class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            throw new StartupException(
-                $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa "
+            throw new StartupException(XDisplay.ExplainNoGl()
+                ?? $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa "
                 + "(Debian and Ubuntu: apt install libgl1 libgl1-mesa-dri).");
         }
 
@@ -112,11 +112,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException(XDisplay.Explain(SDL_GetError() ?? ""));
+
         // With no desktop to talk to, SDL falls back on drivers whose windows nobody can see.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            throw new StartupException(
-                "There is no display to open a window on. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.");
-        }
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "offscreen" or "dummy" or "evdev")
+            throw new StartupException(XDisplay.Explain($"SDL has only its {driver} driver"));
+        if (driver == "x11")
+            XDisplay.ReportLoss();
     }
 }

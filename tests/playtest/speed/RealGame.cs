@@ -11,6 +11,8 @@ public sealed class RealGame : IDisposable
     // Longer than any screen of the menu takes to come in.
     private static readonly TimeSpan BetweenActions = TimeSpan.FromSeconds(1.3);
 
+    private static readonly TimeSpan BetweenLooks = TimeSpan.FromSeconds(0.5);
+
     private readonly Stopwatch age = Stopwatch.StartNew();
     private readonly List<(TimeSpan At, string Line)> log = [];
     private readonly Process process;
@@ -48,9 +50,14 @@ public sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>The id of the game's window, once it shows.</summary>
-    public string Window =>
-        window ??= Xdotool.Run($"search --sync --onlyvisible --all --pid {process.Id} --name ^{GameWindow.Title}$");
+    /// <summary>
+    /// The game is the only program with windows on its screen, so that its window is found by its title alone. A program
+    /// under Wine may run as a process other than the one started: a 32-bit Wine hands a 64-bit program on to another.
+    /// </summary>
+    public bool IsAloneOnScreen { get; init; }
+
+    /// <summary>The id of the game's window, once it shows; it fails once the game has ended or waited too long without one.</summary>
+    public string Window => window ??= AwaitWindow();
 
     /// <summary>Null while the game runs. Once it is known, the log is complete.</summary>
     public int? ExitCode => process.HasExited && process.WaitForExit(Timeout.Infinite) ? process.ExitCode : null;
@@ -143,6 +150,20 @@ public sealed class RealGame : IDisposable
         Thread.Sleep(time);
         process.Refresh();
         return (process.TotalProcessorTime - before) / time;
+    }
+
+    private string AwaitWindow()
+    {
+        var owner = IsAloneOnScreen ? "" : $"--all --pid {process.Id} ";
+        for (var end = age.Elapsed + Patience; ; Thread.Sleep(BetweenLooks))
+        {
+            if (Xdotool.Run($"search --onlyvisible {owner}--name ^{GameWindow.Title}$") is { Length: > 0 } found)
+                return found.Split('\n')[0];
+            if (ExitCode is { } code)
+                throw new TimeoutException($"The game ended with code {code} before its window showed.");
+            if (age.Elapsed > end)
+                throw new TimeoutException($"No window named {GameWindow.Title} showed within {Patience.TotalSeconds:0} s.");
+        }
     }
 
     public void Dispose()

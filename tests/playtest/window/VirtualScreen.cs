@@ -13,9 +13,12 @@ public sealed class VirtualScreen : IDisposable
 
     private readonly Process server;
 
-    public VirtualScreen()
+    /// <param name="depthBits">Colour bits a pixel; 8 is a palette, which OpenGL does not draw on.</param>
+    /// <param name="hasGl">Whether the server offers OpenGL.</param>
+    public VirtualScreen(int depthBits = 24, bool hasGl = true)
     {
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -terminate {LingerSeconds}")
+        var screen = $"2560x1440x{depthBits}" + (hasGl ? "" : " -extension GLX");
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {screen} -nolisten tcp -terminate {LingerSeconds}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -50,7 +50,7 @@ public sealed class WindowsVerb : IVerb
 
         // This names SDL's driver for X11, which its Windows build lacks.
         start.Environment.Remove("SDL_VIDEO_DRIVER");
-        using var game = new RealGame(start);
+        using var game = new RealGame(start) { IsAloneOnScreen = true };
         var consent = game.Await(PictureLog.Ready + SceneNames.Consent);
         Accept(game, accept, consent);
         var menu = game.Await(PictureLog.Ready + SceneNames.Menu);

@@ -43,6 +43,36 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     [Theory]
+    [InlineData(8, true, "has 8-bit colour, a palette")]
+    [InlineData(24, false, "has no OpenGL: its X server lacks the GLX extension")]
+    public void ADisplayThatCannotDrawSaysWhatItLacks(int depthBits, bool hasGl, string lack)
+    {
+        using var screen = new VirtualScreen(depthBits, hasGl);
+        var (code, lines) = End(Start("", $"DISPLAY={screen.Name}"));
+        Assert.StartsWith($"The display {screen.Name} {lack}", Assert.Single(lines));
+        Assert.Equal(1, code);
+    }
+
+    [Fact]
+    public void ADisplayThatGoesAwayEndsTheGameWithItsOwnLineAndItsSaveWhole()
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), """{"YinSi":1}""");
+        var screen = new VirtualScreen();
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path, "--verbose"]);
+        start.Environment["DISPLAY"] = screen.Name;
+        using var game = new RealGame(start);
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+        var saved = File.ReadAllText(folder.PathOf("prefs.json"));
+
+        screen.Dispose();
+        Assert.Equal(XDisplay.LostExitCode, game.AwaitExit());
+        Assert.Contains($"The display {screen.Name} has gone away, so the game has ended. Its progress is saved.",
+            game.Logged.Select(entry => entry.Line));
+        Assert.Equal(saved, File.ReadAllText(folder.PathOf("prefs.json")));
+        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+    }
+
+    [Theory]
     [InlineData(Signals.Interrupt)]
     [InlineData(Signals.Terminate)]
     public void TheGamePlaysWithoutSoundRefusesASecondCopyAndQuitsOnASignal(int signal)

@@ -89,6 +89,23 @@ public sealed class StepTests
         Assert.Contains("broken", Assert.Single(game.Logged).Line);
     }
 
+    public static TheoryData<Exception> FailedAllocations =>
+    [
+        new OutOfMemoryException(),
+        new AggregateException(new InvalidOperationException(), new OutOfMemoryException()),
+        new TypeInitializationException("Atlas", new AggregateException(new OutOfMemoryException())),
+    ];
+
+    [Theory]
+    [MemberData(nameof(FailedAllocations))]
+    public void AFailedAllocationEndsPlayHoweverItIsWrapped(Exception fault)
+    {
+        Runtime.Start(new());
+        Scenes.Root.Add(new Probe("faulty", []) { WhenUpdated = () => throw fault });
+        Assert.Same(fault, Assert.ThrowsAny<Exception>(() => game.Step()));
+        Assert.Empty(game.Logged);
+    }
+
     private IEnumerable<Wait> NoteAfter(Wait wait)
     {
         yield return wait;

@@ -12,17 +12,19 @@ public sealed class ChallengeMenuTests
 
     private static double HoursSinceStamp => Math.Round((Clock.LocalNow - new DateTime(long.Parse(Stamp.Value))).TotalHours, 1);
 
+    // The device clock moves on a second while the menu loads, before the card reads it, and the card has counted two
+    // seconds down by the time the ring has turned to it. A stamp in the future restarts the whole four hours.
     [Theory]
     [InlineData(2, 5, 3, "挑战次数", 0)]
-    [InlineData(0, 9, 2, "恢复时间 \n02:59:5", 1)]
-    [InlineData(1, 1, 1, "恢复时间 \n02:59:5", 1)]
-    [InlineData(1, -7, 1, "恢复时间 \n0", 0)]
+    [InlineData(0, 9, 2, "恢复时间 \n02:59:57", 1)]
+    [InlineData(1, 1, 1, "恢复时间 \n02:59:57", 1)]
+    [InlineData(1, -7, 1, "恢复时间 \n03:59:58", 0)]
     public void AttemptsComeBackEveryFourHours(int left, int hoursAgo, int now, string text, double stampHours)
     {
         var card = Open(left, hoursAgo).TurnTo(Mode);
 
         Assert.Equal(($"{now}/3", now, stampHours), (card.numlabel.Text, Attempts.Value, HoursSinceStamp));
-        Assert.StartsWith(text, card.timelabel.Text);
+        Assert.Equal(text, card.timelabel.Text);
     }
 
     [Theory]

@@ -8,9 +8,7 @@ public static class MemoryShortage
 
     // Nothing is saved on the way out: the save on disk was written at the end of a whole step, while the step that ran
     // out may have been left half done.
-    private const string Line =
-        "There is not enough memory to go on, so the game has ended with its progress saved. Close other programs, or "
-        + "start the game with --quality low.";
+    private const string Advice = "Close other programs, or start the game with --quality low.";
 
     /// <summary>Catches a failed allocation on any other thread.</summary>
     public static void Watch() => AppDomain.CurrentDomain.UnhandledException += (_, fault) =>
@@ -23,7 +21,9 @@ public static class MemoryShortage
     /// <returns>The exit code.</returns>
     public static int Report()
     {
-        Console.Error.WriteLine(Line);
+        Console.Error.WriteLine(Prefs.IsFailing
+            ? $"There is not enough memory to go on, so the game has ended, and its latest progress could not be saved. {Advice}"
+            : $"There is not enough memory to go on, so the game has ended with its progress saved. {Advice}");
         return ExitCode;
     }
 }

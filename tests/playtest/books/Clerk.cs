@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Talvoran.Playtest;
 
@@ -12,7 +13,8 @@ public sealed class Clerk
 
     private static readonly Lazy<MenuDataController> LazyTables = new(() => GameTables.Menu());
 
-    private readonly HashSet<Button> watched = [];
+    /// <summary>Weakly, as every scene that loads brings buttons of its own.</summary>
+    private readonly ConditionalWeakTable<Button, Clerk> watched = [];
     private readonly List<Deal> clicked = [];
     private Dictionary<Button, Deal> offers = [];
     private Component? shownBefore;
@@ -50,8 +52,10 @@ public sealed class Clerk
             LookAtMenu(menu);
         else if (GameUIController.Current is { } battle)
             LookAtBattle(battle);
-        foreach (var button in offers.Keys.Where(watched.Add))
-            button.Clicked += OnClicked;
+
+        // Any click may change what the others buy, such as an item picked in the same step as UPGRADE, so all are watched.
+        foreach (var button in Scenes.Persistent.All<Button>().Concat(Scenes.Root.All<Button>()).Where(button => watched.TryAdd(button, this)))
+            button.AfterClick += OnClicked;
     }
 
     /// <summary>The part that an icon shows, or null.</summary>
@@ -141,12 +145,11 @@ public sealed class Clerk
             _ => (SaveKeys.Parts[Tables.Getpiece(item.id)!.id], -item.unlocknum),
         }];
 
-    /// <summary>Runs after the game's own handler, so a second click in the same step meets the prices that it left.</summary>
+    /// <summary>Runs after the game's own handlers, so that the next click in the same step meets the prices that it left.</summary>
     private void OnClicked(Button button)
     {
-        if (!offers.TryGetValue(button, out var deal))
-            return;
-        clicked.Add(deal);
+        if (offers.TryGetValue(button, out var deal))
+            clicked.Add(deal);
         Look();
     }
 

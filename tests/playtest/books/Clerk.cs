@@ -54,7 +54,8 @@ public sealed class Clerk
             LookAtBattle(battle);
 
         // Any click may change what the others buy, such as an item picked in the same step as UPGRADE, so all are watched.
-        foreach (var button in Scenes.Persistent.All<Button>().Concat(Scenes.Root.All<Button>()).Where(button => watched.TryAdd(button, this)))
+        var buttons = Scenes.Persistent.All<Button>().Concat(Scenes.Root.All<Button>());
+        foreach (var button in buttons.Where(button => watched.TryAdd(button, this)))
             button.AfterClick += OnClicked;
     }
 
@@ -145,7 +146,7 @@ public sealed class Clerk
             _ => (SaveKeys.Parts[Tables.Getpiece(item.id)!.id], -item.unlocknum),
         }];
 
-    /// <summary>Runs after the game's own handlers, so that the next click in the same step meets the prices that it left.</summary>
+    /// <summary>Runs after the game's own handlers, so that the next click of the step meets the prices that it left.</summary>
     private void OnClicked(Button button)
     {
         if (offers.TryGetValue(button, out var deal))

@@ -54,9 +54,8 @@ public sealed class Clerk
             LookAtBattle(battle);
 
         // Any click may change what the others buy, such as an item picked in the same step as UPGRADE, so all are watched.
-        var buttons = Scenes.Persistent.All<Button>().Concat(Scenes.Root.All<Button>());
-        foreach (var button in buttons.Where(button => watched.TryAdd(button, this)))
-            button.AfterClick += OnClicked;
+        Watch(Scenes.Persistent);
+        Watch(Scenes.Root);
     }
 
     /// <summary>The part that an icon shows, or null.</summary>
@@ -145,6 +144,20 @@ public sealed class Clerk
             UnlockType.Diamonds => (SaveKeys.Diamonds, -item.unlocknum),
             _ => (SaveKeys.Parts[Tables.Getpiece(item.id)!.id], -item.unlocknum),
         }];
+
+    /// <summary>
+    /// Watches the buttons of the active nodes, by hand as this runs every step. One that is hidden now cannot be clicked
+    /// before the next look, which follows every click and every step.
+    /// </summary>
+    private void Watch(Node node)
+    {
+        if (!node.IsActive)
+            return;
+        if (node.Get<Button>() is { } button && watched.TryAdd(button, this))
+            button.AfterClick += OnClicked;
+        for (var i = 0; i < node.Children.Count; i++)
+            Watch(node.Children[i]);
+    }
 
     /// <summary>Runs after the game's own handlers, so that the next click of the step meets the prices that it left.</summary>
     private void OnClicked(Button button)

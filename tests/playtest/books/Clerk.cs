@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Talvoran.Playtest;
 
@@ -12,7 +13,8 @@ public sealed class Clerk
 
     private static readonly Lazy<MenuDataController> LazyTables = new(() => GameTables.Menu());
 
-    private readonly HashSet<Button> watched = [];
+    /// <summary>Weakly, as every scene that loads brings buttons of its own.</summary>
+    private readonly ConditionalWeakTable<Button, Clerk> watched = [];
     private readonly List<Deal> clicked = [];
     private Dictionary<Button, Deal> offers = [];
     private Component? shownBefore;
@@ -50,8 +52,10 @@ public sealed class Clerk
             LookAtMenu(menu);
         else if (GameUIController.Current is { } battle)
             LookAtBattle(battle);
-        foreach (var button in offers.Keys.Where(watched.Add))
-            button.Clicked += OnClicked;
+
+        // Any click may change what the others buy, such as an item picked in the same step as UPGRADE, so all are watched.
+        Watch(Scenes.Persistent);
+        Watch(Scenes.Root);
     }
 
     /// <summary>The part that an icon shows, or null.</summary>
@@ -141,12 +145,25 @@ public sealed class Clerk
             _ => (SaveKeys.Parts[Tables.Getpiece(item.id)!.id], -item.unlocknum),
         }];
 
-    /// <summary>Runs after the game's own handler, so a second click in the same step meets the prices that it left.</summary>
+    /// <summary>
+    /// Watches the buttons of the active nodes, by hand as this runs every step. One that is hidden now cannot be clicked
+    /// before the next look, which follows every click and every step.
+    /// </summary>
+    private void Watch(Node node)
+    {
+        if (!node.IsActive)
+            return;
+        if (node.Get<Button>() is { } button && watched.TryAdd(button, this))
+            button.AfterClick += OnClicked;
+        for (var i = 0; i < node.Children.Count; i++)
+            Watch(node.Children[i]);
+    }
+
+    /// <summary>Runs after the game's own handlers, so that the next click of the step meets the prices that it left.</summary>
     private void OnClicked(Button button)
     {
-        if (!offers.TryGetValue(button, out var deal))
-            return;
-        clicked.Add(deal);
+        if (offers.TryGetValue(button, out var deal))
+            clicked.Add(deal);
         Look();
     }
 

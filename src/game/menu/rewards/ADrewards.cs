@@ -9,7 +9,10 @@ public sealed class ADrewards : RewardPopup
     public required Sprite flagsp;
     public required Label getnumlabel;
 
-    /// <summary>Saves the reward at once: a video cannot be claimed again, so a game that ends here must not lose it.</summary>
+    /// <summary>
+    /// Saves the reward at once: a video cannot be claimed again, so a game that ends here must not lose it. The top bar
+    /// counts up to it behind the popup at once, as it shows what the save holds, however long the popup is left up.
+    /// </summary>
     public void enable()
     {
         // Read now, as the video is counted right after and may have been the day's last to pay a diamond.
@@ -20,7 +23,11 @@ public sealed class ADrewards : RewardPopup
         else
             Progress.AddMoney(Coins, late: true);
         Open();
+        MenuUIController.instance.uplineui.refershinfo();
     }
 
-    protected override void OnClaimed() => MenuUIController.instance.uplineui.infoUpdate(false);
+    // The top bar has shown the reward since the popup opened.
+    protected override void OnClaimed()
+    {
+    }
 }

@@ -58,6 +58,46 @@ public sealed class MonkeyTests
             Assert.Contains(complaint, Assert.IsType<InvalidOperationException>(failure).Message);
     }
 
+    /// <summary>
+    /// Two fingers lift in one step, from another item in the list and then from the button that pays: the books price
+    /// each tap in its turn, so they follow the game in paying for the item that the first tap picked, at its price.
+    /// </summary>
+    [Theory]
+    [InlineData(weapontype.multiple, false, 1, 4)]
+    [InlineData(weapontype.armour, false, 0, 1)]
+    [InlineData(weapontype.armour, true, 3, 4)]
+    public void TheBooksFollowTapsThatLandInOneStep(weapontype kind, bool unlocks, int picked, int shown)
+    {
+        const int Plenty = 100_000;
+        var keys = SaveKeys.Equipment[(int)kind];
+        var driver = MenuDriver.Open(new Session(), () =>
+        {
+            (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value) = (Plenty, Plenty);
+            foreach (var item in new[] { picked, shown })
+                keys.Locked[item].Value = unlocks ? 1 : 0;
+        });
+        var items = MenuDataController.instance.Items(kind);
+        Array.ForEach([picked, shown], item => items[item].planelevel = 1);
+        var price = unlocks ? items[picked].unlocknum : ((UpgradableEquipment)items[picked]).levelupgold[1];
+        var isDiamonds = unlocks && items[picked].unlocktype == UnlockType.Diamonds;
+
+        var page = driver.OpenEquipment(0, kind, shown);
+        var invariants = new Invariants(driver.Session);
+        driver.Session.Stepped += invariants.Check;
+        Button[] taps = [page.itembtn[picked], unlocks ? page.unlockbtn : page.upgradebtn];
+        foreach (var (finger, button) in taps.Index())
+            Input.PostTouchDown(finger, Display.ToScreen(button.Centre));
+        driver.Session.Step();
+        foreach (var (finger, button) in taps.Index())
+            Input.PostTouchUp(finger, Display.ToScreen(button.Centre));
+
+        Assert.Null(Record.Exception(() => driver.Session.Step()));
+        var (bought, other) = unlocks ? (1 - keys.Locked[picked].Value, 1 - keys.Locked[shown].Value)
+            : (keys.Level[picked].Value, keys.Level[shown].Value);
+        Assert.Equal((isDiamonds ? Plenty : Plenty - price, isDiamonds ? Plenty - price : Plenty, 1, 0),
+            (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, bought, other));
+    }
+
     [Fact]
     public void ASeedRepeatsItsOutingWhateverRanBefore()
     {

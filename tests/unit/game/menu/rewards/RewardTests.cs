@@ -156,16 +156,19 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void AWatchedVideoIsKeptWhenTheGameEndsOnItsPopupAndCountedUpWhenItIsClaimed()
+    public void AWatchedVideoIsKeptWhenTheGameEndsOnItsPopupAndTheTopBarShowsItWhileThePopupWaits()
     {
         var driver = OpenPenniless();
         Watch();
         driver = MenuDriver.Open(session.Restart());
         Assert.Equal((0, 1), Purse);
 
+        // Left up, with the device clock set back years, the popup must not hold back the balance that the save has.
+        var clock = session.Options.DeviceClock;
+        clock.AdjustTime(clock.GetUtcNow().AddYears(-7));
         Watch();
-        Assert.Equal("1", driver.Menu.uplineui.diamondlabel.Text);
-        Assert.Equal("2", driver.Click(driver.Menu.AdReward.claimbtn).Menu.uplineui.diamondlabel.Text);
+        Assert.Equal(("2", (0, 2)), (driver.Settle().Menu.uplineui.diamondlabel.Text, Purse));
+        Assert.Equal("2", driver.Click(driver.Menu.AdReward.claimbtn).Settle().Menu.uplineui.diamondlabel.Text);
 
         void Watch() => driver.Click(driver.Menu.uplineui.ADsBtn).Session.WaitUntil(() => driver.State == MenuUIState.ADReward);
     }

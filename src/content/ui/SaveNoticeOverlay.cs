@@ -17,7 +17,7 @@ public static class SaveNoticeOverlay
         var band = root.Anchored(0, 1).Image("panel-popup", 0, -BelowTop, 400, Height).Node;
         band.Image("glow", -170, 0, 56, 56, Theme.Red.WithAlpha(0.3f));
         band.Icon("warning", -170, 0, 22, Theme.Red);
-        band.Caption("进度无法保存，正在重试", "PROGRESS CANNOT BE SAVED · RETRYING", 14, 0, 320, 16);
-        canvas.Add(new SaveNotice { notice = root.Widget! });
+        var caption = band.Caption(SaveNotice.Retrying, SaveNotice.RetryingEnglish, 14, 0, 320, 16);
+        canvas.Add(new SaveNotice { notice = root.Widget!, caption = caption });
     }
 }

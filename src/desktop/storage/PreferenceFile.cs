@@ -103,7 +103,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            if (!failing)
+            // A copy that has let the folder go has said so already, and tries no more.
+            if (!failing && !isOvertaken)
                 Log.Warning($"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
             failing = true;
         }

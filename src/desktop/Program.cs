@@ -61,6 +61,12 @@ internal static class Program
         // One after another, the menu's first: a piece of music needs four times its size while it is being mixed.
         Task.Run(() => Sounds.All.OrderBy(Sounds.Battle.Contains).ToList().ForEach(clip => clip.Prepare()));
         loop.Run(stop);
+        if (Prefs.Holding == SaveHold.SavedElsewhere)
+        {
+            Console.Error.WriteLine($"Another copy of the game has saved in {options.DataFolder} since this one last did; the latest progress of this copy is lost.");
+            return 1;
+        }
+
         if (!Prefs.IsFailing)
             return 0;
         Console.Error.WriteLine($"The latest progress could not be saved in {options.DataFolder} and is lost.");

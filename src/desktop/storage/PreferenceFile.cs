@@ -18,11 +18,20 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     private const int TemporaryNameLength = 12;
     private const string TemporaryEnd = ".tmp";
 
+    // What stands for a save that lay there but could not be read: no hash is empty.
+    private static readonly byte[] Unreadable = [];
+
     private readonly SaveFolder folder;
     private readonly string path;
     private readonly List<string> unreadable = [];
     private SaveDamage? damage;
     private bool failing;
+
+    // The hash of the save as this copy last read or wrote it, null where there was none; and the take of the lock at
+    // which the save on disk was last found to be that one.
+    private byte[]? known;
+    private int knownAtTake;
+    private bool isOvertaken;
 
     /// <summary>A save in a folder that the caller has to itself, as a tool or a test does: it takes no lock.</summary>
     public PreferenceFile(string folder)
@@ -42,6 +51,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     {
         unreadable.Clear();
         var main = Examine(path);
+        known = main.Text is { } text ? SHA256.HashData(text) : main.Fault is null ? null : Unreadable;
+        knownAtTake = folder.Takes;
         if (main.Values is { } values)
             return values;
         var backup = Examine(Backup);
@@ -56,8 +67,12 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         string? temporary = null;
         try
         {
-            if (!folder.Holds())
-                throw new IOException("this copy of the game does not hold the folder");
+            if (!MayWrite())
+            {
+                throw new IOException(isOvertaken ? "another copy of the game has saved there since this one last did"
+                    : "this copy of the game does not hold the folder");
+            }
+
             SetAsideUnreadable();
 
             // A folder at either name would stop the rename; links there are replaced themselves, never followed.
@@ -80,6 +95,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             else
                 File.Move(temporary, path);
             temporary = null;
+            known = SHA256.HashData(text);
             PlainFile.SyncFolder(folder.Path);
             if (failing)
                 Log.Warning("Progress is saved again.");
@@ -87,7 +103,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            if (!failing)
+            // A copy that has let the folder go has said so already, and tries no more.
+            if (!failing && !isOvertaken)
                 Log.Warning($"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
             failing = true;
         }
@@ -100,7 +117,20 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         return !failing;
     }
 
-    public SaveHold Hold() => !folder.Holds() ? SaveHold.NotHeld : folder.TakeTakenAgain() ? SaveHold.TakenAgain : SaveHold.Held;
+    public SaveHold Hold()
+    {
+        try
+        {
+            if (MayWrite())
+                return folder.TakeTakenAgain() ? SaveHold.TakenAgain : SaveHold.Held;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // The save could not be compared: it is looked at again at the next call.
+        }
+
+        return isOvertaken ? SaveHold.SavedElsewhere : folder.IsHeldByAnother ? SaveHold.HeldElsewhere : SaveHold.NoWrites;
+    }
 
     public SaveDamage? TakeDamage()
     {
@@ -115,6 +145,51 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     public void Dispose() => folder.Dispose();
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Whether this copy may write the save now. Each time the lock is taken again, the save on disk is compared, once,
+    /// with the one this copy last read or wrote: where another copy has saved in between, writing over it would undo
+    /// all of that, so this copy lets the folder go for the rest of its session.
+    /// </summary>
+    /// <exception cref="IOException">The save on disk could not be read to compare it.</exception>
+    private bool MayWrite()
+    {
+        if (isOvertaken || !folder.Holds())
+            return false;
+        if (folder.Takes == knownAtTake)
+            return true;
+        if (!IsStillKnown())
+        {
+            isOvertaken = true;
+            folder.Leave();
+            Log.Warning($"Another copy of the game has saved in '{folder.Path}' since this one last did; this one saves nothing more there.");
+            return false;
+        }
+
+        knownAtTake = folder.Takes;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the save is the one this copy last read or wrote, or is gone, as after the folder was removed to start over.
+    /// Anything that is not an ordinary file was not written by a copy of the game, and is set aside before the write.
+    /// </summary>
+    private bool IsStillKnown()
+    {
+        if (PlainFile.IsLink(path) || !PlainFile.IsOrdinaryOrMissing(path))
+            return true;
+        byte[]? found;
+        try
+        {
+            found = PlainFile.ReadAll(path, MostBytes);
+        }
+        catch (Exception fault) when (IsDiskFault(fault) && known == Unreadable)
+        {
+            return true;
+        }
+
+        return found is null || known is not null && SHA256.HashData(found).AsSpan().SequenceEqual(known);
+    }
 
     /// <summary>Every entry that can still be read, the newer file's first, when neither file is whole.</summary>
     private static Dictionary<string, object> Salvage(Reading main, Reading backup)

@@ -34,6 +34,7 @@ public sealed class SaveFolder : IDisposable
     private FileStream? held;
     private Hold state = Hold.Held;
     private bool isTakenAgain;
+    private bool isLeft;
 
     private SaveFolder(string path, bool isLocked) => (Path, lockPath, this.isLocked) = (path, System.IO.Path.Combine(path, LockName), isLocked);
 
@@ -45,6 +46,12 @@ public sealed class SaveFolder : IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>How many times the lock has been taken, the first included.</summary>
+    public int Takes { get; private set; }
+
+    /// <summary>Whether, at the last look, another copy of the game held the folder.</summary>
+    public bool IsHeldByAnother => state == Hold.HeldElsewhere;
 
     /// <summary>A folder that the caller has to itself, as a tool or a test does: it is written without a lock.</summary>
     public static SaveFolder Owned(string path) => new(path, isLocked: false);
@@ -84,6 +91,8 @@ public sealed class SaveFolder : IDisposable
     {
         if (!isLocked)
             return true;
+        if (isLeft)
+            return false;
         if (state == Hold.Held && IsStillOurs())
             return true;
         var before = state;
@@ -136,6 +145,13 @@ public sealed class SaveFolder : IDisposable
         return moved;
     }
 
+    /// <summary>Lets the folder go for the rest of the session, so that another copy may take it; nothing is written again.</summary>
+    public void Leave()
+    {
+        isLeft = true;
+        Dispose();
+    }
+
     public void Dispose()
     {
         held?.Dispose();
@@ -185,6 +201,7 @@ public sealed class SaveFolder : IDisposable
             }
 
             held = stream;
+            Takes++;
             return Hold.Held;
         }
         catch (IOException fault) when (IsHeldElsewhere(fault))

@@ -20,10 +20,13 @@ public static class Prefs
     public static bool IsFailing { get; private set; }
 
     /// <summary>
-    /// False while this copy may not write at all: another copy holds the folder, or the folder takes no writes. Nothing
+    /// Whether this copy may write at all, as last looked; never <see cref="SaveHold.TakenAgain"/>. While it may not, nothing
     /// is lost until something changes, but nothing would be saved either.
     /// </summary>
-    public static bool IsHolding { get; private set; } = true;
+    public static SaveHold Holding { get; private set; } = SaveHold.Held;
+
+    /// <summary>False while another copy holds the folder, has saved there since, or the folder takes no writes.</summary>
+    public static bool IsHolding => Holding == SaveHold.Held;
 
     /// <summary>Damage found in the save, until the player has been told of it.</summary>
     public static SaveDamage? Damage { get; private set; }
@@ -57,6 +60,10 @@ public static class Prefs
         hasChanged = file is not null && !file.TrySave(values);
         IsFailing = hasChanged;
         retryAtStep = hasChanged ? Clock.StepCount + RetrySteps : 0;
+
+        // The notice, and the word on quitting, say why.
+        if (IsFailing)
+            CheckHold();
         TakeDamage();
     }
 
@@ -71,13 +78,13 @@ public static class Prefs
     internal static void Open(IPreferenceFile? source)
     {
         (file, values, hasChanged, IsFailing, retryAtStep, Damage) = (source, source?.Load() ?? [], false, false, 0, null);
-        (IsHolding, callsToHoldCheck) = ((source?.Hold() ?? SaveHold.Held) != SaveHold.NotHeld, HoldCheckCalls);
+        (Holding, callsToHoldCheck) = (Plain(source?.Hold() ?? SaveHold.Held), HoldCheckCalls);
         TakeDamage();
     }
 
     /// <summary>
-    /// Once the folder is held again, all is written at once: whatever lies there now was written by another copy, or
-    /// nothing does, after the folder was removed.
+    /// Once the folder is held again, all is written at once: the save there is still the one this copy last read or
+    /// wrote, as the file has made sure, or there is none, after the folder was removed.
     /// </summary>
     private static void CheckHold()
     {
@@ -85,11 +92,13 @@ public static class Prefs
         if (file is null)
             return;
         var (wasHolding, hold) = (IsHolding, file.Hold());
-        IsHolding = hold != SaveHold.NotHeld;
+        Holding = Plain(hold);
         if (hold == SaveHold.TakenAgain || IsHolding && !wasHolding)
             (hasChanged, retryAtStep) = (true, 0);
         TakeDamage();
     }
+
+    private static SaveHold Plain(SaveHold hold) => hold == SaveHold.TakenAgain ? SaveHold.Held : hold;
 
     private static void TakeDamage()
     {

@@ -519,5 +519,8 @@ internal static partial class FaithfulEnglish
         损坏的文件已另存为： = THE DAMAGED FILE IS KEPT AS | THE DAMAGED FILES ARE KEPT AS
         它已另存为： = IT IS KEPT AS
         文件夹无法写入，损坏的文件留在原处： = THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT
+        进度无法保存，正在重试 = PROGRESS CANNOT BE SAVED · RETRYING
+        另一个游戏副本正在使用此存档，暂不保存 = ANOTHER COPY OF THE GAME IS USING THIS SAVE · NOT SAVING FOR NOW
+        另一个游戏副本已在此存档，本副本不再保存 = ANOTHER COPY OF THE GAME HAS SAVED HERE · THIS COPY SAVES NO MORE
         """;
 }

@@ -130,6 +130,40 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Equal(0, Quit(game));
     }
 
+    /// <summary>
+    /// Two copies play from a folder that takes no writes; once it takes writes, one of them holds it and saves, and the
+    /// other, which takes it after that one has quit, writes nothing over what it saved.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void OfTwoCopiesTheOneThatTakesTheFolderAfterTheOtherSavedThereWritesNothingAndSaysWhatIsLost()
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+        using var readOnly = ReadOnlyFolder.Make(folder.Path);
+        RealGame Start() => new(readOnly.Command("dotnet", RealGame.Arguments(folder.Path, "--size", "640x480")));
+        using var one = Start();
+        using var two = Start();
+        foreach (var game in new[] { one, two })
+        {
+            game.Await(SaveNotice.ShownLine + SaveNotice.RetryingEnglish);
+            game.Await(PictureLog.Ready + SceneNames.Menu);
+        }
+
+        readOnly.Lift();
+        var (first, second) = Holder(one, two);
+        second.Await(SaveNotice.ShownLine + SaveNotice.InUseEnglish);
+        Assert.Equal(0, Quit(first));
+        var saved = File.ReadAllText(folder.PathOf("prefs.json"));
+        Assert.NotEqual(Consented, saved);
+
+        second.Await(SaveNotice.ShownLine + SaveNotice.OvertakenEnglish);
+        using (var next = PreferenceFile.Hold(folder.Path))
+            Assert.Equal(saved, File.ReadAllText(folder.PathOf("prefs.json")));
+        Assert.Equal(1, Quit(second));
+        Assert.Contains(second.Logged, entry => entry.Line.Contains("the latest progress of this copy is lost"));
+        Assert.Equal(saved, File.ReadAllText(folder.PathOf("prefs.json")));
+    }
+
     [Theory]
     [InlineData("the lock")]
     [InlineData("the folder")]
@@ -172,6 +206,20 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Contains(game.Logged, entry => entry.Line.Contains(said));
         if (said.Contains("the file"))
             Assert.Equal(Consented, File.ReadAllText(folder.PathOf("prefs.json")));
+    }
+
+    /// <summary>The copy that has taken the folder, and the other one.</summary>
+    private (RealGame Holder, RealGame Other) Holder(RealGame one, RealGame two)
+    {
+        var holds = $"This copy now holds '{folder.Path}', and saves there.";
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            if (one.Logged.Any(entry => entry.Line == holds))
+                return (one, two);
+            if (two.Logged.Any(entry => entry.Line == holds))
+                return (two, one);
+            Assert.True(waited.Elapsed < Patience, "Neither copy took the folder.");
+        }
     }
 
     private static int Quit(RealGame game) => Quit(game, game.Window);

@@ -52,8 +52,14 @@ public sealed class OneWriterTests : IDisposable
         Assert.Equal(2, new PreferenceFile(folder.Path).Load()["coins"]);
     }
 
-    [Fact]
-    public void WhileAnotherCopyHoldsTheFolderNothingIsWrittenThePlayerIsToldAndTheLockIsTakenOnceFree()
+    /// <summary>
+    /// Another copy takes the folder while this one looks away, and quits with or without saving: this copy writes over
+    /// the save only where it is still the one this copy wrote.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhileAnotherCopyHoldsTheFolderNothingIsWrittenAndOnceFreeItIsTakenUnlessThatCopySaved(bool otherSaves)
     {
         var save = PreferenceFile.Hold(folder.Path);
         var session = new Session(new() { Save = save });
@@ -64,20 +70,66 @@ public sealed class OneWriterTests : IDisposable
         // Another copy, started before this one looked again.
         using (var other = PreferenceFile.Hold(folder.Path))
         {
-            Assert.True(other.TrySave(Coins(7)));
+            Assert.Equal(1, other.Load()["coins"]);
+            if (otherSaves)
+                Assert.True(other.TrySave(Coins(7)));
             session.Wait(1.5f);
-            Assert.False(Prefs.IsHolding);
-            Assert.Contains(Notice, session.VisibleTexts);
+            Assert.Equal(SaveHold.HeldElsewhere, Prefs.Holding);
+            AssertNotice(session, SaveNotice.InUse, SaveNotice.InUseEnglish);
             Prefs.SetInt("coins", 2);
             session.Wait(3);
             Assert.True(Prefs.IsFailing);
-            Assert.Equal(7, new PreferenceFile(folder.Path).Load()["coins"]);
+            Assert.Equal(otherSaves ? 7 : 1, new PreferenceFile(folder.Path).Load()["coins"]);
         }
 
         session.Wait(1.5f);
+        if (otherSaves)
+        {
+            Assert.Equal(SaveHold.SavedElsewhere, Prefs.Holding);
+            AssertNotice(session, SaveNotice.Overtaken, SaveNotice.OvertakenEnglish);
+
+            // Nothing more is written, and the folder is left free for a copy that reads what the other one saved.
+            Prefs.SetInt("coins", 3);
+            session.Wait(3);
+            using (var next = PreferenceFile.Hold(folder.Path))
+                Assert.Equal(7, next.Load()["coins"]);
+            session.Wait(1.5f);
+            Assert.Equal(SaveHold.SavedElsewhere, Prefs.Holding);
+            Assert.Equal(7, new PreferenceFile(folder.Path).Load()["coins"]);
+        }
+        else
+        {
+            Assert.True(Prefs.IsHolding);
+            Assert.False(Prefs.IsFailing);
+            Assert.DoesNotContain(Notice, session.VisibleTexts);
+            Assert.DoesNotContain(SaveNotice.InUse, session.VisibleTexts);
+            Assert.Equal(2, new PreferenceFile(folder.Path).Load()["coins"]);
+        }
+
+        save.Dispose();
+    }
+
+    [Fact]
+    public void AFolderThatTakesNoWritesIsToldApartFromOneThatAnotherCopyHolds()
+    {
+        var save = PreferenceFile.Hold(folder.Path);
+        var session = new Session(new() { Save = save });
+        Prefs.SetInt("coins", 1);
+        session.Step();
+
+        // A file where the folder was: no copy can hold it.
+        Directory.Delete(folder.Path, recursive: true);
+        File.WriteAllText(folder.Path, "");
+        Prefs.SetInt("coins", 2);
+        session.Wait(1.5f);
+        Assert.Equal(SaveHold.NoWrites, Prefs.Holding);
+        AssertNotice(session, Notice, SaveNotice.RetryingEnglish);
+
+        // The folder back, empty, as after it was removed to start over: all is written at once.
+        File.Delete(folder.Path);
+        Directory.CreateDirectory(folder.Path);
+        session.Wait(1.5f);
         Assert.True(Prefs.IsHolding);
-        Assert.False(Prefs.IsFailing);
-        Assert.DoesNotContain(Notice, session.VisibleTexts);
         Assert.Equal(2, new PreferenceFile(folder.Path).Load()["coins"]);
         save.Dispose();
     }
@@ -133,6 +185,12 @@ public sealed class OneWriterTests : IDisposable
         var refused = Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.PathOf("a") + below));
 
         Assert.Equal($"Progress cannot be kept in '{folder.PathOf("a")}{below}': it is a loop of links. Choose another --data-dir.", refused.Message);
+    }
+
+    private static void AssertNotice(Session session, string chinese, string english)
+    {
+        Assert.Subset(session.VisibleTexts.ToHashSet(), new HashSet<string> { chinese, english });
+        Assert.Null(FaithfulEnglish.Fault(chinese, english));
     }
 
     private static Dictionary<string, object> Coins(int coins) => new() { ["coins"] = coins };

@@ -139,7 +139,7 @@ public sealed class Books
 
             Fill(rest);
             var priced = deals.SelectMany(deal => deal.Moves).Select(move => move.Account).ToHashSet();
-            if (!IsRegained(rest, before, stampsBefore, seconds, priced))
+            if (!IsRegained(rest, Lowest(before, deals), stampsBefore, seconds, priced))
                 continue;
 
             var left = absorbed.Sum(amount => Math.Abs((long)amount));
@@ -261,12 +261,27 @@ public sealed class Books
 
     private static readonly Comparer<BoxData> MostFirst = Comparer<BoxData>.Create((a, b) => a.maxnum.CompareTo(b.maxnum));
 
-    /// <summary>What is left is energy and attempts that came back with the time that passed, up to their limits.</summary>
+    /// <summary>
+    /// The least that each balance can have held during the step: the taps of one step come in an order that the books do
+    /// not see, so every price of it may have been taken before the time that passed was counted.
+    /// </summary>
+    private static int[] Lowest(int[] before, List<Deal> deals)
+    {
+        var lowest = (int[])before.Clone();
+        foreach (var (account, amount) in deals.SelectMany(deal => deal.Moves).Where(move => move.Amount < 0))
+            lowest[Array.IndexOf(Accounts, account)] += amount;
+        return lowest;
+    }
+
+    /// <summary>
+    /// What is left is energy and attempts that came back with the time that passed: never beyond their limits from the
+    /// least that the balance held in the step, when the time may have been counted.
+    /// </summary>
     /// <param name="priced">
     /// Balances that a deal of the step moved. The others may gain one point beyond what the saved stamp allows, as the top
     /// bar's countdown runs by the game's time; these may not, so that a price that was taken short is not taken for it.
     /// </param>
-    private static bool IsRegained(int[] rest, int[] before, string[] stampsBefore, double seconds, HashSet<SavedInt> priced)
+    private static bool IsRegained(int[] rest, int[] lowest, string[] stampsBefore, double seconds, HashSet<SavedInt> priced)
     {
         for (var i = 0; i < rest.Length; i++)
         {
@@ -278,7 +293,7 @@ public sealed class Books
                 ? (ProgressStore<MenuPlayerprefs>.SecondsPerEnergy, SaveKeys.EnergyCap.Value, stampsBefore[0])
                 : mode >= 0 ? (Challenge_item.chancetime, SaveKeys.ChallengeAttempts, stampsBefore[1 + mode])
                 : (0, 0, "");
-            var isRegained = period > 0 && rest[i] > 0 && before[i] < limit && account.Value <= limit
+            var isRegained = period > 0 && rest[i] > 0 && lowest[i] + rest[i] <= limit
                 && rest[i] <= (priced.Contains(account) ? 0 : 1) + Math.Max(seconds / period, PeriodsSince(stamp, period));
             if (!isRegained)
                 return false;

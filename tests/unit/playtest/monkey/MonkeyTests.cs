@@ -98,6 +98,34 @@ public sealed class MonkeyTests
             (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, bought, other));
     }
 
+    /// <summary>
+    /// Energy bought in the step in which the window comes back after a day away: the game counts the day up to the cap,
+    /// and the bought energy lies above it. The books may not tell in which order the two came.
+    /// </summary>
+    [Fact]
+    public void TheBooksLetTimeAwayFillEnergyBeforeAPurchaseOfTheSameStep()
+    {
+        var driver = MenuDriver.Open(new Session(), () =>
+        {
+            (SaveKeys.Energy.Value, SaveKeys.Diamonds.Value) = (21, 50);
+            SaveKeys.EnergyStart.SetToNow();
+        });
+        driver.Click(driver.Menu.uplineui.energybtn);
+        var offer = driver.Menu.chargeui.energyitems[1];
+        var invariants = new Invariants(driver.Session);
+        driver.Session.Stepped += invariants.Check;
+        Runtime.SetFocus(false);
+        Input.PostTouchDown(0, Display.ToScreen(offer.Centre));
+        driver.Session.Step();
+
+        var clock = driver.Session.Options.DeviceClock;
+        clock.AdjustTime(clock.GetUtcNow().AddDays(1));
+        Runtime.SetFocus(true);
+        Input.PostTouchUp(0, Display.ToScreen(offer.Centre));
+        Assert.Null(Record.Exception(() => driver.Session.Step()));
+        Assert.Equal((35, 45), (SaveKeys.Energy.Value, SaveKeys.Diamonds.Value));
+    }
+
     [Fact]
     public void ASeedRepeatsItsOutingWhateverRanBefore()
     {

@@ -25,15 +25,10 @@ public static class DamageNoticeOverlay
         {
             card = frame.Root,
             outcome = outcome,
-            outcomeEnglish = EnglishOf(outcome),
             keptAs = keptAs,
-            keptAsEnglish = EnglishOf(keptAs),
             files = files,
             okbtn = okbtn,
         });
         canvas.Add(new CardLayer { Cards = [frame.Root] });
     }
-
-    private static Label EnglishOf(Label chinese) =>
-        chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese).English;
 }

@@ -57,12 +57,15 @@ public static class PlainFile
         }
     }
 
-    /// <summary>False where a folder, a link, a pipe or a device lies; true for an ordinary file or nothing.</summary>
+    /// <summary>False where a folder, a link (even one that leads nowhere), a pipe or a device lies; true for an ordinary file or nothing.</summary>
     public static bool IsOrdinaryOrMissing(string path)
     {
+        // A link is checked first: one that leads nowhere is not nothing.
+        if (IsLink(path))
+            return false;
         if (!Path.Exists(path))
             return true;
-        if (IsLink(path) || Directory.Exists(path))
+        if (Directory.Exists(path))
             return false;
         try
         {

@@ -176,7 +176,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// </summary>
     private bool IsStillKnown()
     {
-        if (PlainFile.IsLink(path) || !PlainFile.IsOrdinaryOrMissing(path))
+        if (!PlainFile.IsOrdinaryOrMissing(path))
             return true;
         byte[]? found;
         try
@@ -224,7 +224,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     {
         foreach (var name in Directory.EnumerateFileSystemEntries(folder.Path, $"{SaveName}.*{TemporaryEnd}").ToList())
         {
-            if (PlainFile.IsLink(name) || !PlainFile.IsOrdinaryOrMissing(name))
+            if (!PlainFile.IsOrdinaryOrMissing(name))
                 folder.SetAside(name);
             else
                 File.Delete(name);

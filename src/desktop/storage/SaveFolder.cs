@@ -183,7 +183,7 @@ public sealed class SaveFolder : IDisposable
             Directory.CreateDirectory(Path);
 
             // A pipe would stop the game before its window, and a link lead it outside the folder: neither can be a lock.
-            if (PlainFile.IsLink(lockPath) || !PlainFile.IsOrdinaryOrMissing(lockPath))
+            if (!PlainFile.IsOrdinaryOrMissing(lockPath))
                 SetAside(lockPath);
             var share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
             var stream = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, share);

@@ -8,9 +8,7 @@ public sealed class DamageNotice : Component
 {
     public required Node card;
     public required Label outcome;
-    public required Label outcomeEnglish;
     public required Label keptAs;
-    public required Label keptAsEnglish;
     public required Label files;
     public required Button okbtn;
 
@@ -50,10 +48,10 @@ public sealed class DamageNotice : Component
         if (Prefs.Damage is not { } damage || damage == shown)
             return;
         shown = damage;
-        (outcome.Text, outcomeEnglish.Text) = Outcome(damage);
-        (keptAs.Text, keptAsEnglish.Text) = Where(damage);
+        outcome.Write(Outcome(damage));
+        keptAs.Write(Where(damage));
         files.Text = string.Join('\n', damage.KeptAs);
         card.Show();
-        Log.Debug(ShownLine + outcomeEnglish.Text);
+        Log.Debug(ShownLine + outcome.English);
     }
 }

@@ -48,9 +48,9 @@ public static class LoadingScreen
         var marker = groove.Node.Group("marker").Node;
         marker.Image("glow", -18, 0, 60, 26, Theme.Amber).Additive = true;
         marker.Icon("plane", -12, 0, 28).Node.LocalEuler = new(0, 0, -90);
-        var (tip, english) = (screen.Text("", 0, BarY - 26, 600, 13), screen.Text("", 0, BarY - 44, 600, 11, color: Theme.Cyan));
-        english.Under(tip);
-        return new(percent, tip, english, fill, marker, groove);
+        var tip = screen.Text("", 0, BarY - 26, 600, 13);
+        screen.Text("", 0, BarY - 44, 600, 11, color: Theme.Cyan).Under(tip);
+        return new(percent, tip, fill, marker, groove);
     }
 
     private static LightSweep Sweep(Node screen)

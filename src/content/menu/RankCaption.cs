@@ -12,6 +12,6 @@ internal static class RankCaption
         plate.Text("军衔  RANK", Left, 17, Width, 9, TextAlign.Left, Theme.Cyan, bold: true);
         var name = plate.Text("", Left, 0, Width, Theme.HeadingSize, TextAlign.Left, bold: true);
         plate.Text("", Left, -17, Width, 9, TextAlign.Left, bold: true).Under(name);
-        return name.Translated(Ranks.EnglishFor);
+        return name;
     }
 }

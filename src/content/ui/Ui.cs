@@ -82,27 +82,16 @@ public static partial class Ui
     /// <summary>Makes a label the English line of a Chinese one.</summary>
     public static Label Under(this Label english, Label chinese)
     {
-        english.Node.Add(new EnglishLine(chinese));
-        english.EnglishOf = chinese;
+        chinese.ShowEnglishIn(english);
         return english;
-    }
-
-    /// <summary>Lets the English line of a label that the rules write alone follow it, through a translation.</summary>
-    public static Label Translated(this Label chinese, Func<string, string> translate)
-    {
-        LineUnder(chinese).Translate = translate;
-        return chinese;
     }
 
     /// <summary>Calls back whenever a label or its English is written again, to lay the pair out anew.</summary>
     public static Label Refitted(this Label chinese, Action refit)
     {
-        LineUnder(chinese).Changed = refit;
+        chinese.Rewritten = refit;
         return chinese;
     }
-
-    private static EnglishLine LineUnder(Label chinese) =>
-        chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese);
 
     /// <summary>The key that works a control.</summary>
     public static Sprite KeyCap(this Node parent, string key, float x, float y, float size = 15)

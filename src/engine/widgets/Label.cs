@@ -6,20 +6,28 @@ public sealed class Label : Widget
     private string text = "";
 
     /// <summary>
-    /// Setting it alone forgets the English that came with the last text. An English line shows the English that was
-    /// written with its Chinese line, as soon as it was written.
+    /// The text alone. Setting it leaves the English line as it stands, as under a fixed caption, but for an empty text,
+    /// which empties the line too. Where a text has its English, write the two together with <see cref="Write"/>.
     /// </summary>
     public string Text
     {
-        get => EnglishOf?.English ?? text;
-        set => (text, English) = (value, null);
+        get => text;
+        set
+        {
+            var changed = text != value;
+            text = value;
+            if (value.Length == 0 && EnglishLine is { text.Length: > 0 } line)
+                (line.text, changed) = ("", true);
+            if (changed)
+                Rewritten?.Invoke();
+        }
     }
 
-    /// <summary>The label whose English this one shows, where the two were written together.</summary>
-    public Label? EnglishOf { get; set; }
+    /// <summary>The label under this one that shows its English, if it has one.</summary>
+    public Label? EnglishLine { get; private set; }
 
-    /// <summary>The English that was written together with the text, for the label's English line; null if none was.</summary>
-    public string? English { get; private set; }
+    /// <summary>Called after the text or its English line is written with something new, to lay the two out anew.</summary>
+    public Action? Rewritten { get; set; }
 
     /// <summary>The height of the font's em square, in widget units.</summary>
     public float FontSize { get; set; } = 16;
@@ -37,9 +45,23 @@ public sealed class Label : Widget
     /// <summary>A dark halo that keeps the text readable over the sky.</summary>
     public bool Outlined { get; set; }
 
-    /// <summary>Writes a text and its English together, so that the two always say the same.</summary>
-    public void Write(string text, string english) => (this.text, English) = (text, english);
+    /// <summary>Makes another label this one's English line. A text has one English line at most.</summary>
+    /// <exception cref="InvalidOperationException">The text has an English line already.</exception>
+    public void ShowEnglishIn(Label line)
+    {
+        if (EnglishLine is not null && EnglishLine != line)
+            throw new InvalidOperationException($"\"{text}\" has an English line already.");
+        EnglishLine = line;
+    }
 
-    /// <inheritdoc cref="Write(string, string)"/>
-    public void Write((string Text, string English) both) => Write(both.Text, both.English);
+    /// <summary>Writes a text and its English line together, so that the two always say the same.</summary>
+    public void Write(Phrase phrase)
+    {
+        var changed = text != phrase.Chinese;
+        text = phrase.Chinese;
+        if (EnglishLine is { } line && line.text != phrase.English)
+            (line.text, changed) = (phrase.English, true);
+        if (changed)
+            Rewritten?.Invoke();
+    }
 }

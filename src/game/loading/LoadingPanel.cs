@@ -15,8 +15,10 @@ public abstract class LoadingPanel : Component
 
     public required LoadingWidgets Widgets { get; init; }
 
-    protected void ShowTip(int index) =>
-        (tipslabel.Text, Widgets.englishlabel.Text) = ("提示:" + GlobalInf.tips[index], GlobalInf.EnglishTips[index]);
+    // The Chinese heads a tip with its word for one; the English has none.
+    private static readonly Phrase Tip = new("提示:{0}", "{0}");
+
+    protected void ShowTip(int index) => tipslabel.Write(Tip.Format(GlobalInf.tips[index]));
 
     protected void ShowProgress(int percent)
     {

@@ -1,5 +1,4 @@
 namespace Talvoran.Game;
 
-/// <summary>What a loading screen shows: percentage, tip in both languages, the bar's fill, its marker and its groove.</summary>
-public sealed record LoadingWidgets(
-    Label percentlabel, Label tipslabel, Label englishlabel, Sprite slidersp, Node thumbtra, Sprite bgsp);
+/// <summary>What a loading screen shows: percentage, tip with its English line, the bar's fill, its marker and its groove.</summary>
+public sealed record LoadingWidgets(Label percentlabel, Label tipslabel, Sprite slidersp, Node thumbtra, Sprite bgsp);

@@ -129,7 +129,12 @@ public sealed class Clerk
     private static bool IsCurrency(Sprite icon) => icon.SpriteName is Price.CoinIcon or Price.DiamondIcon;
 
     /// <summary>The labels under a node but for the English lines, which repeat what the Chinese ones say.</summary>
-    private static IEnumerable<Label> ChineseLabels(Node node) => node.All<Label>().Where(label => label.Node.Get<EnglishLine>() is null);
+    private static IEnumerable<Label> ChineseLabels(Node node)
+    {
+        var labels = node.All<Label>().ToList();
+        var english = labels.Select(label => label.EnglishLine).OfType<Label>().ToHashSet();
+        return labels.Where(label => !english.Contains(label));
+    }
 
     private static (SavedInt, int) Cost(Sprite icon, Label label) => (Currency(icon), -Number(label));
 
@@ -320,7 +325,7 @@ public sealed class Clerk
     private void LookAtGoal(GoalRow row)
     {
         var widgets = row.Widgets;
-        Offer(widgets.claimbtn, () => new($"\"{widgets.englishlabel.Text}\"", "tasks",
+        Offer(widgets.claimbtn, () => new($"\"{widgets.infolabel.EnglishLine!.Text}\"", "tasks",
             [(Currency(widgets.rewardflag), Number(widgets.rewardlabel))]));
     }
 

@@ -85,6 +85,7 @@ public sealed class HangarTableRule : ILintRule
         {
             part.Id.Must(part.Id.Number == part.Index, $"a part's id is its place in the table, {part.Index}");
             part["description"].HasText();
+            part["english"].HasText();
             var item = part["templateid"];
             if (item.IsNew(unlocked) && part["type"].Between(0, Kinds.Length - 1))
             {

@@ -11,7 +11,7 @@ public sealed class TutorialShots : IShotSet
     {
         var game = BattlePlan.Tutorial.Start(photographer.Start());
         var pilot = new Pilot(game, Skill.Novice);
-        (string Name, (string Chinese, string English) Hint)[] lessons =
+        (string Name, Phrase Hint)[] lessons =
         [
             ("0-welcome", GuideTask.WelcomeHint),
             ("1-throttle", GuideTask.ThrottleHint),

@@ -10,7 +10,8 @@ internal sealed partial class DrawnEnglish
 {
     private readonly UiDrawList drawn = new();
     private readonly List<Label> shown = [];
-    private readonly Dictionary<Label, Label> englishOf = [];
+    private readonly HashSet<Label> drawnLabels = [];
+    private readonly HashSet<Label> englishLines = [];
     private readonly Dictionary<(string Chinese, string English), string?> judged = [];
     private readonly List<string> faults = [];
 
@@ -32,20 +33,22 @@ internal sealed partial class DrawnEnglish
     {
         var items = drawn.Collect();
         shown.Clear();
-        englishOf.Clear();
+        drawnLabels.Clear();
+        englishLines.Clear();
         foreach (var item in items)
         {
             if (item.Widget is not Label label)
                 continue;
             shown.Add(label);
-            if (label.Node.Get<EnglishLine>() is { } line)
-                englishOf[line.Chinese] = label;
+            drawnLabels.Add(label);
+            if (label.EnglishLine is { } line)
+                englishLines.Add(line);
         }
 
         string? first = null;
         foreach (var label in shown)
         {
-            if (!HasChinese(label.Text) || label.Node.Get<EnglishLine>() is not null)
+            if (!HasChinese(label.Text) || englishLines.Contains(label))
                 continue;
             var fault = PairOf(label) is { } pair ? Judge(pair) : $"\"{label.Text}\" is shown with no English";
             if (fault is null)
@@ -63,7 +66,7 @@ internal sealed partial class DrawnEnglish
 
     // Its English line, which must be in view and not empty, or both in one label.
     private (string, string)? PairOf(Label chinese) =>
-        englishOf.TryGetValue(chinese, out var english) ? (chinese.Text, english.Text)
+        chinese.EnglishLine is { } english && drawnLabels.Contains(english) ? (chinese.Text, english.Text)
         : Inline().Match(chinese.Text) is { Success: true } both ? (both.Groups["chinese"].Value, both.Groups["english"].Value)
         : null;
 

@@ -2,8 +2,9 @@ namespace Talvoran.Playtest;
 
 /// <summary>
 /// The English that each Chinese line of the game must open with, translated on its own. "{0}" stands for a number,
-/// which the English repeats; "{x}" for a name or a line, which the English gives in its own translation. Several
-/// openings, split by " | ", are a full and a short form.
+/// which the English repeats; "{x}" for a name or a line, which the English gives in its own translation. Letters in
+/// brackets after a number, as in "{0} BOX[ES]", are there for any count but one. Several openings, split by " | ", are a
+/// full and a short form.
 /// </summary>
 internal static partial class FaithfulEnglish
 {
@@ -79,8 +80,8 @@ internal static partial class FaithfulEnglish
         解锁岛屿 = UNLOCK ISLAND
         或 = OR
         购买 = BUY
-        要求 {0} = NEEDS {0} STARS
-        花费 {0} = COSTS {0} COINS
+        要求 {0} = NEEDS {0} STAR[S]
+        花费 {0} = COSTS {0} COIN[S]
         最佳战绩 = BEST RESULT
         任务目标 = OBJECTIVES
         奖励 = REWARDS
@@ -139,28 +140,28 @@ internal static partial class FaithfulEnglish
         全部打开 = OPEN ALL
         已完成 = COMPLETED
         完成关卡 {0} = FINISH LEVEL {0}
-        拥有 {0} 架飞机 = OWN {0} PLANES
-        解锁 {0} 把机枪 = UNLOCK {0} MACHINE GUNS
-        解锁 {0} 枚远程导弹 = UNLOCK {0} LONG-RANGE MISSILES
-        解锁 {0} 枚多目标导弹 = UNLOCK {0} MULTI-TARGET MISSILES
-        击落 {0} 架敌机 = SHOOT DOWN {0} ENEMY PLANES
-        击沉 {0} 艘战舰 = SINK {0} WARSHIPS
-        摧毁 {0} 栋建筑 = DESTROY {0} BUILDINGS
-        被敌人击杀 {0} 次 = GET SHOT DOWN {0} TIMES
-        挑战模式游玩 {0} 次 = PLAY {0} CHALLENGES
-        在生存模式（简单）中通过 {0} 波 = CLEAR {0} WAVES IN EASY SURVIVAL
-        在生存模式（普通）中通过 {0} 波 = CLEAR {0} WAVES IN NORMAL SURVIVAL
-        在生存模式（困难）中通过 {0} 波 = CLEAR {0} WAVES IN HARD SURVIVAL
-        在团队死亡竞赛中击落 {0} 架敌机 = SHOOT DOWN {0} PLANES IN TEAM DEATHMATCH
-        在自由对抗中连续击落 {0} 架飞机 = SHOOT DOWN {0} PLANES IN A ROW IN FREE FOR ALL
-        赢得保卫基地 {0} 次 = WIN DEFEND THE BASE {0} TIMES
-        安全着陆 {0} 次. = LAND SAFELY {0} TIMES
+        拥有 {0} 架飞机 = OWN {0} PLANE[S]
+        解锁 {0} 把机枪 = UNLOCK {0} MACHINE GUN[S]
+        解锁 {0} 枚远程导弹 = UNLOCK {0} LONG-RANGE MISSILE[S]
+        解锁 {0} 枚多目标导弹 = UNLOCK {0} MULTI-TARGET MISSILE[S]
+        击落 {0} 架敌机 = SHOOT DOWN {0} ENEMY PLANE[S]
+        击沉 {0} 艘战舰 = SINK {0} WARSHIP[S]
+        摧毁 {0} 栋建筑 = DESTROY {0} BUILDING[S]
+        被敌人击杀 {0} 次 = GET SHOT DOWN {0} TIME[S]
+        挑战模式游玩 {0} 次 = PLAY {0} CHALLENGE[S]
+        在生存模式（简单）中通过 {0} 波 = CLEAR {0} WAVE[S] IN EASY SURVIVAL
+        在生存模式（普通）中通过 {0} 波 = CLEAR {0} WAVE[S] IN NORMAL SURVIVAL
+        在生存模式（困难）中通过 {0} 波 = CLEAR {0} WAVE[S] IN HARD SURVIVAL
+        在团队死亡竞赛中击落 {0} 架敌机 = SHOOT DOWN {0} PLANE[S] IN TEAM DEATHMATCH
+        在自由对抗中连续击落 {0} 架飞机 = SHOOT DOWN {0} PLANE[S] IN A ROW IN FREE FOR ALL
+        赢得保卫基地 {0} 次 = WIN DEFEND THE BASE {0} TIME[S]
+        安全着陆 {0} 次. = LAND SAFELY {0} TIME[S]
         完成其他全部每日任务 = FINISH ALL OTHER DAILY TASKS
-        赢得 {0} 场战役关卡 = WIN {0} CAMPAIGN LEVELS
-        完成 {0} 场挑战 = FINISH {0} CHALLENGES
-        升级装备 {0} 次 = UPGRADE EQUIPMENT {0} TIMES
-        开启 {0} 个补给箱 = OPEN {0} SUPPLY BOX
-        游玩 {0} 分钟 = PLAY FOR {0} MINUTES
+        赢得 {0} 场战役关卡 = WIN {0} CAMPAIGN LEVEL[S]
+        完成 {0} 场挑战 = FINISH {0} CHALLENGE[S]
+        升级装备 {0} 次 = UPGRADE EQUIPMENT {0} TIME[S]
+        开启 {0} 个补给箱 = OPEN {0} SUPPLY BOX[ES]
+        游玩 {0} 分钟 = PLAY FOR {0} MINUTE[S]
         商店 = STORE
         体力 +{0} = ENERGY +{0}
         体力上限 +{0} = ENERGY LIMIT +{0}

@@ -71,10 +71,11 @@ internal static partial class FaithfulEnglish
         var (parts, kinds) = (Placeholder().Split(opening), Placeholder().Matches(opening).Select(found => found.Value[1]).ToList());
         IEnumerable<string> filled = [parts[0]];
         var (number, name) = (0, 0);
+        string? count = null;
         for (var slot = 0; slot < kinds.Count; slot++)
         {
-            var choices = kinds[slot] == '0' ? [numbers[number++]] : names[name++];
-            var rest = parts[slot + 1];
+            var choices = kinds[slot] == '0' ? [count = numbers[number++]] : names[name++];
+            var rest = Plural().Replace(parts[slot + 1], ending => count == "1" ? "" : ending.Groups[1].Value);
             filled = [.. filled.SelectMany(start => choices.Select(choice => start + choice + rest))];
         }
 
@@ -103,6 +104,10 @@ internal static partial class FaithfulEnglish
 
     [GeneratedRegex(@"\{[0x]\}")]
     private static partial Regex Placeholder();
+
+    // The ending of a plural, as in "BOX[ES]".
+    [GeneratedRegex(@"\[([A-Z]+)\]")]
+    private static partial Regex Plural();
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Spaces();

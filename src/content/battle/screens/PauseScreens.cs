@@ -52,7 +52,7 @@ internal static class PauseScreens
 
     private static (PopupFrame Frame, Node Body, PauseButtons Buttons) Challenge(Node canvas, TaskID mode)
     {
-        var (chinese, english) = (ChallengeModes.Name(mode), ChallengeArt.Of(mode).English);
+        var (chinese, english) = ChallengeModes.Name(mode);
         var frame = canvas.Dialog(
             "pause", $"暂停 · {chinese}", $"PAUSED · {english}", ChallengeWidth, ChallengeHeight, Depths.Screen);
         return (frame, frame.Window.Group("score", 0, 15).Node, Buttons(frame.Window, -122, "flag", "结束比赛", "END MATCH"));

@@ -15,13 +15,12 @@ internal static class PromotionScreen
         badge.Stamped(0.15f);
         window.AddChild("confetti", new(0, 90, 0)).Add(new Confetti());
         var name = window.Text("", 0, -52, 320, 28, color: Theme.Amber, bold: true);
-        var english = window.Text("", 0, -80, 320, 12, color: Theme.Cyan, bold: true).Under(name);
+        window.Text("", 0, -80, 320, 12, color: Theme.Cyan, bold: true).Under(name);
         return popup.Root.Add(new ShowRankUI
         {
             animator = popup.Animator,
             rankflag = badge,
             namelabel = name,
-            englishlabel = english,
             closebtn = window.Button(ButtonStyle.Primary, "check", "确定", "OK", 0, -130, 160),
         });
     }

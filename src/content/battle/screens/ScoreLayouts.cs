@@ -54,8 +54,9 @@ internal static class ScoreLayouts
         var rows = Enumerable.Range(0, GameSize.StarsPerLevel)
             .Select(index => parent.Image("panel-inset", x, (1 - index) * rowHeight, width, rowHeight - 3).Node).ToList();
         var conditions = rows.ConvertAll(row => row.Text("", -width / 2 + 44, 0, width * 0.46f, 15, TextAlign.Left));
-        var goals = new StarGoals(conditions, [.. rows.Select((row, index) =>
-            row.Text("", width / 2 - 14, 0, width * 0.38f, 9, TextAlign.Right, Theme.Cyan, bold: true).Under(conditions[index]))]);
+        foreach (var (row, condition) in rows.Zip(conditions))
+            row.Text("", width / 2 - 14, 0, width * 0.38f, 9, TextAlign.Right, Theme.Cyan, bold: true).Under(condition);
+        var goals = new StarGoals(conditions);
         return (goals, rows.ConvertAll(row => row.Group("mark", -width / 2 + 24).Node));
     }
 

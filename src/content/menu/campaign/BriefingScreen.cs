@@ -26,6 +26,8 @@ public static class BriefingScreen
         var cost = window.Image("pill", 18, -139, 96, 32).Node;
         cost.Image("energy", -28, 0, 32, 32);
         Label[] starinfo = [.. goals.Select(row => row.Text("", -ColumnWidth / 2 + 38, 6, 300, 13, TextAlign.Left, bold: true))];
+        foreach (var (row, star) in goals.Zip(starinfo))
+            row.Text("", -ColumnWidth / 2 + 52, -8, 286, 9, TextAlign.Left, Theme.Cyan, bold: true).Under(star);
         return root.Add(new StartUI
         {
             titlename = title,
@@ -34,8 +36,6 @@ public static class BriefingScreen
             bigstar = [BigStar(postcard, -56, -72, 54), BigStar(postcard, 0, -64, 66), BigStar(postcard, 56, -72, 54)],
             smallstar = [.. goals.Select(row => row.SocketedStar(-ColumnWidth / 2 + 20, 0, 21))],
             starinfo = starinfo,
-            starenglish = [.. goals.Select((row, index) => row.Text("", -ColumnWidth / 2 + 52, -8, 286, 9, TextAlign.Left,
-                Theme.Cyan, bold: true).Under(starinfo[index]))],
             explabel = Reward(window, Column + 56, "exp", 30, 30),
             moneylabel = Reward(window, Column + 176, Price.CoinIcon, 34, 27),
             getobj = [.. drops.Select(drop => drop.Node)],

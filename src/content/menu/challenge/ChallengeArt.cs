@@ -1,34 +1,34 @@
 namespace Talvoran.Content;
 
 /// <summary>The picture of a challenge mode: real models, staged and photographed, in front of a painted sky.</summary>
-public sealed record ChallengeArt(string Icon, string English, Action<Node> Stage)
+public sealed record ChallengeArt(string Icon, Action<Node> Stage)
 {
     public const int Width = 216;
     public const int Height = 184;
 
     private static readonly Dictionary<TaskID, ChallengeArt> ByMode = new()
     {
-        [TaskID.teamdeathmatch] = new("team", "TEAM DEATHMATCH", stage =>
+        [TaskID.teamdeathmatch] = new("team", stage =>
         {
             Put(stage, Fighter(0, Side.Friend), new(-4, -3, 0), new(-16, 122, -32));
             Put(stage, Fighter(1, Side.Friend), new(-17, 15, 45), new(-16, 122, -32));
             Put(stage, Fighter(1, Side.Enemy), new(24, 17, 75), new(6, 246, 40));
             Put(stage, Fighter(0, Side.Enemy), new(40, 0, 115), new(6, 246, 40));
         }),
-        [TaskID.defendthebase] = new("base", "DEFEND THE BASE", stage =>
+        [TaskID.defendthebase] = new("base", stage =>
         {
             Put(stage, StructureModels.Building(UnitModels.Headquarters, Side.Friend).Root, new(0, -48, 230), new(-12, 30, -7));
             Put(stage, Fighter(1, Side.Enemy), new(12, 14, 35), new(20, 240, 34));
             Put(stage, Fighter(0, Side.Enemy), new(-28, 30, 115), new(20, 130, -34));
         }),
-        [TaskID.freeforall] = new("ffa", "FREE FOR ALL", stage =>
+        [TaskID.freeforall] = new("ffa", stage =>
         {
             Put(stage, PlaneModels.Player(5).Root, new(2, -1, 0), new(-32, 236, 56));
             Put(stage, Fighter(1, Side.Enemy), new(-22, 20, 70), new(24, 110, -60));
             Put(stage, Fighter(0, Side.Enemy), new(30, 26, 100), new(-20, 140, -70));
             Put(stage, Fighter(1, Side.Enemy), new(-28, -14, 90), new(-30, 60, 50));
         }),
-        [TaskID.chanllenge_survival] = new("survival", "SURVIVAL", stage =>
+        [TaskID.chanllenge_survival] = new("survival", stage =>
         {
             Put(stage, PlaneModels.Player(6).Root, new(0, -2.5f, -10), new(24, 212, 20));
             for (var i = -2; i <= 2; i++)

@@ -43,7 +43,8 @@ public static class ChallengeScreen
         var picture = front.Node.Group("picture", 0, 0, CardWidth, CardHeight).Node;
         ChallengeArt.Picture(picture, mode, 0, 60);
         picture.Image("fade-up", 0, -6, ChallengeArt.Width, 52, Theme.Navy);
-        picture.Caption(ChallengeModes.Name(mode), art.English, 0, -48, 200, 23);
+        var name = ChallengeModes.Name(mode);
+        picture.Caption(name.Chinese, name.English, 0, -48, 200, 23);
         picture.Image("divider", 0, -77, 200, 2);
         var open = picture.Group("open", 0, -114).Node;
         open.Image("panel-inset", 0, 0, 200, 56);
@@ -57,7 +58,7 @@ public static class ChallengeScreen
         locked.Text("", 14, -12, 150, Theme.SublineSize, color: Theme.Cyan, bold: true).Under(opening);
 
         back.Node.Icon(art.Icon, -88, 126, 26, Theme.Cyan);
-        back.Node.Caption(ChallengeModes.Name(mode), $"{art.English} · CHOOSE A DIFFICULTY", -68, 126, 130, Theme.HeadingSize, TextAlign.Left);
+        back.Node.Caption(name.Chinese, $"{name.English} · CHOOSE A DIFFICULTY", -68, 126, 130, Theme.HeadingSize, TextAlign.Left);
         back.Node.Image("divider", 0, 100, 200, 2);
         var rows = Enumerable.Range(0, Difficulties.Length).Select(difficulty => Row(back.Node, difficulty)).ToList();
 

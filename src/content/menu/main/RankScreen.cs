@@ -19,14 +19,13 @@ public static class RankScreen
         var ladder = window.Image("panel-inset", 0, -106, 584, 96).Node;
         var progress = ladder.Bar(0, -16, 16 * RungSpacing, 7, Theme.Amber);
         var name = window.Text("", -68, 80, 300, 30, TextAlign.Left, Theme.Amber, bold: true);
-        var english = window.Text("", -66, 50, 300, 12, TextAlign.Left, Theme.Cyan, bold: true).Under(name);
+        window.Text("", -66, 50, 300, 12, TextAlign.Left, Theme.Cyan, bold: true).Under(name);
         return frame.Root.Add(new JunxianUI
         {
             animator = frame.Animator,
             closebtn = frame.Close,
             currankflag = badge.Image("", 0, 0, 0, 0),
             name_label = name,
-            englishlabel = english,
             expslider = experience,
             exp_label = window.Text("", 206, 16, 84, 14, TextAlign.Left, bold: true),
             infoslider = progress,

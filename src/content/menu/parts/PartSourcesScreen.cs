@@ -40,7 +40,7 @@ public static class PartSourcesScreen
         var mark = card.Image("", -116, 0, 40, 32);
         mark.Node.Add(new StandIn(challenge.Node));
         var text = card.Text("", -86, 5, 140, 14, TextAlign.Left, bold: true);
-        var english = card.Text("", -86, -9, 140, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(text);
+        card.Text("", -86, -9, 140, Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(text);
         var go = card.Button(ButtonStyle.Primary, null, "前往", "GO", 102, 0, 70, 31);
 
         var padlock = card.Image("white", 0, 0, RowWidth - 2, RowSpacing - 5, Theme.Deep.WithAlpha(0.55f)).Node;
@@ -51,7 +51,6 @@ public static class PartSourcesScreen
         {
             gotobtn = button,
             infolabel = text,
-            englishlabel = english,
             levelflag = mark,
             lockflag = padlock,
         });

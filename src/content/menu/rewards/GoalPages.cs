@@ -68,11 +68,10 @@ internal static class GoalPages
         done.Node.Caption("已完成", "COMPLETED", -12, 0, 80, 16, TextAlign.Left, Theme.Green, Theme.Green);
 
         var info = row.Text("", -202, 16, 270, 15, TextAlign.Left, bold: true);
-        var english = row.Text("", -202, 0, 270, 9, TextAlign.Left, Theme.Cyan, bold: true).Under(info);
+        row.Text("", -202, 0, 270, 9, TextAlign.Left, Theme.Cyan, bold: true).Under(info);
         return (row, new()
         {
             infolabel = info,
-            englishlabel = english,
             scrollsp = bar.Foreground,
             scrolllabel = row.Text("", 2, -16, 66, 12, TextAlign.Left, bold: true),
             notfinishwi = open,

@@ -11,10 +11,10 @@ public static class Overlays
         var band = root.Image("panel-popup", 0, 96, 400, 64).Node.Entering(0, -14);
         band.Icon("info", -166, 0, 24, Theme.Amber);
         var hint = band.Text("", 16, 7, 320, Theme.HeadingSize, bold: true);
+        band.Text("", 16, -13, 320, 10, color: Theme.Cyan, bold: true).Under(hint);
         return root.Add(new hitinfoUI
         {
             hitinfolabel = hint,
-            englishlabel = band.Text("", 16, -13, 320, 10, color: Theme.Cyan, bold: true).Under(hint),
             planeanima = root.Add(new AlphaTween(0, 1) { Duration = 0.25f }),
         });
     }
@@ -55,6 +55,7 @@ public static class Overlays
         box.Node.Image("glow", -168, 0, 110, 110, Theme.Cyan.WithAlpha(0.35f));
         box.Node.Image(Ranks.Badge(14), -168, 0, 56, 62);
         var hint = box.Node.Paragraph("", -124, 10, 324, 54, Theme.HeadingSize, TextAlign.Left);
+        box.Node.Text("", -124, -27, 324, Theme.SmallSize, TextAlign.Left, Theme.Cyan).Under(hint);
         return root.Add(new GuideUI
         {
             bgbtn = cover,
@@ -62,7 +63,6 @@ public static class Overlays
             fingerflag = finger,
             hintinfowi = box,
             hintlabel = hint,
-            englishlabel = box.Node.Text("", -124, -27, 324, Theme.SmallSize, TextAlign.Left, Theme.Cyan).Under(hint),
         });
     }
 }

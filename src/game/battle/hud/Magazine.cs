@@ -9,7 +9,7 @@ public sealed class Magazine(Label label, Sprite? gauge = null, Action<bool>? se
     // The rest, in seconds, before rounds start to come back.
     private const float recintertime = 1;
 
-    private static readonly NumberTexts CountTexts = new(999, count => $"{count}");
+    private static readonly NumberTexts<string> CountTexts = new(999, count => $"{count}");
 
     public int Count { get; private set; }
 

@@ -10,9 +10,9 @@ public sealed partial class UIController
     private const float KillFeedSeconds = 10;
 
     private static readonly Vector3 HoleGrid = new(80, 90, 0);
-    private static readonly NumberTexts SpeedTexts = new(3200, speed => $"{speed}kph");
-    private static readonly NumberTexts HeightTexts = new(4500, height => $"{height * MetresPerUnit}m");
-    private static readonly NumberTexts ClockTexts = new(600, seconds => MyMath.TimeSet(seconds));
+    private static readonly NumberTexts<string> SpeedTexts = new(3200, speed => $"{speed}kph");
+    private static readonly NumberTexts<string> HeightTexts = new(4500, height => $"{height * MetresPerUnit}m");
+    private static readonly NumberTexts<string> ClockTexts = new(600, seconds => MyMath.TimeSet(seconds));
 
     public required Slider player_hp;
     public required Sprite playerhp_for;
@@ -37,7 +37,7 @@ public sealed partial class UIController
     /// <summary>The low-altitude warning is on.</summary>
     public bool iswarning;
 
-    private readonly List<(string Chinese, string English)> str_list = [];
+    private readonly List<Phrase> str_list = [];
     private float showfightinfo_time;
 
     // The low-altitude warning is armed by the first climb, so that it stays quiet on the runway.
@@ -101,9 +101,9 @@ public sealed partial class UIController
         heightsp.ShowAt(1);
     }
 
-    public void show_hitinfo((string Chinese, string English) text) => hitinfo_label.Write(text);
+    public void show_hitinfo(Phrase text) => hitinfo_label.Write(text);
 
-    public void show_hitinfo_down((string Chinese, string English) text) => hitinfo_label_down.Write(text);
+    public void show_hitinfo_down(Phrase text) => hitinfo_label_down.Write(text);
 
     public void hitinfo_appear()
     {
@@ -124,7 +124,7 @@ public sealed partial class UIController
             timelabel.Text = ClockTexts[(int)time];
     }
 
-    public void show_fight_info((string Chinese, string English) text)
+    public void show_fight_info(Phrase text)
     {
         if (fightlinenum == fight_info.Length)
             str_list.RemoveAt(0);
@@ -136,7 +136,7 @@ public sealed partial class UIController
     private void ShowKillFeed()
     {
         for (var i = 0; i < fight_info.Length; i++)
-            fight_info[i].Write(i < str_list.Count ? str_list[i] : ("", ""));
+            fight_info[i].Write(i < str_list.Count ? str_list[i] : new("", ""));
     }
 
     private void AgeKillFeed()

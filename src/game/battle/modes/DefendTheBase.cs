@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>Five planes against five over two bases; it ends early when either side has no building left.</summary>
 public sealed class DefendTheBase() : TimedChallenge(Greeting)
 {
-    public static readonly (string Chinese, string English) Greeting = ("保护你的建筑并摧毁敌人的建筑", "PROTECT YOUR BUILDINGS AND DESTROY THE ENEMY'S");
+    public static readonly Phrase Greeting = new("保护你的建筑并摧毁敌人的建筑", "PROTECT YOUR BUILDINGS AND DESTROY THE ENEMY'S");
 
     private const int SeaDifficulty = 1;
 

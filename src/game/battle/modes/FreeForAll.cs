@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>Every plane against every other.</summary>
 public sealed class FreeForAll() : TimedChallenge(Greeting)
 {
-    public static readonly (string Chinese, string English) Greeting = ("所有战斗机都是敌人。准备战斗", "EVERY FIGHTER IS AN ENEMY. GET READY TO FIGHT");
+    public static readonly Phrase Greeting = new("所有战斗机都是敌人。准备战斗", "EVERY FIGHTER IS AN ENEMY. GET READY TO FIGHT");
 
     private static readonly int[] RivalsByDifficulty = [5, 7, 9];
 

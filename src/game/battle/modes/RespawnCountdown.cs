@@ -4,10 +4,9 @@ namespace Talvoran.Game;
 public sealed class RespawnCountdown(float seconds)
 {
     /// <summary>The lower banner's line; the seconds go in.</summary>
-    public const string Line = "你将在 {0} 秒后复活", English = "YOU RESPAWN IN {0} S";
+    public static readonly Phrase Line = new("你将在 {0} 秒后复活", "YOU RESPAWN IN {0} S");
 
-    private static readonly NumberTexts Texts = new(10, left => string.Format(Line, left));
-    private static readonly NumberTexts EnglishTexts = new(10, left => string.Format(English, left));
+    private static readonly NumberTexts<Phrase> Texts = new(10, left => Line.Format(left));
 
     private float waited;
 
@@ -18,7 +17,7 @@ public sealed class RespawnCountdown(float seconds)
     {
         if (!plane_smothfollow.instance.isdied)
             return;
-        UIController.instance.show_hitinfo_down((Texts[(int)resettime + 1], EnglishTexts[(int)resettime + 1]));
+        UIController.instance.show_hitinfo_down(Texts[(int)resettime + 1]);
         waited += Clock.Delta;
         if (resettime > 0)
             return;
@@ -29,6 +28,6 @@ public sealed class RespawnCountdown(float seconds)
     public void Clear()
     {
         waited = 0;
-        UIController.instance.show_hitinfo_down(("", ""));
+        UIController.instance.show_hitinfo_down(Phrase.Empty);
     }
 }

@@ -4,7 +4,7 @@ namespace Talvoran.Game;
 public sealed class SurvivalChanllenge : BaseTask
 {
     /// <summary>The banner before a wave; the wave and the seconds go in.</summary>
-    public const string CountdownLine = "第 {0} 波将在 {1} 秒后开始", CountdownEnglish = "WAVE {0} BEGINS IN {1} S";
+    public static readonly Phrase WaveCountdown = new("第 {0} 波将在 {1} 秒后开始", "WAVE {0} BEGINS IN {1} S");
 
     private const int PrebuiltPlanes = 5;
 
@@ -65,6 +65,5 @@ public sealed class SurvivalChanllenge : BaseTask
         BeginOpening();
     }
 
-    private (string, string) Countdown(int seconds) =>
-        (string.Format(CountdownLine, curwave, seconds), string.Format(CountdownEnglish, curwave, seconds));
+    private Phrase Countdown(int seconds) => WaveCountdown.Format(curwave, seconds);
 }

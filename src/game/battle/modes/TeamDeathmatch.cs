@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>Five planes against five.</summary>
 public sealed class TeamDeathmatch() : TimedChallenge(Greeting)
 {
-    public static readonly (string Chinese, string English) Greeting = ("和你的团队一起战斗", "FIGHT TOGETHER WITH YOUR TEAM");
+    public static readonly Phrase Greeting = new("和你的团队一起战斗", "FIGHT TOGETHER WITH YOUR TEAM");
 
     public static TeamDeathmatch? instance => Running as TeamDeathmatch;
 

@@ -1,7 +1,7 @@
 namespace Talvoran.Game;
 
 /// <summary>A match against the clock in which every downed plane, the player's too, returns to the fight.</summary>
-public abstract class TimedChallenge((string Chinese, string English) greeting) : BaseTask
+public abstract class TimedChallenge(Phrase greeting) : BaseTask
 {
     private const int TeamSize = 5;
     private const float ReturnIntervalSeconds = 1;

@@ -3,6 +3,9 @@ namespace Talvoran.Game;
 /// <summary>The pause screen of a campaign level, with its star conditions. Leaving from here pays nothing.</summary>
 public sealed class PauseUI_level : PauseScreen
 {
+    /// <summary>The title; the level's number goes in.</summary>
+    public static readonly Phrase Title = new("关卡 {0}", "LEVEL {0}");
+
     public required Label titlename;
 
     // The star conditions have been written; they do not change during a level.
@@ -17,7 +20,7 @@ public sealed class PauseUI_level : PauseScreen
     protected override void init_ui_info()
     {
         var level = LevelNames.Number(TasksController.instance.curlevelnum);
-        titlename.Write("关卡 " + level, "LEVEL " + level);
+        titlename.Write(Title.Format(level));
         if (!starflag)
             Goals.Show();
         starflag = true;

@@ -6,8 +6,8 @@ public sealed class ShowRankUI : Popup
     public required Button closebtn;
     public required Sprite rankflag;
 
-    /// <summary>The rank's name in Chinese and in English.</summary>
-    public required Label namelabel, englishlabel;
+    /// <summary>The rank's name, written with its English line.</summary>
+    public required Label namelabel;
 
     public void enable()
     {
@@ -24,6 +24,6 @@ public sealed class ShowRankUI : Popup
         var rank = GamePlayerprefs.instance.GetExp();
         RankBadge.Show(rankflag, rank.level, new(64, 70), new(78, 67));
         rankflag.Node.LocalPosition = new(rank.level < RankBadge.FirstGeneral ? 0 : -2, -20, 0);
-        (namelabel.Text, englishlabel.Text) = (rank.name, Ranks.EnglishNames[rank.level - 1].ToUpperInvariant());
+        namelabel.Write(rank.name);
     }
 }

@@ -5,6 +5,9 @@ public sealed class TeamScoreboard : Scoreboard
 {
     public const int RowsPerTeam = 5;
 
+    /// <summary>A team's score; its points go in.</summary>
+    public static readonly Phrase ScoreLine = new("得分:{0}", "SCORE {0}");
+
     public required IReadOnlyList<UIfightinfo> infoLabelsFri, infoLabelsAI;
     public required Label friScore, aiScore;
 
@@ -22,8 +25,8 @@ public sealed class TeamScoreboard : Scoreboard
         Write(infoLabelsFri, frifightinfo, PilotNames.Friend);
 
         var (ours, theirs) = (Score(frifightinfo), Score(enemyfightinfo));
-        friScore.Write($"得分:{ours}", $"SCORE {ours}");
-        aiScore.Write($"得分:{theirs}", $"SCORE {theirs}");
+        friScore.Write(ScoreLine.Format(ours));
+        aiScore.Write(ScoreLine.Format(theirs));
         FriendsLead = ours > 0 && ours >= theirs;
     }
 

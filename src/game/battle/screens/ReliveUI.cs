@@ -5,6 +5,9 @@ public sealed class ReliveUI : Component
 {
     public const int PriceDiamonds = 5;
 
+    /// <summary>The diamonds that the player has; their number goes in.</summary>
+    public static readonly Phrase Owned = new("你拥有 {0}", "YOU HAVE {0}");
+
     public required Button yesbtn, nobtn;
     public required Label ownlabel;
 
@@ -20,7 +23,7 @@ public sealed class ReliveUI : Component
         optionobj.Show();
         isshow = true;
         Clock.TimeScale = 0;
-        ownlabel.Write($"你拥有 {GamePlayerprefs.instance.alldiamond}", $"YOU HAVE {GamePlayerprefs.instance.alldiamond}");
+        ownlabel.Write(Owned.Format(GamePlayerprefs.instance.alldiamond));
         hintwi.ShowAt(0);
         Platform.ShowFeatureView();
     }

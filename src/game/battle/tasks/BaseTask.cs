@@ -52,7 +52,7 @@ public abstract class BaseTask : Component
 
     public virtual void timefour() { }
 
-    protected static void Announce((string Chinese, string English) text)
+    protected static void Announce(Phrase text)
     {
         Hud.show_hitinfo(text);
         Hud.hitinfo_appear();

@@ -4,7 +4,7 @@ namespace Talvoran.Game;
 public sealed class FightingTask() : LevelTask(Opening.Fight)
 {
     /// <summary>The banner before the enemies come; the seconds go in. The English keeps the step's hint in view.</summary>
-    public const string CountdownLine = "战斗将在 {0} 秒后开始", CountdownEnglish = "BATTLE IN {0} S";
+    public static readonly Phrase Countdown = new("战斗将在 {0} 秒后开始", "BATTLE IN {0} S");
 
     public static FightingTask? instance => Running as FightingTask;
 
@@ -51,7 +51,7 @@ public sealed class FightingTask() : LevelTask(Opening.Fight)
 
     private void ShowCount(int seconds)
     {
-        var english = string.Format(CountdownEnglish, seconds);
-        Hud.show_hitinfo((string.Format(CountdownLine, seconds), cur_step is { english: [_, ..] } step ? $"{english} · {step.Hint.English}" : english));
+        var count = Countdown.Format(seconds);
+        Hud.show_hitinfo(cur_step is { english: [_, ..] } step ? count with { English = $"{count.English} · {step.Hint.English}" } : count);
     }
 }

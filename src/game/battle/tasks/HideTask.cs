@@ -4,7 +4,7 @@ namespace Talvoran.Game;
 public sealed class HideTask() : LevelTask(Opening.Flight)
 {
     public const float RadarHeight = 200;
-    public static readonly (string Chinese, string English) SeenHint = ("你已被发现！", "YOU HAVE BEEN SPOTTED!");
+    public static readonly Phrase SeenHint = new("你已被发现！", "YOU HAVE BEEN SPOTTED!");
 
     /// <summary>The route, in flying order; at least one point.</summary>
     public required IReadOnlyList<Vector3> taskpos;

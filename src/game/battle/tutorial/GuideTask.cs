@@ -3,14 +3,14 @@ namespace Talvoran.Game;
 /// <summary>The first battle: five lessons from the runway to a kill. Time stands still until a control is tried.</summary>
 public sealed class GuideTask : BaseTask
 {
-    public static readonly (string Chinese, string English) WelcomeHint = ("欢迎来到Talvoran，\n让我们一起来学习如何飞行和战斗！", "WELCOME TO TALVORAN! LET'S LEARN TO FLY AND FIGHT");
-    public static readonly (string Chinese, string English) ThrottleHint = ("让飞机起飞！请按下加速按钮！", "TAKE OFF! PRESS THE THROTTLE BUTTON! · HOLD [Z] OR [SHIFT]");
-    public static readonly (string Chinese, string English) PullUpHint = ("推动操纵杆以起飞", "PUSH THE STICK TO LIFT OFF · [W] OR [↑] CLIMBS");
-    public static readonly (string Chinese, string English) FlyToHint = ("现在前往目标地点。\n它在小地图上显示", "NOW FLY TO THE TARGET POINT: THE MINIMAP SHOWS IT · STEER WITH [W] [A] [S] [D] THROUGH THE AMBER RING");
-    public static readonly (string Chinese, string English) EnemyHint = ("干得好！现在敌人来了，\n控制操纵杆瞄准敌人", "WELL DONE! HERE COMES THE ENEMY: AIM AT IT WITH THE STICK · PUT THE RETICLE ON THE YELLOW MARK");
-    public static readonly (string Chinese, string English) AimHint = ("控制操纵杆瞄准敌人，然后开火！", "AIM AT THE ENEMY WITH THE STICK, THEN FIRE! · PUT THE RETICLE ON THE YELLOW MARK");
-    public static readonly (string Chinese, string English) GunHint = ("点击机枪按钮并开火！", "CLICK THE GUN BUTTON AND FIRE! · HOLD [J] OR [SPACE]");
-    public static readonly (string Chinese, string English) MissileHint = ("点击导弹按钮并开火！", "CLICK THE MISSILE BUTTON AND FIRE! · PRESS [L]");
+    public static readonly Phrase WelcomeHint = new("欢迎来到Talvoran，\n让我们一起来学习如何飞行和战斗！", "WELCOME TO TALVORAN! LET'S LEARN TO FLY AND FIGHT");
+    public static readonly Phrase ThrottleHint = new("让飞机起飞！请按下加速按钮！", "TAKE OFF! PRESS THE THROTTLE BUTTON! · HOLD [Z] OR [SHIFT]");
+    public static readonly Phrase PullUpHint = new("推动操纵杆以起飞", "PUSH THE STICK TO LIFT OFF · [W] OR [↑] CLIMBS");
+    public static readonly Phrase FlyToHint = new("现在前往目标地点。\n它在小地图上显示", "NOW FLY TO THE TARGET POINT: THE MINIMAP SHOWS IT · STEER WITH [W] [A] [S] [D] THROUGH THE AMBER RING");
+    public static readonly Phrase EnemyHint = new("干得好！现在敌人来了，\n控制操纵杆瞄准敌人", "WELL DONE! HERE COMES THE ENEMY: AIM AT IT WITH THE STICK · PUT THE RETICLE ON THE YELLOW MARK");
+    public static readonly Phrase AimHint = new("控制操纵杆瞄准敌人，然后开火！", "AIM AT THE ENEMY WITH THE STICK, THEN FIRE! · PUT THE RETICLE ON THE YELLOW MARK");
+    public static readonly Phrase GunHint = new("点击机枪按钮并开火！", "CLICK THE GUN BUTTON AND FIRE! · HOLD [J] OR [SPACE]");
+    public static readonly Phrase MissileHint = new("点击导弹按钮并开火！", "CLICK THE MISSILE BUTTON AND FIRE! · PRESS [L]");
 
     private const int Lessons = 5;
     private const int EnemyRange = 8000;
@@ -201,7 +201,7 @@ public sealed class GuideTask : BaseTask
         }
     }
 
-    private void Prompt((string Chinese, string English) hint, Action pointAtControl)
+    private void Prompt(Phrase hint, Action pointAtControl)
     {
         pointAtControl();
         ShowHint(hint);
@@ -215,7 +215,7 @@ public sealed class GuideTask : BaseTask
         Platform.flurryEvent_guide_first_game(analyticsEvent);
     }
 
-    private void ShowHint((string Chinese, string English) hint)
+    private void ShowHint(Phrase hint)
     {
         Announce(hint);
         (stoptime, disflag) = (0, false);
@@ -229,7 +229,7 @@ public sealed class GuideTask : BaseTask
     }
 
     /// <summary>Fades the hint once it has been read, and brings one back to a player who has strayed.</summary>
-    private void Remind((string Chinese, string English) hint, float strayedDistance)
+    private void Remind(Phrase hint, float strayedDistance)
     {
         stoptime += Clock.Delta;
         if (stoptime > HintSeconds && !disflag)

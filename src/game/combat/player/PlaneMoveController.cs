@@ -3,8 +3,8 @@ namespace Talvoran.Game;
 /// <summary>The player's flight pivot: an unseen node that holds the flight model and that the visible plane trails.</summary>
 public sealed partial class PlaneMoveController : SceneService<PlaneMoveController>
 {
-    public static readonly (string Chinese, string English) OutOfRangeHint =
-        ("你飞出了近战范围，请返回！", "YOU HAVE FLOWN OUT OF THE COMBAT ZONE: TURN BACK!");
+    public static readonly Phrase OutOfRangeHint =
+        new("你飞出了近战范围，请返回！", "YOU HAVE FLOWN OUT OF THE COMBAT ZONE: TURN BACK!");
 
     // Heights.
     public const float AirStartFrom = 50;

@@ -18,5 +18,5 @@ public sealed class GameStep
     public float timelimit;
 
     /// <summary>The hint with its English, in the capitals of every English line.</summary>
-    public (string Chinese, string English) Hint => (hitinfo, english.ToUpperInvariant());
+    public Phrase Hint => new(hitinfo, english.ToUpperInvariant());
 }

@@ -9,6 +9,11 @@ public sealed class PieceData
     public int type;
     /// <summary>The id of the plane or weapon that it unlocks.</summary>
     public int templateid;
-    /// <summary>The name of that plane or weapon.</summary>
+    /// <summary>The name of that plane or weapon, as the hangar shows it: in both scripts, as "神盾 Aegis".</summary>
     public string description = "";
+    /// <summary>That name in English alone, for the English lines.</summary>
+    public string english = "";
+
+    /// <summary>The name with its English, in the capitals of the English lines.</summary>
+    public Phrase Name => new(description, english.ToUpperInvariant());
 }

@@ -48,10 +48,11 @@ public sealed class DamageNotice : Component
         if (Prefs.Damage is not { } damage || damage == shown)
             return;
         shown = damage;
-        outcome.Write(Outcome(damage));
-        keptAs.Write(Where(damage));
+        var (said, where) = (Outcome(damage), Where(damage));
+        outcome.Write(new(said.Chinese, said.English));
+        keptAs.Write(new(where.Chinese, where.English));
         files.Text = string.Join('\n', damage.KeptAs);
         card.Show();
-        Log.Debug(ShownLine + outcome.English);
+        Log.Debug(ShownLine + said.English);
     }
 }

@@ -67,9 +67,8 @@ public sealed partial class MenuPlayerprefs : ProgressStore<MenuPlayerprefs>
 
     public float GetEnergyrota() => (float)allenergy / maxenergy;
 
-    public string getplayername(int i) => ranknameImage[i];
-
-    public string getplayernameCN(int i) => rankname[i];
+    /// <summary>The name of the rank at an index from 0, with its English.</summary>
+    public Phrase getplayername(int i) => Ranks.Name(i + 1);
 
     /// <summary>Promotes the player to the next rank.</summary>
     public void SetExp()

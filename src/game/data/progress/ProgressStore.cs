@@ -22,8 +22,6 @@ public abstract class ProgressStore<TSelf> : SceneService<TSelf> where TSelf : P
     public int maxenergy => SaveKeys.EnergyCap.Value;
 
     public int[] playerExp => Ranks.Steps;
-    public string[] rankname => Ranks.Names;
-    public string[] ranknameImage => Ranks.EnglishNames;
 
     /// <summary>The rank of an experience total; of the player's own when it is negative.</summary>
     public expdata GetExp(int expnum = -1) => Ranks.For(expnum < 0 ? allexp : expnum);

@@ -34,7 +34,7 @@ public sealed class SaveNotice : Component
             if (!notice.Node.IsShown || caption.Text != line)
                 Log.Debug(ShownLine + english);
             if (caption.Text != line)
-                caption.Write(line, english);
+                caption.Write(new(line, english));
         }
 
         var alpha = notice.Node.IsShown ? notice.Alpha : 0;

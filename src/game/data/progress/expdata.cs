@@ -6,11 +6,12 @@ public struct expdata
     public int allexp;
     /// <summary>1 to 19.</summary>
     public int level;
-    public string name;
+    /// <summary>With its English, as captions show it.</summary>
+    public Phrase name;
     /// <summary>Experience gathered within this rank.</summary>
     public int curexp;
     /// <summary>Experience that this rank takes; 0 at the top.</summary>
     public int maxexp;
     /// <summary>Null at the top.</summary>
-    public string? nextname;
+    public Phrase? nextname;
 }

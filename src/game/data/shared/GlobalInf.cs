@@ -20,30 +20,25 @@ public static class GlobalInf
         "Halo", "Tern", "Zephyr", "Lark", "Beacon", "Marlin", "Echo", "Sierra", "Drift", "Finch",
     ];
 
-    /// <summary>The hints of the loading panels.</summary>
-    public static readonly string[] tips =
+    /// <summary>The hints of the loading panels, each with its English.</summary>
+    public static readonly Phrase[] tips =
     [
-        "每个敌人面前都有一个瞄准点。控制十字准线瞄准它。",
-        "导弹无法 100% 命中目标。找到合适的时机。",
-        "有时候，在空战中与敌人拉开距离会更容易获胜。",
-        "当你觉得难以击落敌人时，尝试升级你的装备",
-        "航母会不断产生敌方飞机，优先摧毁它。",
-        "穿越峡谷时减速，这样会更容易。",
-        "减速并找到合适的角度，你甚至可以在跑道上着陆。",
-        "你可以在挑战模式中获得钻石，别错过。",
-    ];
-
-    /// <summary>In the order of <see cref="tips"/>.</summary>
-    public static readonly string[] EnglishTips =
-    [
-        "Every enemy has an aiming mark ahead of it. Steer the reticle onto it.",
-        "Missiles do not hit their target 100% of the time. Pick your moment.",
-        "In a dogfight, keeping your distance sometimes makes it easier to win.",
-        "When enemies seem hard to shoot down, try upgrading your equipment.",
-        "A carrier keeps launching enemy planes. Destroy it first.",
-        "Slow down through canyons: it is easier that way.",
-        "Slow down, find the right angle, and you can even land on the runway.",
-        "You can earn diamonds in challenges. Don't miss out.",
+        new("每个敌人面前都有一个瞄准点。控制十字准线瞄准它。",
+            "Every enemy has an aiming mark ahead of it. Steer the reticle onto it."),
+        new("导弹无法 100% 命中目标。找到合适的时机。",
+            "Missiles do not hit their target 100% of the time. Pick your moment."),
+        new("有时候，在空战中与敌人拉开距离会更容易获胜。",
+            "In a dogfight, keeping your distance sometimes makes it easier to win."),
+        new("当你觉得难以击落敌人时，尝试升级你的装备",
+            "When enemies seem hard to shoot down, try upgrading your equipment."),
+        new("航母会不断产生敌方飞机，优先摧毁它。",
+            "A carrier keeps launching enemy planes. Destroy it first."),
+        new("穿越峡谷时减速，这样会更容易。",
+            "Slow down through canyons: it is easier that way."),
+        new("减速并找到合适的角度，你甚至可以在跑道上着陆。",
+            "Slow down, find the right angle, and you can even land on the runway."),
+        new("你可以在挑战模式中获得钻石，别错过。",
+            "You can earn diamonds in challenges. Don't miss out."),
     ];
 
     /// <summary>The scene's loading panel has reached 100.</summary>

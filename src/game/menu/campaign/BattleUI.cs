@@ -4,8 +4,8 @@ namespace Talvoran.Game;
 public sealed class BattleUI : MenuScreen
 {
     /// <summary>What opens an island: the stars needed, or the coins to pay; the number goes in.</summary>
-    public const string RequirementLine = "要求 {0}", PriceLine = "花费 {0}";
-    public const string RequirementEnglish = "NEEDS {0} STARS", PriceEnglish = "COSTS {0} COINS";
+    public static readonly Phrase RequirementLine = new("要求 {0}", "NEEDS {0} {0:STAR|STARS}");
+    public static readonly Phrase PriceLine = new("花费 {0}", "COSTS {0} {0:COIN|COINS}");
 
     private static readonly Color lockcolor = Color.Hex(0x646464);
 
@@ -72,8 +72,7 @@ public sealed class BattleUI : MenuScreen
 
     private static bool IsReached(int island) => island <= FurthestIsland;
 
-    private static (string, string) Requirement(int island) =>
-        (string.Format(RequirementLine, Tables.levellockinfo[island].maxstar), string.Format(RequirementEnglish, Tables.levellockinfo[island].maxstar));
+    private static Phrase Requirement(int island) => RequirementLine.Format(Tables.levellockinfo[island].maxstar);
 
     // The guide points at the first island, so that has to be in view whatever the save says.
     private void initscroll() => scrollview.Value = initbar[GlobalInf.menuuifirst ? 0 : FurthestIsland];
@@ -99,7 +98,7 @@ public sealed class BattleUI : MenuScreen
             Play(AudioType.UI_pophit);
             reqlabel.Write(Requirement(island));
             var price = Tables.levellockinfo[island].moneybuy;
-            spendnumlabel.Write(string.Format(PriceLine, price), string.Format(PriceEnglish, price));
+            spendnumlabel.Write(PriceLine.Format(price));
             confirmwi.Ask(() => OnClickbuyBtn(island));
         }
         else

@@ -4,12 +4,12 @@ namespace Talvoran.Game;
 public sealed class StartUI : MenuScreen
 {
     /// <summary>The title; the level's number goes in.</summary>
-    public const string TitleLine = "关卡{0}", TitleEnglish = "LEVEL {0} · BRIEFING";
+    public static readonly Phrase TitleLine = new("关卡{0}", "LEVEL {0} · BRIEFING");
 
     public required Label titlename, energylabel, explabel, moneylabel;
     public required Sprite islandpicture;
     public required Sprite[] bigstar, smallstar;
-    public required Label[] starinfo, starenglish;
+    public required Label[] starinfo;
     public required Button startbtn, closebtn;
     /// <summary>The holders of the parts that the level may drop.</summary>
     public required Node[] getobj;
@@ -52,7 +52,7 @@ public sealed class StartUI : MenuScreen
     {
         levelnum = level;
         Progress.readAllLevel();
-        titlename.Write(string.Format(TitleLine, LevelNames.Number(level)), string.Format(TitleEnglish, LevelNames.Number(level)));
+        titlename.Write(TitleLine.Format(LevelNames.Number(level)));
         islandpicture.SpriteName = $"island-{level / GameSize.LevelsPerIsland}";
         energylabel.Text = $"-{curlevelinfo.energy}";
         explabel.Text = curlevelinfo.success_exp.ToString();
@@ -77,7 +77,7 @@ public sealed class StartUI : MenuScreen
             won += isMet ? 1 : 0;
             smallstar[star].Node.Show(isMet);
             var rule = Tables.starinfo[curlevelinfo.starid[star]];
-            (starinfo[star].Text, starenglish[star].Text) = (StarTexts.Line(star, rule), StarTexts.English(rule));
+            starinfo[star].Write(StarTexts.Line(star, rule));
         }
 
         for (var star = 0; star < bigstar.Length; star++)

@@ -10,12 +10,13 @@ public static class ChallengeModes
     /// <summary>The mode's place in the saved progress.</summary>
     public static int Index(TaskID mode) => mode - TaskID.chanllenge_survival;
 
-    public static string Name(TaskID mode) => mode switch
+    /// <summary>The mode's name, with its English.</summary>
+    public static Phrase Name(TaskID mode) => mode switch
     {
-        TaskID.chanllenge_survival => "生存",
-        TaskID.teamdeathmatch => "团队死亡竞赛",
-        TaskID.defendthebase => "保卫基地",
-        _ => "自由对抗",
+        TaskID.chanllenge_survival => new("生存", "SURVIVAL"),
+        TaskID.teamdeathmatch => new("团队死亡竞赛", "TEAM DEATHMATCH"),
+        TaskID.defendthebase => new("保卫基地", "DEFEND THE BASE"),
+        _ => new("自由对抗", "FREE FOR ALL"),
     };
 
     /// <summary>The card that a place of the where-to-get list stands for.</summary>

@@ -4,8 +4,9 @@ namespace Talvoran.Game;
 public sealed class Challenge_item : MenuScreen
 {
     /// <summary>The words on a card: the level that opens a difficulty, and what the count of attempts means.</summary>
-    public const string OpeningLine = "通过 lv{0} 解锁", RecoveryLine = "恢复时间 \n{0}", AttemptsLine = "挑战次数";
-    public const string OpeningEnglish = "WIN LEVEL {0} TO UNLOCK", RecoveryEnglish = "RECOVERS IN {0}", AttemptsEnglish = "ATTEMPTS";
+    public static readonly Phrase OpeningLine = new("通过 lv{0} 解锁", "WIN LEVEL {0} TO UNLOCK");
+    public static readonly Phrase RecoveryLine = new("恢复时间 \n{0}", "RECOVERS IN {0}");
+    public static readonly Phrase AttemptsLine = new("挑战次数", "ATTEMPTS");
 
     /// <summary>The seconds in which one attempt comes back.</summary>
     public const int chancetime = 14400;
@@ -115,11 +116,7 @@ public sealed class Challenge_item : MenuScreen
 
     private bool IsOpen(int mode) => Progress.curgamelevel >= challdata(mode).openlevel;
 
-    private (string, string) OpeningText(int mode)
-    {
-        var level = LevelNames.Number(challdata(mode).openlevel - 1);
-        return (string.Format(OpeningLine, level), string.Format(OpeningEnglish, level));
-    }
+    private Phrase OpeningText(int mode) => OpeningLine.Format(LevelNames.Number(challdata(mode).openlevel - 1));
 
     private void Flip(Action turn, Action showFace)
     {
@@ -166,7 +163,7 @@ public sealed class Challenge_item : MenuScreen
         showtime = ds_challenge.challengenum < MaxAttempts;
         numlabel.Text = $"{ds_challenge.challengenum}/{MaxAttempts}";
         var left = MyMath.longtimeset(intervaltime);
-        timelabel.Write(showtime ? (string.Format(RecoveryLine, left), string.Format(RecoveryEnglish, left)) : (AttemptsLine, AttemptsEnglish));
+        timelabel.Write(showtime ? RecoveryLine.Format(left) : AttemptsLine);
     }
 
     private void Save(string stamp, int attempts) => Progress.saveChallenge(ChallengeModes.Index(ID), stamp, attempts);

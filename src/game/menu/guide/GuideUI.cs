@@ -16,7 +16,7 @@ public sealed class GuideUI : MenuScreen
     /// <summary>Lies above the cover, and holds the lifted control.</summary>
     public required Node panelparent;
     public required Widget hintinfowi;
-    public required Label hintlabel, englishlabel;
+    public required Label hintlabel;
     public required Button bgbtn;
 
     // The lifted control, and where it goes back to.
@@ -59,7 +59,7 @@ public sealed class GuideUI : MenuScreen
             case 0:
                 showhighlight(Menu.mainui.battlebtn, Menu.mainui.battlebtn.Node);
                 Point(new(32, 2.8f, 0), degrees: 94);
-                Say("欢迎来到Talvoran！\n让我们先学会战斗!", "Welcome to Talvoran! Let us learn to fight first.");
+                Say(new("欢迎来到Talvoran！\n让我们先学会战斗!", "Welcome to Talvoran! Let us learn to fight first."));
                 break;
             case 1:
                 showhighlight(Menu.Map.islandbtns[0], Menu.Map.islandflags[0].Node);
@@ -91,12 +91,12 @@ public sealed class GuideUI : MenuScreen
             case 0:
                 showhighlight_1(Menu.garageui.upgradebtn, Menu.garageui.upgradebtn.Node);
                 Point(below);
-                Say("不过现在让我们先看看装备吧", "But now let us look at your equipment first.");
+                Say(new("不过现在让我们先看看装备吧", "But now let us look at your equipment first."));
                 break;
             case 1:
                 showhighlight_1(bgbtn, bgbtn.Node);
                 Point(bgbtn.Node.ToLocal(Menu.upgradeui.weaponitem[0].upgradebtn.Node.Position) + below);
-                Say("您可以在这里更换或升级装备", "You can change or upgrade your equipment here.");
+                Say(new("您可以在这里更换或升级装备", "You can change or upgrade your equipment here."));
                 break;
             default:
                 disable();
@@ -149,9 +149,9 @@ public sealed class GuideUI : MenuScreen
         (fingerflag.LocalPosition, fingerflag.LocalEuler) = (offset, new(0, 0, degrees));
     }
 
-    private void Say(string text, string english)
+    private void Say(Phrase hint)
     {
         hintinfowi.ShowAt(1);
-        (hintlabel.Text, englishlabel.Text) = (text, english);
+        hintlabel.Write(hint);
     }
 }

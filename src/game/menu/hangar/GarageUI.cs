@@ -7,7 +7,6 @@ public sealed class GarageUI : ShopScreen
     private const float ViewDragSquared = 64;
     private const float FaintestAlpha = 0.01f;
 
-    private static readonly string[] weapoonname = [.. WeaponKinds.Names.Select(name => name.Chinese)];
 
     // By plane.
     public required Template[] PlaneModels;
@@ -138,7 +137,7 @@ public sealed class GarageUI : ShopScreen
     {
         curexpdata = Progress.GetExp();
         RankBadge.Show(currankflag, curexpdata.level);
-        currankname.Text = curexpdata.name;
+        currankname.Write(curexpdata.name);
     }
 
     private void initscroll()
@@ -219,10 +218,10 @@ public sealed class GarageUI : ShopScreen
 
     private void OnClickpiecebtn(Button _) => ShowPartSources(planebuydata, AudioType.UI_BTN);
 
-    private void OnClikneedrankbtn(Button? _) => Menu.enable_hitinfoui(hitinfoid.rank, Progress.getplayernameCN(NeededRank - 1));
+    private void OnClikneedrankbtn(Button? _) => Menu.enable_hitinfoui(hitinfoid.rank, Progress.getplayername(NeededRank - 1));
 
     private void OnClickweaponBtn(Button button) =>
-        Menu.enable_hitinfoui(hitinfoid.garageweapon, weapoonname[Array.IndexOf(weaponbtn, button)]);
+        Menu.enable_hitinfoui(hitinfoid.garageweapon, WeaponKinds.Names[Array.IndexOf(weaponbtn, button)]);
 
     private static void OnClickjunxianBtn(Button _)
     {

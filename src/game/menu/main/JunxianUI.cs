@@ -8,7 +8,7 @@ public sealed class JunxianUI : MenuPopup
 
     public required Slider expslider, infoslider;
     public required Sprite currankflag;
-    public required Label name_label, englishlabel, exp_label;
+    public required Label name_label, exp_label;
     /// <summary>One mark for each rank of the ladder.</summary>
     public required Node[] selectflag;
 
@@ -22,8 +22,7 @@ public sealed class JunxianUI : MenuPopup
     {
         var rank = MenuPlayerprefs.instance.GetExp();
         var isTop = rank.level >= selectflag.Length;
-        name_label.Text = rank.name;
-        englishlabel.Text = Ranks.EnglishNames[rank.level - 1].ToUpperInvariant();
+        name_label.Write(rank.name);
         expslider.Value = isTop ? 1 : (float)rank.curexp / rank.maxexp;
         exp_label.Text = isTop ? "" : $"{rank.curexp}/{rank.maxexp}";
         RankBadge.Show(currankflag, rank.level, new(54, 59), new(60, 52));

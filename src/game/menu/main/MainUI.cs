@@ -158,7 +158,7 @@ public sealed class MainUI : MenuScreen
     private void personinfo_show()
     {
         curexpdata = Progress.GetExp();
-        currankname.Text = curexpdata.name;
+        currankname.Write(curexpdata.name);
         RankBadge.Show(currankflag, curexpdata.level);
     }
 

@@ -4,7 +4,9 @@ namespace Talvoran.Game;
 public sealed class GotoItem : MenuScreen
 {
     public required Button gotobtn;
-    public required Label infolabel, englishlabel;
+    public required Label infolabel;
+
+    private static readonly Phrase LevelLine = new("关卡 {0}", "LEVEL {0}");
     public required Node lockflag;
     public required Sprite levelflag;
 
@@ -13,22 +15,25 @@ public sealed class GotoItem : MenuScreen
     public void enable(gotoinfo des)
     {
         curgoto = des;
-        (infolabel.Text, englishlabel.Text) = des.curlv switch
-        {
-            >= 0 => ($"关卡 {LevelNames.Number(des.curlv)}", $"LEVEL {LevelNames.Number(des.curlv)}"),
-            gotoinfo.DefendTheBase => ("保卫基地", "DEFEND THE BASE"),
-            gotoinfo.FreeForAll => ("自由对战", "FREE FOR ALL"),
-            gotoinfo.Survival => ("生存", "SURVIVAL"),
-            gotoinfo.TeamDeathmatch => ("团队死亡竞赛", "TEAM DEATHMATCH"),
-            gotoinfo.Boxes => ("打开箱子", "OPEN SUPPLY BOXES"),
-            _ => (infolabel.Text, englishlabel.Text),
-        };
+        if (Place(des.curlv) is { } place)
+            infolabel.Write(place);
 
         var mark = des.curlv >= 0 ? LevelNames.Mark(Tables.levelinfo[des.curlv].levelflag) : "CJ_xiangZi";
         levelflag.SpriteName = mark ?? levelflag.SpriteName;
         levelflag.Node.Show(des.curlv is >= 0 or gotoinfo.Boxes);
         lockflag.Show(des.islock);
     }
+
+    private static Phrase? Place(int place) => place switch
+    {
+        >= 0 => LevelLine.Format(LevelNames.Number(place)),
+        gotoinfo.DefendTheBase => new("保卫基地", "DEFEND THE BASE"),
+        gotoinfo.FreeForAll => new("自由对战", "FREE FOR ALL"),
+        gotoinfo.Survival => new("生存", "SURVIVAL"),
+        gotoinfo.TeamDeathmatch => new("团队死亡竞赛", "TEAM DEATHMATCH"),
+        gotoinfo.Boxes => new("打开箱子", "OPEN SUPPLY BOXES"),
+        _ => null,
+    };
 
     public void OnClickgotoBtn(Button? _)
     {

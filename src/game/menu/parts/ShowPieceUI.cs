@@ -4,14 +4,14 @@ namespace Talvoran.Game;
 public sealed class ShowPieceUI : MenuPopup
 {
     /// <summary>What a part is for; the name of what it unlocks goes in.</summary>
-    public const string UseLine = "一件部件用于解锁 \"{0}\"";
-    public const string UseEnglish = "A PART TOWARDS UNLOCKING \"{0}\" · COLLECT ENOUGH TO UNLOCK IT IN THE HANGAR";
+    public static readonly Phrase UseLine =
+        new("一件部件用于解锁 \"{0}\"", "A PART TOWARDS UNLOCKING \"{0}\" · COLLECT ENOUGH TO UNLOCK IT IN THE HANGAR");
 
     /// <summary>By <see cref="PieceData.type"/>.</summary>
-    private static readonly (string Chinese, string English)[] KindNames =
+    private static readonly Phrase[] KindNames =
     [
-        ("战斗机部件", "FIGHTER PART"), ("护甲", "ARMOUR"), ("机枪部件", "MACHINE GUN PART"), ("超远程导弹部件", "LONG-RANGE MISSILE PART"),
-        ("多目标导弹部件", "MULTI-TARGET MISSILE PART"), ("导弹诱饵部件", "DECOY PART"),
+        new("战斗机部件", "FIGHTER PART"), new("护甲", "ARMOUR"), new("机枪部件", "MACHINE GUN PART"), new("超远程导弹部件", "LONG-RANGE MISSILE PART"),
+        new("多目标导弹部件", "MULTI-TARGET MISSILE PART"), new("导弹诱饵部件", "DECOY PART"),
     ];
 
     public required Label namelabel, infolabel;
@@ -24,7 +24,7 @@ public sealed class ShowPieceUI : MenuPopup
         piecekuang.SpriteName = PartLook.Frame(pd.id);
         if (pd.type >= 0 && pd.type < KindNames.Length)
             namelabel.Write(KindNames[pd.type]);
-        infolabel.Write(string.Format(UseLine, pd.description), string.Format(UseEnglish, EnglishName(pd.description)));
+        infolabel.Write(UseLine.Format(pd.Name));
     }
 
     protected override void OnClosed()
@@ -34,8 +34,4 @@ public sealed class ShowPieceUI : MenuPopup
         else
             base.OnClosed();
     }
-
-    // The table names what a part unlocks in both scripts, as "神盾 Aegis".
-    private static string EnglishName(string name) =>
-        (name.Split(' ', 2) is [var chinese, var english] && !chinese.Any(char.IsAscii) ? english : name).ToUpperInvariant();
 }

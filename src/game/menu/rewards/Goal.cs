@@ -4,4 +4,4 @@ namespace Talvoran.Game;
 /// <param name="RewardKind">One of <see cref="RewardType"/>.</param>
 /// <param name="IsDone">Nothing is left to claim.</param>
 public readonly record struct Goal(
-    string Text, string English, int Count, int Target, int RewardKind, int Reward, bool IsDone);
+    Phrase Text, int Count, int Target, int RewardKind, int Reward, bool IsDone);

@@ -3,7 +3,7 @@ namespace Talvoran.Game;
 /// <summary>The widgets of a daily task's or an achievement's row.</summary>
 public sealed class GoalWidgets
 {
-    public required Label infolabel, englishlabel, scrolllabel, rewardlabel;
+    public required Label infolabel, scrolllabel, rewardlabel;
     public required Sprite scrollsp, rewardflag, claimsp;
     /// <summary>The reward with its button, and what takes their place once all is claimed.</summary>
     public required Widget notfinishwi, finishwi;
@@ -15,7 +15,7 @@ public sealed class GoalWidgets
     public void Show(Goal goal, bool isClaimable)
     {
         var count = goal.IsDone ? goal.Target : goal.Count;
-        (infolabel.Text, englishlabel.Text) = (goal.Text, goal.English);
+        infolabel.Write(goal.Text);
         (scrollsp.Fill, scrolllabel.Text) = ((float)count / goal.Target, $"{count}/{goal.Target}");
         finishwi.ShowAt(goal.IsDone ? 1 : 0);
         notfinishwi.ShowAt(goal.IsDone ? 0 : 1);

@@ -5,11 +5,12 @@ public sealed class daily_item(GoalWidgets widgets) : GoalRow(widgets)
 {
     private const int SecondsPerMinute = 60;
 
-    /// <summary>By task; its target goes in.</summary>
+    /// <summary>By task, the English of the table's text; its target goes in.</summary>
     private static readonly string[] EnglishTexts =
     [
-        "FINISH ALL OTHER DAILY TASKS", "WIN {0} CAMPAIGN LEVELS", "FINISH {0} CHALLENGES", "UPGRADE EQUIPMENT {0} TIMES",
-        "OPEN {0} SUPPLY BOX", "SHOOT DOWN {0} ENEMY PLANES", "PLAY FOR {0} MINUTES",
+        "FINISH ALL OTHER DAILY TASKS", "WIN {0} CAMPAIGN {0:LEVEL|LEVELS}", "FINISH {0} {0:CHALLENGE|CHALLENGES}",
+        "UPGRADE EQUIPMENT {0} {0:TIME|TIMES}", "OPEN {0} SUPPLY {0:BOX|BOXES}", "SHOOT DOWN {0} ENEMY {0:PLANE|PLANES}",
+        "PLAY FOR {0} {0:MINUTE|MINUTES}",
     ];
 
     public int dailyitemnum => Index;
@@ -25,7 +26,8 @@ public sealed class daily_item(GoalWidgets widgets) : GoalRow(widgets)
         // Today's share of this run is saved only when it ends.
         if (Index == DailyTasks.SecondsPlayed)
             (daytaskitem, target) = ((daytaskitem + PlayedToday.Seconds) / SecondsPerMinute, target / SecondsPerMinute);
-        return new(curdailydata.docstr, string.Format(EnglishTexts[Index], target), daytaskitem, target,
+        // The table's text gives its number already, so only the English takes one.
+        return new(new Phrase(curdailydata.docstr, EnglishTexts[Index]).Format(target), daytaskitem, target,
             curdailydata.rewardtype, curdailydata.rewardnum, isClaimed);
     }
 

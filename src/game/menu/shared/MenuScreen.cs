@@ -17,10 +17,10 @@ public abstract class MenuScreen : Component
     protected static void Play(AudioType sound) => AudioController.instance.play(sound);
 
     /// <summary>Turns a click down with a sound and a hint.</summary>
-    protected static void Refuse(hitinfoid reason, string name = "")
+    protected static void Refuse(hitinfoid reason)
     {
         Play(AudioType.UI_pophit);
-        Menu.enable_hitinfoui(reason, name);
+        Menu.enable_hitinfoui(reason);
     }
 
     /// <summary>Sends the player to the <see cref="StorePage"/> of what they are short of.</summary>

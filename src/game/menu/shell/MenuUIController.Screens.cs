@@ -95,7 +95,10 @@ public sealed partial class MenuUIController
 
     public void disable_upgradeui() => Close(upgradeui.disable);
 
-    public void enable_hitinfoui(hitinfoid curid, string str = "") => hitinfoui.enable(curid, str);
+    public void enable_hitinfoui(hitinfoid curid) => hitinfoui.enable(curid, Phrase.Empty);
+
+    /// <summary>Shows a hint that names something: a rank, a kind of equipment, or what is yet to come.</summary>
+    public void enable_hitinfoui(hitinfoid curid, Phrase name) => hitinfoui.enable(curid, name);
 
     public void enable_pieceui(PieceData pd) => Open(MenuUIState.showpieceui, () => showpieceui.enable(pd));
 

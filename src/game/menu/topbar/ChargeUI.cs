@@ -11,6 +11,9 @@ public sealed class ChargeUI : MenuScreen
 
     private static readonly int[] spendnum_limit = [10, 20, 50];
 
+    // Until the next energy comes back; the time goes in.
+    private static readonly Phrase RecoveryLine = new("恢复时间 : {0}", "RECOVERS IN {0}");
+
     public required Button moneybtn, diamondbtn, energybtn, closebtn;
     /// <summary>By <see cref="StorePage"/>.</summary>
     public required Node[] selectfors, chargeitemobj;
@@ -66,7 +69,7 @@ public sealed class ChargeUI : MenuScreen
         scrollsp.Fill = Progress.GetEnergyrota();
         (calenergy, pretime) = (scrollsp.Fill < 1, -1);
         if (!calenergy)
-            timelabel.Write("", "");
+            timelabel.Write(Phrase.Empty);
         if (CanRaiseLimit)
             spendlimitlabel.Text = spendnum_limit[Progress.energylimittimes].ToString();
     }
@@ -119,7 +122,7 @@ public sealed class ChargeUI : MenuScreen
         pretime = Menu.uplineui.caltime;
         calenergy = Progress.GetEnergyrota() < 1;
         var left = MyMath.TimeSet(pretime);
-        timelabel.Write(calenergy ? ($"恢复时间 : {left}", $"RECOVERS IN {left}") : ("", ""));
+        timelabel.Write(calenergy ? RecoveryLine.Format(left) : Phrase.Empty);
     }
 
     private static void SellForVideos(

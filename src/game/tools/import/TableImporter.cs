@@ -25,6 +25,7 @@ public abstract class TableImporter<TSet> : ReadTXT where TSet : TableSet<TSet>
         type = GetInt(row, 1),
         templateid = GetInt(row, 2),
         description = GetStr(row, 3),
+        english = GetStr(row, 4),
     });
 
     public void readTDM() => Target.tdmdata = Read(tdmname, row =>

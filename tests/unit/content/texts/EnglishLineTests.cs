@@ -17,6 +17,10 @@ public sealed class EnglishLineTests
     [InlineData("暂停 · 生存", "PAUSED · SURVIVAL", true)]
     [InlineData("暂停 · 生存", "PAUSED · TEAM DEATHMATCH", false)]
     [InlineData("一件部件用于解锁 \"神盾 Aegis\"", "A PART TOWARDS UNLOCKING \"AEGIS\" · COLLECT ENOUGH", true)]
+    [InlineData("解锁 1 枚多目标导弹", "UNLOCK 1 MULTI-TARGET MISSILE", true)]
+    [InlineData("解锁 1 枚多目标导弹", "UNLOCK 1 MULTI-TARGET MISSILES", false)]
+    [InlineData("开启 2 个补给箱", "OPEN 2 SUPPLY BOXES", true)]
+    [InlineData("开启 2 个补给箱", "OPEN 2 SUPPLY BOX", false)]
     [InlineData("继续游戏", "KEEP PLAYINGS", false)]
     [InlineData("继续游戏", "STAY", false)]
     [InlineData("一条新的提示", "A NEW TIP", false)]
@@ -28,10 +32,10 @@ public sealed class EnglishLineTests
     public void AnEnglishLineSaysWhatWasWrittenWithItsChineseAtOnce()
     {
         var hud = Level(() => []).SkipOpening();
-        Hud.show_hitinfo(("你已被发现！", "YOU HAVE BEEN SPOTTED!"));
+        Hud.show_hitinfo(new("你已被发现！", "YOU HAVE BEEN SPOTTED!"));
         hud.Game.Step();
-        var english = Hud.hitinfo_label.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == Hud.hitinfo_label).English;
-        Hud.show_hitinfo(("你摧毁了塔楼", "YOU DESTROYED A TOWER"));
+        var english = Hud.hitinfo_label.EnglishLine!;
+        Hud.show_hitinfo(new("你摧毁了塔楼", "YOU DESTROYED A TOWER"));
         Assert.Equal("YOU DESTROYED A TOWER", english.Text);
     }
 
@@ -52,8 +56,8 @@ public sealed class EnglishLineTests
         {
             driver.Menu.enable_hitinfoui(hint, hint switch
             {
-                hitinfoid.rank => Ranks.Names[^1],
-                hitinfoid.garageweapon => WeaponKinds.Names[^1].Chinese,
+                hitinfoid.rank => Ranks.Name(Ranks.Names.Length),
+                hitinfoid.garageweapon => WeaponKinds.Names[^1],
                 _ => hitinfoUI.ComingSoon,
             });
             game.Wait(2);
@@ -103,6 +107,23 @@ public sealed class EnglishLineTests
         }
 
         AssertFaithful(pairs, atLeast: 150);
+    }
+
+    // A count of one takes the singular in every achievement's English, and any other count the plural.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryAchievementCountsInTheRightNumber(int target)
+    {
+        var driver = MenuDriver.Open(game);
+        MenuDataController.instance.AchiData.ForEach(achievement => achievement.num = [target, target, target]);
+        var rows = driver.OpenAchievements().items;
+        Assert.All(rows, row =>
+        {
+            var info = row.Widgets.infolabel;
+            Assert.Null(FaithfulEnglish.Fault(info.Text, info.EnglishLine!.Text));
+        });
+        Assert.Contains(rows, row => row.Widgets.infolabel.EnglishLine!.Text == (target == 1 ? "LAND SAFELY 1 TIME" : "LAND SAFELY 2 TIMES"));
     }
 
     private static void AssertFaithful(DrawnEnglish pairs, int atLeast)

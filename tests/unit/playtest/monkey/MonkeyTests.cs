@@ -10,7 +10,7 @@ public sealed class MonkeyTests
         ["fell by (1, 0)"] = () => SaveKeys.Energy.Add(-1),
         ["optionui is shown"] = () => MenuUIController.instance.optionui.enable(),
         ["exitui is hidden"] = () => MenuBackController.instance.ChangeMenuUIstate(MenuUIState.exitui),
-        ["\"战斗\" is shown with no English"] = () => MenuUIController.instance.mainui.battlebtn.Node.All<EnglishLine>().First().Node.Hide(),
+        ["\"战斗\" is shown with no English"] = () => MenuUIController.instance.mainui.battlebtn.Node.All<Label>().First(label => label.EnglishLine is not null).EnglishLine!.Node.Hide(),
         ["lies behind"] = () =>
         {
             MenuUIController.instance.enable_optionui();

@@ -7,9 +7,6 @@ public sealed class DrawnEnglishTests
 {
     private static Label KillFeedLine => Hud.fight_info[0];
 
-    private static Label EnglishOf(Label chinese) =>
-        chinese.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == chinese).English;
-
     [Theory]
     [InlineData("honest", null)]
     [InlineData("alone", "\"你摧毁了战舰\" is shown with no English")]
@@ -32,16 +29,16 @@ public sealed class DrawnEnglishTests
                 break;
             case "hidden":
                 Hud.show_fight_info(KillFeed.PlayerKilled(AI_TYPE.aiship, 0));
-                EnglishOf(KillFeedLine).Node.Hide();
+                KillFeedLine.EnglishLine!.Node.Hide();
                 break;
             case "unplaced":
                 KillFeedLine.Node.Parent!.Text("孤零零的一行", 60, -100, 120);
                 break;
             case "unfaithful":
-                Hud.show_fight_info(("你摧毁了战舰", "YOU DESTROYED A TOWER"));
+                Hud.show_fight_info(new("你摧毁了战舰", "YOU DESTROYED A TOWER"));
                 break;
             case "miscounted":
-                Hud.show_hitinfo(("第 3 波将在 2 秒后开始", "WAVE 3 BEGINS IN 3 S"));
+                Hud.show_hitinfo(new("第 3 波将在 2 秒后开始", "WAVE 3 BEGINS IN 3 S"));
                 Hud.hitinfo_appear();
                 break;
         }

@@ -84,10 +84,10 @@ public sealed class HudMarkerTests
         // Every readout up at once: the race clock, both banners, the missile warning and the kill feed. The icon of a
         // dead unit is parked far beyond the radar's edge, where nothing of it is drawn.
         Hud.show_time(20);
-        Hud.show_hitinfo(("赶到西岸", "REACH THE WEST SHORE"));
+        Hud.show_hitinfo(new("赶到西岸", "REACH THE WEST SHORE"));
         Hud.hitinfo_appear();
-        Hud.show_hitinfo_down(("复活倒计时 3", "RESPAWN IN 3"));
-        Hud.show_fight_info(("你摧毁了塔楼", "YOU DESTROYED A TOWER"));
+        Hud.show_hitinfo_down(new("复活倒计时 3", "RESPAWN IN 3"));
+        Hud.show_fight_info(new("你摧毁了塔楼", "YOU DESTROYED A TOWER"));
         Hud.planeisaim(true);
         Enemies[^1].Setdied();
         game.Wait(0.5f);

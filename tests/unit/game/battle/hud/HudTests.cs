@@ -118,14 +118,14 @@ public sealed class HudTests
     public void TheKillFeedKeepsThreeLinesForTenSeconds()
     {
         var game = Level(() => []).Game;
-        Array.ForEach([("一", "KILL 1"), ("二", "KILL 2"), ("三", "KILL 3"), ("四", "KILL 4")], Hud.show_fight_info);
+        Array.ForEach([new("一", "KILL 1"), new("二", "KILL 2"), new("三", "KILL 3"), new Phrase("四", "KILL 4")], Hud.show_fight_info);
         game.Wait(9.9f);
-        Assert.Equal([("二", "KILL 2"), ("三", "KILL 3"), ("四", "KILL 4")], Hud.fight_info.Select(line => (line.Text, line.English)));
+        Assert.Equal([("二", "KILL 2"), ("三", "KILL 3"), ("四", "KILL 4")], Hud.fight_info.Select(line => (line.Text, line.EnglishLine!.Text)));
         Assert.Equal(
             ["KILL 2", "KILL 3", "KILL 4", "三", "二", "四"],
             game.VisibleTexts.Intersect(["一", "KILL 1", "二", "KILL 2", "三", "KILL 3", "四", "KILL 4"]).Order());
         game.Wait(0.2f);
-        Assert.All(Hud.fight_info, line => Assert.Equal(("", ""), (line.Text, line.English)));
+        Assert.All(Hud.fight_info, line => Assert.Equal(("", ""), (line.Text, line.EnglishLine!.Text)));
     }
 
     [Fact]
@@ -148,7 +148,7 @@ public sealed class HudTests
     public void ANewHintIsNotFadedOutByTheOneBefore()
     {
         var game = Level(() => []).SkipOpening().Game;
-        Hud.show_hitinfo(("新的", "NEW"));
+        Hud.show_hitinfo(new("新的", "NEW"));
         Hud.hitinfo_appear();
         game.Wait(3);
         Assert.Contains("新的", game.VisibleTexts);
@@ -161,10 +161,10 @@ public sealed class HudTests
     public void TheBannersEnglishTakesTheLinesThatTheFontBreaksItInto(string english, int lines)
     {
         var game = Level(() => []).SkipOpening().Game;
-        var line = Hud.hitinfo_label.Node.Parent!.All<EnglishLine>().Single(line => line.Chinese == Hud.hitinfo_label).English;
+        var line = Hud.hitinfo_label.EnglishLine!;
         float HeightFor(string text)
         {
-            Hud.show_hitinfo(("一条提示", text));
+            Hud.show_hitinfo(new("一条提示", text));
             game.Step();
             return line.Height;
         }

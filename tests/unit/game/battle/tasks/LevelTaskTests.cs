@@ -138,6 +138,6 @@ public sealed class LevelTaskTests
         Level(() => [Fight([Units(Building, Barracks, Ahead)])]).SkipOpening();
         (Player.PlayerHealth.CurrentHP, Tasks.alltime) = (Player.PlayerHealth.MaxHP / 2, 150);
         var star = new LevelStar { type = (int)rule, sontype = parameter };
-        Assert.Equal((isEarned, line), (Tasks.onestar(star), StarTexts.Line(1, star)));
+        Assert.Equal((isEarned, line), (Tasks.onestar(star), StarTexts.Line(1, star).Chinese));
     }
 }

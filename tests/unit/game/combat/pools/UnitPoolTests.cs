@@ -87,7 +87,7 @@ public sealed class UnitPoolTests
         var (wingman, ship) =
             (range.Friend(UnitClass.Plane, 0, range.Near(0, 0, -900)), range.Friend(UnitClass.Ship, 0, range.Near(0, -800, 0)));
         (string, string?) Newest() =>
-            UIController.instance.fight_info.LastOrDefault(line => line.Text.Length > 0) is { } line ? (line.Text, line.English) : ("", null);
+            UIController.instance.fight_info.LastOrDefault(line => line.Text.Length > 0) is { } line ? (line.Text, line.EnglishLine?.Text) : ("", null);
         (string, string?) Kill(Unit victim, int killer)
         {
             victim.GetDamage(9999, 20, killer);

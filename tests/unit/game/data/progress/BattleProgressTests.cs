@@ -82,10 +82,12 @@ public sealed class BattleProgressTests
     [Fact]
     public void RankNeverFallsAsExperienceGrows()
     {
-        Assert.Equivalent(new { level = 1, name = "列兵", curexp = 159, maxexp = 160, nextname = "二等兵" }, Ranks.For(159));
+        Assert.Equivalent(
+            new { level = 1, name = new Phrase("列兵", "AIRMAN BASIC"), curexp = 159, maxexp = 160, nextname = (Phrase?)new Phrase("二等兵", "AIRMAN") },
+            Ranks.For(159));
         Assert.Equivalent(new { level = 2, curexp = 0, maxexp = 307 }, Ranks.For(160));
         Assert.Equal((11, 12), (Ranks.For(50_914).level, Ranks.For(52_352).level));
-        Assert.Equivalent(new { level = 19, maxexp = 0, nextname = (string?)null }, Ranks.For(int.MaxValue));
+        Assert.Equivalent(new { level = 19, maxexp = 0, nextname = (Phrase?)null }, Ranks.For(int.MaxValue));
         for (var experience = 1; experience < 200_000; experience++)
             Assert.InRange(Ranks.For(experience).level - Ranks.For(experience - 1).level, 0, 1);
     }

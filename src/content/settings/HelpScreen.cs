@@ -6,6 +6,8 @@ internal static class HelpScreen
     private const float ButtonY = -186;
     private const float KeySize = 26;
 
+    private static readonly Phrase Climb = new("爬升", "CLIMB"), Dive = new("俯冲", "DIVE");
+
     public static InterfaceUI Build(Node canvas)
     {
         var frame = canvas.Dialog("help", "操作说明", "CONTROLS GUIDE", 624, 452, Depths.Guide + 50);
@@ -35,8 +37,8 @@ internal static class HelpScreen
         var stick = Card(page, -104, 52, 376, 232, "joystick", "驾驶", "FLYING");
         stick.Image("glow", 0, 8, 200, 130, Theme.Cyan.WithAlpha(0.22f));
         stick.Image(PlanePortraits.NameOf(0), 0, 6, 150, 90);
-        PitchKeys(stick, isInverted: false, ("爬升", "CLIMB"), ("俯冲", "DIVE"));
-        PitchKeys(stick, isInverted: true, ("俯冲", "DIVE"), ("爬升", "CLIMB"));
+        PitchKeys(stick, isInverted: false, Climb, Dive);
+        PitchKeys(stick, isInverted: true, Dive, Climb);
         Direction(stick, -132, 20, "A", "left", "左转", "TURN LEFT", new(0, -34));
         Direction(stick, 132, 20, "D", "right", "右转", "TURN RIGHT", new(0, -34));
         stick.Text("也可以用鼠标拖动屏幕上的摇杆  Or drag the on-screen stick with the mouse", 0, -96, 350, Theme.SmallSize, color: Theme.Muted);
@@ -84,7 +86,7 @@ internal static class HelpScreen
     }
 
     private static void PitchKeys(
-        Node card, bool isInverted, (string Chinese, string English) up, (string Chinese, string English) down)
+        Node card, bool isInverted, Phrase up, Phrase down)
     {
         var keys = card.Group("pitch").Node;
         keys.Add(new VisibleWhile(() => GlobalInf.isinverty == isInverted));

@@ -12,10 +12,12 @@ public sealed class TextLayout(Func<Rune, bool, float> advance)
     /// <summary>From one line to the next, in font sizes.</summary>
     public const float LinePitch = 1.3f;
 
+    /// <summary>Where the scripts of East Asia begin, whose characters break anywhere and stand about a font size wide.</summary>
+    public const char FirstIdeographic = '\u2e80';
+
     private const float ShrinkFactor = 0.95f;
     private const float SmallestSize = 4;
     private const float Slack = 1e-3f;
-    private const char FirstIdeographic = '\u2e80';
     private const string NeverFirst = "，。、！？；：）》」』】”’…·%,.!?;:)";
     private const string NeverLast = "（《「『【“‘(";
 

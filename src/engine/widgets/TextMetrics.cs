@@ -10,7 +10,6 @@ public static class TextMetrics
 {
     private const float IdeographWidth = 1;
     private const float OtherWidth = 0.6f;
-    private const char FirstIdeographic = '\u2e80';
 
     private static TextLayout layout = new(Estimate);
 
@@ -24,5 +23,5 @@ public static class TextMetrics
         return layout.Lines.Count;
     }
 
-    private static float Estimate(Rune character, bool bold) => character.Value >= FirstIdeographic ? IdeographWidth : OtherWidth;
+    private static float Estimate(Rune character, bool bold) => character.Value >= TextLayout.FirstIdeographic ? IdeographWidth : OtherWidth;
 }

@@ -12,11 +12,11 @@ internal sealed partial class DrawnEnglish
     private readonly List<Label> shown = [];
     private readonly HashSet<Label> drawnLabels = [];
     private readonly HashSet<Label> englishLines = [];
-    private readonly Dictionary<(string Chinese, string English), string?> judged = [];
+    private readonly Dictionary<Phrase, string?> judged = [];
     private readonly List<string> faults = [];
 
     /// <summary>Every pair that has been seen, Chinese first.</summary>
-    public HashSet<(string Chinese, string English)> Seen { get; } = [];
+    public HashSet<Phrase> Seen { get; } = [];
 
     /// <summary>What was wrong, once for each fault, with where it was seen.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -65,12 +65,12 @@ internal sealed partial class DrawnEnglish
     public static bool HasChinese(string text) => text.Any(character => character is >= '\u4e00' and <= '\u9fff');
 
     // Its English line, which must be in view and not empty, or both in one label.
-    private (string, string)? PairOf(Label chinese) =>
-        chinese.EnglishLine is { } english && drawnLabels.Contains(english) ? (chinese.Text, english.Text)
-        : Inline().Match(chinese.Text) is { Success: true } both ? (both.Groups["chinese"].Value, both.Groups["english"].Value)
+    private Phrase? PairOf(Label chinese) =>
+        chinese.EnglishLine is { } english && drawnLabels.Contains(english) ? new(chinese.Text, english.Text)
+        : Inline().Match(chinese.Text) is { Success: true } both ? new(both.Groups["chinese"].Value, both.Groups["english"].Value)
         : null;
 
-    private string? Judge((string Chinese, string English) pair)
+    private string? Judge(Phrase pair)
     {
         Seen.Add(pair);
         if (!judged.TryGetValue(pair, out var fault))

@@ -47,7 +47,7 @@ public sealed class DrawnEnglishTests
         if (fault is null)
         {
             Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
-            Assert.Contains(("你摧毁了战舰", "YOU DESTROYED A WARSHIP"), check.Seen);
+            Assert.Contains(new Phrase("你摧毁了战舰", "YOU DESTROYED A WARSHIP"), check.Seen);
         }
         else
             Assert.Contains(check.Faults, found => found.StartsWith(fault, StringComparison.Ordinal));

@@ -66,6 +66,17 @@ public sealed class HangarTests
         Assert.Equal((MenuUIState.garageui, 450), (driver.Settle().State, Purse.Coins));
     }
 
+    // In the same moment, with no step between, as in a step that runs no updates.
+    [Fact]
+    public void TheRankPlateTakesItsEnglishWithItsName()
+    {
+        var driver = MenuDriver.Open(session);
+        var hangar = driver.OpenHangar(0);
+        SaveKeys.Experience.Value = Ranks.Steps[0];
+        hangar.enable(0);
+        Assert.Equal(("二等兵", "AIRMAN"), (hangar.currankname.Text, hangar.currankname.EnglishLine!.Text));
+    }
+
     [Fact]
     public void TheRankDecidesWhatIsOfferedFromTheFirstLook()
     {
@@ -77,7 +88,9 @@ public sealed class HangarTests
         Assert.Equal([$"{Tables.PlaneData[2].hp}", "633", "34", "35"], hangar.valuelabel.Select(label => label.Text));
 
         session.Click(hangar.buybtn);
-        Assert.Equal((MenuUIState.hitinfoui, "所需军衔 \"一等兵\""), (driver.State, driver.Menu.hitinfoui.hitinfolabel.Text));
+        var toast = driver.Menu.hitinfoui.hitinfolabel;
+        Assert.Equal((MenuUIState.hitinfoui, "所需军衔 \"一等兵\"", "RANK NEEDED: AIRMAN FIRST CLASS"),
+            (driver.State, toast.Text, toast.EnglishLine!.Text));
 
         driver.Settle().OpenHangar(1);
         Assert.Equal(("JS_anNiu", 0, 1),

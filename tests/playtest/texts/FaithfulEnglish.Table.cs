@@ -3,8 +3,8 @@ namespace Talvoran.Playtest;
 /// <summary>
 /// The English that each Chinese line of the game must open with, translated on its own. "{0}" stands for a number,
 /// which the English repeats; "{x}" for a name or a line, which the English gives in its own translation. Letters in
-/// brackets after a number, as in "{0} BOX[ES]", are there for any count but one. Several openings, split by " | ", are a
-/// full and a short form.
+/// brackets after a number, as in "{0} BOX[ES]", are there for any count but one, and "[IS|ARE]" gives the words for one
+/// and for any other count. Several openings, split by " | ", are a full and a short form.
 /// </summary>
 internal static partial class FaithfulEnglish
 {
@@ -514,7 +514,7 @@ internal static partial class FaithfulEnglish
         存档提示 = ABOUT YOUR SAVE
         知道了 = OK | GOT IT
         存档已损坏，已从备份恢复 = THE SAVE WAS DAMAGED AND IS RESTORED FROM THE BACKUP
-        存档已损坏，已找回 {0} 项进度 = THE SAVE WAS DAMAGED: {0} ITEMS OF PROGRESS ARE RECOVERED
+        存档已损坏，已找回 {0} 项进度 = THE SAVE WAS DAMAGED: {0} ITEM[S] OF PROGRESS [IS|ARE] RECOVERED
         存档无法读取，游戏将从头开始 = THE SAVE CANNOT BE READ: THE GAME STARTS AFRESH
         存档文件夹里有无法使用的文件，进度完好 = A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE
         损坏的文件已另存为： = THE DAMAGED FILE IS KEPT AS | THE DAMAGED FILES ARE KEPT AS

@@ -75,7 +75,7 @@ internal static partial class FaithfulEnglish
         for (var slot = 0; slot < kinds.Count; slot++)
         {
             var choices = kinds[slot] == '0' ? [count = numbers[number++]] : names[name++];
-            var rest = Plural().Replace(parts[slot + 1], ending => count == "1" ? "" : ending.Groups[1].Value);
+            var rest = Plural().Replace(parts[slot + 1], word => word.Groups[count == "1" ? "one" : "many"].Value);
             filled = [.. filled.SelectMany(start => choices.Select(choice => start + choice + rest))];
         }
 
@@ -105,8 +105,8 @@ internal static partial class FaithfulEnglish
     [GeneratedRegex(@"\{[0x]\}")]
     private static partial Regex Placeholder();
 
-    // The ending of a plural, as in "BOX[ES]".
-    [GeneratedRegex(@"\[([A-Z]+)\]")]
+    // The ending of a plural, as in "BOX[ES]", or the words for one and for many, as in "[IS|ARE]".
+    [GeneratedRegex(@"(?<=[A-Z])\[(?<many>[A-Z]+)\]|\[(?<one>[A-Z ]*)\|(?<many>[A-Z ]*)\]")]
     private static partial Regex Plural();
 
     [GeneratedRegex(@"\s+")]

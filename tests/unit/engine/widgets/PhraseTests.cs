@@ -16,6 +16,12 @@ public sealed class PhraseTests
     public void BothHalvesTakeTheSameCountAndTheEnglishItsNumber(int count, string chinese, string english) =>
         Assert.Equal(new Phrase(chinese, english), Boxes.Format(count));
 
+    [Theory]
+    [InlineData(1, "THE SAVE WAS DAMAGED: 1 ITEM OF PROGRESS IS RECOVERED")]
+    [InlineData(4, "THE SAVE WAS DAMAGED: 4 ITEMS OF PROGRESS ARE RECOVERED")]
+    public void TheDamageCardCountsWhatItRecoveredInTheRightNumber(int recovered, string english) =>
+        Assert.Equal(english, DamageNotice.Outcome(new(SaveRepair.Recovered, [], recovered)).English);
+
     [Fact]
     public void APhraseGoesIntoEachHalfInThatHalfsScriptAndNumbersInNoLocale()
     {

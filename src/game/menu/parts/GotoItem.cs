@@ -3,10 +3,10 @@ namespace Talvoran.Game;
 /// <summary>One place where a part can be won. A click goes there, unless it is still locked.</summary>
 public sealed class GotoItem : MenuScreen
 {
+    private static readonly Phrase LevelLine = new("关卡 {0}", "LEVEL {0}");
+
     public required Button gotobtn;
     public required Label infolabel;
-
-    private static readonly Phrase LevelLine = new("关卡 {0}", "LEVEL {0}");
     public required Node lockflag;
     public required Sprite levelflag;
 

@@ -129,6 +129,22 @@ public sealed class EnglishLineTests
         Assert.Contains(rows, row => row.Widgets.infolabel.EnglishLine!.Text == (target == 1 ? "LAND SAFELY 1 TIME" : "LAND SAFELY 2 TIMES"));
     }
 
+    // The title and the rules take their English from the mode itself, whatever its Chinese name.
+    [Fact]
+    public void TheChallengeHelpSaysInEnglishWhichModeItExplains()
+    {
+        var driver = MenuDriver.Open(game, () => Saves.Reach(GameSize.Levels - 1));
+        foreach (var mode in ChallengeModes.Ring)
+        {
+            driver.Click(driver.TurnTo(mode).helpbtn, MenuUIState.challinfo);
+            var (title, rules) = (driver.Menu.challinfoui.name_label, driver.Menu.challinfoui.info_label);
+            Assert.Equal(
+                (ChallengeModes.Name(mode).Chinese, $"{ChallengeModes.Name(mode).English} · HOW TO PLAY"), (title.Text, title.EnglishLine!.Text));
+            Assert.Null(FaithfulEnglish.Fault(rules.Text, rules.EnglishLine!.Text));
+            driver.Settle().Back();
+        }
+    }
+
     private static void AssertFaithful(DrawnEnglish pairs, int atLeast)
     {
         Assert.InRange(pairs.Seen.Count, atLeast, int.MaxValue);

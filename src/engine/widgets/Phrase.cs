@@ -13,7 +13,7 @@ public readonly record struct Phrase(string Chinese, string English)
 
     /// <summary>
     /// Fills both halves in with the same values, in that order. A value that is itself a phrase goes into each half in
-    /// that half's own script. Numbers are written as in every locale.
+    /// that half's own script. Numbers are written the same in every locale.
     /// </summary>
     public Phrase Format(params ReadOnlySpan<object?> values)
     {
@@ -29,9 +29,6 @@ public readonly record struct Phrase(string Chinese, string English)
 
         return new(string.Format(Counted.Formatter, Chinese, chinese), string.Format(Counted.Formatter, English, english));
     }
-
-    /// <summary>This phrase, then another after a separator that both scripts share.</summary>
-    public Phrase Then(string separator, Phrase more) => new(Chinese + separator + more.Chinese, English + separator + more.English);
 
     /// <summary>The same Chinese, with its English in the capitals of the English lines.</summary>
     public Phrase InCapitals() => this with { English = English.ToUpperInvariant() };

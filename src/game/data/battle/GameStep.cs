@@ -18,5 +18,5 @@ public sealed class GameStep
     public float timelimit;
 
     /// <summary>The hint with its English, in the capitals of every English line.</summary>
-    public Phrase Hint => new(hitinfo, english.ToUpperInvariant());
+    public Phrase Hint => new Phrase(hitinfo, english).InCapitals();
 }

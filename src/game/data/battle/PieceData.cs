@@ -15,5 +15,5 @@ public sealed class PieceData
     public string english = "";
 
     /// <summary>The name with its English, in the capitals of the English lines.</summary>
-    public Phrase Name => new(description, english.ToUpperInvariant());
+    public Phrase Name => new Phrase(description, english).InCapitals();
 }

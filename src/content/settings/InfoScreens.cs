@@ -32,18 +32,18 @@ public static class InfoScreens
     public static PrivacyUI Privacy(Node canvas)
     {
         var popup = canvas.Popup("privacy", "privacy", "隐私政策", "PRIVACY POLICY", 540, 360);
-        (string Icon, string Chinese, string English)[] points =
+        (string Icon, Phrase Text)[] points =
         [
-            ("home", "进度与设置只保存在这台设备上。",
-                "Your progress and settings are kept on this device only, in the game's data folder."),
-            ("lock", "无需账号，不收集个人信息。",
-                "No account is needed, and no personal information is collected, nor any statistics."),
-            ("info", "游戏默认不联网。",
-                "By default the game stays offline; only a --location-url makes it ask for your region."),
-            ("close", "删除数据文件夹即可清除全部记录。",
-                "Deleting the data folder erases everything that the game has stored."),
+            ("home", new("进度与设置只保存在这台设备上。",
+                "Your progress and settings are kept on this device only, in the game's data folder.")),
+            ("lock", new("无需账号，不收集个人信息。",
+                "No account is needed, and no personal information is collected, nor any statistics.")),
+            ("info", new("游戏默认不联网。",
+                "By default the game stays offline; only a --location-url makes it ask for your region.")),
+            ("close", new("删除数据文件夹即可清除全部记录。",
+                "Deleting the data folder erases everything that the game has stored.")),
         ];
-        foreach (var (index, (icon, chinese, english)) in points.Index())
+        foreach (var (index, (icon, (chinese, english))) in points.Index())
         {
             var row = popup.Window.Image("panel-inset", 0, 90 - index * 72, 492, 66).Node;
             row.Icon(icon, -214, 0, 28, Theme.Cyan);

@@ -64,13 +64,13 @@ internal static class LevelResultScreens
     {
         panel.Image("glow", -160, 0, 270, 170, Theme.Cyan.WithAlpha(0.25f));
         panel.Image(PlanePortraits.NameOf(GlobalInf.CurPlayerAtt.planeindex), -160, 0, 240, 144);
-        (string Icon, string Chinese, string English)[] lines =
+        (string Icon, Phrase Text)[] lines =
         [
-            ("upgrade", "升级机枪与导弹", "UPGRADE YOUR GUN AND MISSILES"),
-            ("armour", "装备更好的护甲", "FIT BETTER ARMOUR"),
-            ("decoy", "导弹来袭时释放诱饵", "DROP A DECOY WHEN A MISSILE CLOSES IN"),
+            ("upgrade", new("升级机枪与导弹", "UPGRADE YOUR GUN AND MISSILES")),
+            ("armour", new("装备更好的护甲", "FIT BETTER ARMOUR")),
+            ("decoy", new("导弹来袭时释放诱饵", "DROP A DECOY WHEN A MISSILE CLOSES IN")),
         ];
-        foreach (var (index, (icon, chinese, english)) in lines.Index())
+        foreach (var (index, (icon, (chinese, english))) in lines.Index())
         {
             var row = panel.Image("panel-inset", 126, 54 - index * 54, 304, 50).Node;
             row.Icon(icon, -124, 0, 26, Theme.Amber);

@@ -6,8 +6,11 @@ public static class ChallengeScreen
     private const float CardWidth = 232;
     private const float CardHeight = 320;
 
-    private static readonly (string Name, string Chinese, string English, Color Color)[] Difficulties =
-        [("easy", "简单", "EASY", Theme.Green), ("medium", "普通", "NORMAL", Theme.Cyan), ("hard", "困难", "HARD", Theme.Amber)];
+    private static readonly (string Name, Phrase Text, Color Color)[] Difficulties =
+    [
+        ("easy", new("简单", "EASY"), Theme.Green), ("medium", new("普通", "NORMAL"), Theme.Cyan),
+        ("hard", new("困难", "HARD"), Theme.Amber),
+    ];
 
     public static ChallengeUI Build(Node parent)
     {
@@ -91,7 +94,7 @@ public static class ChallengeScreen
 
     private static (Button Button, Label Cost, Label Opening) Row(Node back, int difficulty)
     {
-        var (name, chinese, english, color) = Difficulties[difficulty];
+        var (name, (chinese, english), color) = Difficulties[difficulty];
         var button = back.Image("card", 0, 54 - difficulty * 80, 202, 72).Named(name).Clickable();
         var row = button.Node;
         row.Caption(chinese, english, -52, 0, 60, 20, TextAlign.Left, englishColor: color);

@@ -8,12 +8,12 @@ internal static class EquipmentPage
     private const float ActionRow = -104;
     private const float HalfButton = 124;
 
-    private static readonly StatName[] ArmourStats = [StatName.Health, new("armour", "防御", "DEFENCE")];
+    private static readonly StatName[] ArmourStats = [StatName.Health, new("armour", new("防御", "DEFENCE"))];
 
     private static readonly StatName[] WeaponStats =
     [
-        new("damage", "伤害", "DAMAGE"), new("penetration", "穿透", "PIERCING"),
-        new("ammo", "弹药", "AMMO"), new("reload", "装填", "RELOAD (S)"),
+        new("damage", new("伤害", "DAMAGE")), new("penetration", new("穿透", "PIERCING")),
+        new("ammo", new("弹药", "AMMO")), new("reload", new("装填", "RELOAD (S)")),
     ];
 
     public static WeaponItem Build(Node parent, weapontype kind, int count)

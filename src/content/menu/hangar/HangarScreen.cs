@@ -7,7 +7,7 @@ public static class HangarScreen
     private const float ActionRow = HangarUi.ShelfHeight + 40;
 
     private static readonly StatName[] Stats =
-        [StatName.Health, new("speed", "速度", "SPEED"), new("steering", "转向", "TURNING"), new("handling", "操控", "HANDLING")];
+        [StatName.Health, new("speed", new("速度", "SPEED")), new("steering", new("转向", "TURNING")), new("handling", new("操控", "HANDLING"))];
 
     public static GarageUI Build(Node parent)
     {

@@ -56,10 +56,10 @@ internal static class HangarUi
     /// <summary>One value: its glyph and name on the left, its figure on the right and its bar under them.</summary>
     public static (Label Value, Sprite Bar) Stat(this Node parent, StatName name, float x, float y, float width, float size)
     {
-        var (left, chineseWidth) = (x - width / 2 + size + 7, name.Chinese.Length * size);
+        var (left, chineseWidth) = (x - width / 2 + size + 7, name.Text.Chinese.Length * size);
         parent.Icon(name.Glyph, x - width / 2 + size / 2 + 1, y + 7, size + 2, Theme.Cyan);
-        var chinese = parent.Text(name.Chinese, left, y + 7, chineseWidth + 2, size, TextAlign.Left, bold: true);
-        parent.Text(name.English, left + chineseWidth + 5, y + 5, width * 0.3f,
+        var chinese = parent.Text(name.Text.Chinese, left, y + 7, chineseWidth + 2, size, TextAlign.Left, bold: true);
+        parent.Text(name.Text.English, left + chineseWidth + 5, y + 5, width * 0.3f,
             Theme.SublineSize, TextAlign.Left, Theme.Cyan, bold: true).Under(chinese);
         var bar = parent.Bar(x, y - 8, width, 8, Theme.Cyan).Foreground;
         bar.Fill = 0;

@@ -6,13 +6,13 @@ public static class LoadoutScreen
     private const float TabWidth = 120;
     private const float TabRow = -TopBar.Height - 27;
 
-    private static readonly (weapontype Kind, string Chinese, string English)[] Tabs =
+    private static readonly (weapontype Kind, Phrase Text)[] Tabs =
     [
-        (weapontype.armour, "护甲", "ARMOUR"),
-        (weapontype.gun, "机枪", "GUN"),
-        (weapontype.multiple, "多目标导弹", "MULTI-TARGET"),
-        (weapontype.longrange, "远程导弹", "LONG-RANGE"),
-        (weapontype.miss, "导弹诱饵", "DECOY"),
+        (weapontype.armour, new("护甲", "ARMOUR")),
+        (weapontype.gun, new("机枪", "GUN")),
+        (weapontype.multiple, new("多目标导弹", "MULTI-TARGET")),
+        (weapontype.longrange, new("远程导弹", "LONG-RANGE")),
+        (weapontype.miss, new("导弹诱饵", "DECOY")),
     ];
 
     public static UpgradeUI Build(Node parent)
@@ -48,7 +48,7 @@ public static class LoadoutScreen
 
     private static (Button Button, Node Highlight, Label Name) Tab(Node top, int column)
     {
-        var (kind, chinese, english) = Tabs[column];
+        var (kind, (chinese, english)) = Tabs[column];
         var (tab, highlight) = top.Tab(english, (column - 2) * (TabWidth + 4), TabRow, TabWidth);
         tab.Node.Icon(HangarUi.Glyphs[(int)kind], -39, 0, 21);
         return (tab, highlight, tab.TabCaption(chinese, english, -23, 76, size: 14));

@@ -30,6 +30,7 @@ public static class PlainFile
 
     /// <summary>The whole of an ordinary file of at most <paramref name="limit"/> bytes; null where nothing lies.</summary>
     /// <exception cref="IOException">Something else lies there, or it cannot be read; the message says which.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
     public static byte[]? ReadAll(string path, int limit)
     {
         if (!Path.Exists(path))
@@ -157,7 +158,12 @@ public static class PlainFile
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var descriptor = Open(path, OperatingSystem.IsLinux() ? LinuxNoWaiting : AppleNoWaiting);
         if (descriptor < 0)
-            throw new IOException(LastError());
+        {
+            // EPERM and EACCES, the same on Linux and macOS: a file that this user may not open, as .NET tells it.
+            var isRefused = Marshal.GetLastPInvokeError() is 1 or 13;
+            throw isRefused ? new UnauthorizedAccessException(LastError()) : new IOException(LastError());
+        }
+
         return new SafeFileHandle(descriptor, ownsHandle: true);
     }
 

@@ -30,6 +30,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     // found to be one of them.
     private readonly HashSet<UInt128> own = [];
     private bool wasUnreadable;
+    private bool hasLooked;
     private int knownAtTake;
     private bool isOvertaken;
 
@@ -77,7 +78,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         unreadable.Clear();
         own.Clear();
         unusableKeys.Clear();
-        (loaded, leftOut, loadedKeptAs) = (null, 0, null);
+        (loaded, leftOut, loadedKeptAs, hasLooked) = (null, 0, null, true);
         var main = Examine(path);
         var backup = Examine(Backup);
         foreach (var text in new[] { main.Text, backup.Text }.OfType<byte[]>())
@@ -112,7 +113,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             }
 
             MoveUnreadable();
-            KeepLoaded();
+            _ = KeepLoaded();
+            LookIfNeverLoaded();
 
             // A folder at either name would stop the rename; links there are replaced themselves, never followed.
             foreach (var name in new[] { path, Backup }.Where(PlainFile.IsFolder))
@@ -160,18 +162,41 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         if (loaded?.Values is not { } values || !values.ContainsKey(key) || !unusableKeys.Add(key))
             return;
         leftOut++;
+        var isKept = false;
         try
         {
-            if (MayWrite())
-                KeepLoaded();
+            isKept = MayWrite() && KeepLoaded();
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
             // It is kept before the next write, which does not happen without it.
         }
 
-        if (loadedKeptAs is null)
+        if (!isKept)
             ReportLeftOut([]);
+    }
+
+    /// <summary>
+    /// A file that writes without having loaded, as a tool may, has seen no save: whatever lies there at its first write
+    /// counts as read.
+    /// </summary>
+    private void LookIfNeverLoaded()
+    {
+        if (hasLooked)
+            return;
+        hasLooked = true;
+        foreach (var file in new[] { path, Backup }.Where(PlainFile.IsOrdinaryOrMissing))
+        {
+            try
+            {
+                if (PlainFile.ReadAll(file, MostBytes) is { } text)
+                    own.Add(Hash(text));
+            }
+            catch (Exception fault) when (IsDiskFault(fault))
+            {
+                // What cannot be read is kept aside before it is replaced.
+            }
+        }
     }
 
     public SaveHold Hold()
@@ -344,7 +369,10 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     private static bool IsTemporaryName(string file)
     {
-        var name = Path.GetFileName(file.AsSpan())[(SaveName.Length + 1)..];
+        var whole = Path.GetFileName(file.AsSpan());
+        if (whole.Length <= SaveName.Length + 1 || !whole.StartsWith(SaveName + ".", StringComparison.Ordinal))
+            return false;
+        var name = whole[(SaveName.Length + 1)..];
         if (name.StartsWith("tmp", StringComparison.Ordinal))
             return name.Length == 3 || name.Length == 4 && name[3] is >= '2' and <= '8';
         return name.Length == TemporaryNameLength + TemporaryEnd.Length && name.EndsWith(TemporaryEnd, StringComparison.Ordinal)
@@ -478,17 +506,17 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         (loaded, leftOut) = (reading, reading.LeftOut);
         if (leftOut == 0)
             return;
+        var isKept = false;
         try
         {
-            if (folder.Holds())
-                KeepLoaded();
+            isKept = folder.Holds() && KeepLoaded();
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
             // It is kept before the next write, which does not happen without it.
         }
 
-        if (loadedKeptAs is null)
+        if (!isKept)
             ReportLeftOut([]);
     }
 
@@ -496,10 +524,11 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// Writes a copy of the loaded file, as it was found, and sets it aside, once values were left out of it; before anything
     /// is written over it. The copy is made as a save is, under a temporary name, so that it is whole wherever it lies.
     /// </summary>
-    private void KeepLoaded()
+    /// <returns>Whether it was kept now, and the player told.</returns>
+    private bool KeepLoaded()
     {
         if (leftOut == 0 || loaded?.Text is not { } text || loadedKeptAs is not null)
-            return;
+            return false;
         string? temporary = null;
         try
         {
@@ -519,8 +548,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
 
         accounted.Add(loadedKeptAs);
-        Log.Warning($"{leftOut} values of '{loaded.File}' cannot be read and are left out; the file as it was found is kept as '{loadedKeptAs}'.");
+        Log.Warning($"Values of '{loaded.File}' cannot be read or used, {leftOut} in all, and are left out; the file as it was found is kept as '{loadedKeptAs}'.");
         ReportLeftOut([loaded.File]);
+        return true;
     }
 
     private void ReportLeftOut(List<string> movedFrom) => reports.Add(

@@ -406,7 +406,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         {
             try
             {
-                _ = PlainFile.IsOrdinaryOrMissing(file) ? PlainFile.ReadAll(file, MostBytes) : null;
+                _ = PlainFile.IsLink(file) ? null : PlainFile.ReadAll(file, MostBytes);
             }
             catch (UnauthorizedAccessException)
             {

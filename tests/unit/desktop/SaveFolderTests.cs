@@ -203,9 +203,8 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void ASaveThatThePlayerMayNotReadStopsTheStartWithWhoseItIsAndTheFixAndNothingIsMoved(string name)
     {
-        const string Player = "nobody";
-
         // The player: the user whose number is 65534, as on every Linux.
+        const string Player = "nobody";
         File.WriteAllText(folder.PathOf("prefs.json"), Consented);
         File.WriteAllText(folder.PathOf("prefs.json.bak"), Consented);
         var file = folder.PathOf(name);

@@ -47,7 +47,7 @@ public sealed class DamageNotice : Component
         : ("损坏的文件已另存为：", "THE DAMAGED FILE IS KEPT AS:");
 
     /// <summary>
-    /// The paths, each broken into lines that fit the width, after a folder's slash where one allows. Where they take more
+    /// The paths, each broken into lines that fit the width, after a folder's slash where one comes late enough in the line. Where they take more
     /// lines than there are, each keeps its share: the start of its path and its end, with the file's name, around an ellipsis.
     /// </summary>
     public static string FileLines(IReadOnlyList<string> paths, float fontSize, float width, int mostLines)
@@ -91,7 +91,8 @@ public sealed class DamageNotice : Component
                 end++;
             }
 
-            if (end < path.Length && afterSlash > start)
+            // Not where that would leave most of the line empty.
+            if (end < path.Length && afterSlash - start > (end - start) / 2)
                 end = afterSlash;
             lines.Add(path[start..end]);
             start = end;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Talvoran.Desktop;
 
 namespace Talvoran.Tests;
@@ -25,6 +26,8 @@ public sealed class OneWriterTests : IDisposable
     [InlineData("the lock removed")]
     [InlineData("the folder removed")]
     [InlineData("the lock replaced")]
+    [InlineData("a copy of the lock moved over it")]
+    [InlineData("another name given to the lock")]
     public void ALostLockIsTakenAgainAtOnceAndKeepsTheNextCopyOut(string loss)
     {
         using var save = PreferenceFile.Hold(folder.Path);
@@ -42,6 +45,13 @@ public sealed class OneWriterTests : IDisposable
             case "the lock replaced":
                 File.Move(LockFile, outside.PathOf("moved"));
                 File.WriteAllText(LockFile, "left by a copy that has quit");
+                break;
+            case "a copy of the lock moved over it":
+                File.WriteAllBytes(outside.PathOf("copy"), PlainFile.ReadAll(LockFile, 1 << 10)!);
+                File.Move(outside.PathOf("copy"), LockFile, overwrite: true);
+                break;
+            case "another name given to the lock":
+                Link(LockFile, outside.PathOf("alias"));
                 break;
         }
 
@@ -139,39 +149,63 @@ public sealed class OneWriterTests : IDisposable
     [InlineData("a link to a file outside")]
     [InlineData("a link to nothing")]
     [InlineData("a pipe")]
+    [InlineData("another name of a file outside")]
+    [InlineData("another name of the save")]
     public void AnythingOddAtTheLockIsSetAsideWithWhatItHoldsAndTheLockTaken(string thing)
     {
         File.WriteAllText(outside.PathOf("victim"), "untouched");
-        switch (thing)
-        {
-            case "a folder with a file in it":
-                Directory.CreateDirectory(LockFile);
-                File.WriteAllText(Path.Combine(LockFile, "notes"), "mine");
-                break;
-            case "a link to a file outside":
-                File.CreateSymbolicLink(LockFile, outside.PathOf("victim"));
-                break;
-            case "a link to nothing":
-                File.CreateSymbolicLink(LockFile, outside.PathOf("absent"));
-                break;
-            case "a pipe":
-                File.Move(outside.MakePipe("pipe"), LockFile);
-                break;
-        }
-
+        File.WriteAllText(folder.PathOf("prefs.json"), """{"coins":7}""");
+        Plant(thing);
+        var planted = PlainFile.Identify(LockFile);
         var before = outside.Listing();
 
         using var save = PreferenceFile.Hold(folder.Path);
 
+        // What lay there is the very thing now set aside, and nothing that it leads to or shares a file with was written.
         var aside = folder.PathOf("prefs.json.corrupt");
-        Assert.True(PlainFile.Lies(aside));
-        if (thing.StartsWith("a folder"))
-            Assert.Equal("mine", File.ReadAllText(Path.Combine(aside, "notes")));
-        Assert.Equal(thing.StartsWith("a link"), PlainFile.IsLink(aside));
-        Assert.True(File.Exists(LockFile) && PlainFile.IsOrdinaryOrMissing(LockFile) && !PlainFile.IsLink(LockFile));
+        Assert.Equal(planted, PlainFile.Identify(aside));
+        Assert.Equal(before, outside.Listing());
+        Assert.True(PlainFile.Identify(LockFile)!.Value.IsLoneFile);
         Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
         Assert.Equal([aside], save.TakeDamage()!.KeptAs);
-        Assert.Equal(before, outside.Listing());
+        Assert.Equal(7, save.Load()["coins"]);
+    }
+
+    /// <summary>
+    /// Two copies start at the same instant on a folder where something odd lies at the lock: one sets it aside and holds
+    /// the folder, the other refuses, and neither sets aside the lock that the other holds.
+    /// </summary>
+    [Theory]
+    [InlineData("a link to nothing")]
+    [InlineData("a pipe")]
+    public async Task OfTwoCopiesStartedAtOnceOverSomethingOddAtTheLockOneHoldsTheFolder(string thing)
+    {
+        const int Rounds = 40;
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var name in Directory.GetFileSystemEntries(folder.Path))
+                Remove(name);
+            Plant(thing);
+            using var start = new Barrier(2);
+            var copies = Enumerable.Range(0, 2).Select(_ => Task.Run(() =>
+            {
+                start.SignalAndWait();
+                try
+                {
+                    return PreferenceFile.Hold(folder.Path);
+                }
+                catch (StartupException refused) when (refused.Message.Contains(Running))
+                {
+                    return null;
+                }
+            })).ToArray();
+            var held = (await Task.WhenAll(copies)).OfType<PreferenceFile>().ToList();
+
+            var holder = Assert.Single(held);
+            Assert.Equal(SaveHold.Held, holder.Hold());
+            Assert.Equal(["prefs.json.corrupt"], Directory.GetFileSystemEntries(folder.Path, "prefs.json*").Select(Path.GetFileName));
+            holder.Dispose();
+        }
     }
 
     [Theory]
@@ -194,4 +228,46 @@ public sealed class OneWriterTests : IDisposable
     }
 
     private static Dictionary<string, object> Coins(int coins) => new() { ["coins"] = coins };
+
+    /// <summary>Gives a file another name, as only a system's own tool can.</summary>
+    private static void Link(string file, string name)
+    {
+        using var linker = Process.Start("ln", [file, name]);
+        linker.WaitForExit();
+        Assert.Equal(0, linker.ExitCode);
+    }
+
+    private static void Remove(string name)
+    {
+        if (PlainFile.IsFolder(name))
+            Directory.Delete(name, recursive: true);
+        else
+            File.Delete(name);
+    }
+
+    private void Plant(string thing)
+    {
+        switch (thing)
+        {
+            case "a folder with a file in it":
+                Directory.CreateDirectory(LockFile);
+                File.WriteAllText(Path.Combine(LockFile, "notes"), "mine");
+                break;
+            case "a link to a file outside":
+                File.CreateSymbolicLink(LockFile, outside.PathOf("victim"));
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(LockFile, outside.PathOf("absent"));
+                break;
+            case "a pipe":
+                File.Move(outside.MakePipe("pipe"), LockFile);
+                break;
+            case "another name of a file outside":
+                Link(outside.PathOf("victim"), LockFile);
+                break;
+            case "another name of the save":
+                Link(folder.PathOf("prefs.json"), LockFile);
+                break;
+        }
+    }
 }

@@ -58,6 +58,7 @@ public static class PlainFile
 
     /// <summary>The whole of an ordinary file of at most <paramref name="limit"/> bytes; null where nothing lies.</summary>
     /// <exception cref="IOException">Something else lies there, or it cannot be read; the message says which.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
     public static byte[]? ReadAll(string path, int limit)
     {
         if (!Path.Exists(path))
@@ -272,7 +273,14 @@ public static class PlainFile
         if (!IsUnix)
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var descriptor = Open(path, OperatingSystem.IsLinux() ? LinuxNoWaiting : AppleNoWaiting);
-        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Fault(Marshal.GetLastPInvokeError());
+        if (descriptor < 0)
+        {
+            // EPERM and EACCES, the same on Linux and macOS: a file that this user may not open, as .NET tells it.
+            var isRefused = Marshal.GetLastPInvokeError() is 1 or 13;
+            throw isRefused ? new UnauthorizedAccessException(LastError()) : Fault(Marshal.GetLastPInvokeError());
+        }
+
+        return new SafeFileHandle(descriptor, ownsHandle: true);
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]

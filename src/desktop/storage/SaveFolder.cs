@@ -176,7 +176,8 @@ public sealed class SaveFolder : IDisposable
     }
     /// <summary>
     /// The one rule for whatever lies where a file of the folder should be and cannot be used there: it is renamed, itself
-    /// and not what a link points at, to the first free <c>prefs.json.corrupt*</c>. Nothing is deleted with what it holds.
+    /// and not what a link points at, to the first free <c>prefs.json.corrupt*</c>. Nothing is deleted with what it holds,
+    /// and each move is told on the log.
     /// </summary>
     /// <returns>The full path that it now has.</returns>
     public string SetAside(string file)
@@ -186,6 +187,7 @@ public sealed class SaveFolder : IDisposable
             aside = System.IO.Path.Combine(Path, $"{AsideName}{number}");
         PlainFile.Rename(file, aside);
         keptAs.Add(aside);
+        Log.Warning($"'{file}' is set aside as '{aside}'.");
         return aside;
     }
 

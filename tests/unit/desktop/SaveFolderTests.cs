@@ -11,8 +11,8 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    // The notice's button, in the pixels of a 640×480 window, whose 480 rows are the 480 units of the interface.
-    private const string Dismiss = "mousemove --window %1 320 348 click 1";
+    // The notice is dismissed by its key, wherever its button lies.
+    private const string Dismiss = "windowfocus %1 key Escape";
 
     private readonly TempFolder folder = new();
     private readonly TempFolder outside = new();

@@ -200,6 +200,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
+    /// <summary>The folder that the save lies in, for the other files that the game writes there.</summary>
+    public SaveFolder Folder => folder;
+
     public SaveHold Hold()
     {
         try

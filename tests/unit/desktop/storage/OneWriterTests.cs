@@ -208,6 +208,54 @@ public sealed class OneWriterTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Another copy takes the folder while this one is writing its save: the lock is looked at again just before the
+    /// rename, so the save of the copy that now holds the folder stays.
+    /// </summary>
+    [Fact]
+    public void AFolderTakenWhileTheSaveIsBeingWrittenIsNotWrittenOver()
+    {
+        using var save = PreferenceFile.Hold(folder.Path);
+        Assert.True(save.TrySave(Coins(1)));
+        PreferenceFile? other = null;
+        var values = new Interrupting(Coins(2), () =>
+        {
+            File.Delete(LockFile);
+            other = PreferenceFile.Hold(folder.Path);
+            _ = other.Load();
+            Assert.True(other.TrySave(Coins(7)));
+        });
+
+        Assert.False(save.TrySave(values));
+
+        Assert.NotNull(other);
+        Assert.Equal(7, new PreferenceFile(folder.Path).Load()["coins"]);
+        Assert.Empty(folder.Files("*.tmp"));
+        other.Dispose();
+    }
+
+    /// <summary>A picture of the screen is written only by the copy that holds the folder, and never through a link.</summary>
+    [Fact]
+    public void AFileWrittenBesideTheSaveGoesOnlyIntoAHeldFolderAndNeverThroughWhatLiesThere()
+    {
+        File.WriteAllText(outside.PathOf("victim"), "untouched");
+        File.CreateSymbolicLink(folder.PathOf("shot.png"), outside.PathOf("victim"));
+        var before = outside.Listing();
+        using var save = PreferenceFile.Hold(folder.Path);
+
+        Assert.Equal(folder.PathOf("shot.png"), save.Folder.WriteNew("shot.png", file => file.Write("picture"u8)));
+
+        Assert.Equal("picture", File.ReadAllText(folder.PathOf("shot.png")));
+        Assert.True(PlainFile.Identify(folder.PathOf("shot.png"))!.Value.IsLoneFile);
+        Assert.True(PlainFile.IsLink(folder.PathOf("prefs.json.corrupt")));
+        Assert.Equal(before, outside.Listing());
+
+        File.Delete(LockFile);
+        using (PreferenceFile.Hold(folder.Path))
+            Assert.Null(save.Folder.WriteNew("second.png", file => file.Write("picture"u8)));
+        Assert.False(File.Exists(folder.PathOf("second.png")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("/inside")]
@@ -228,6 +276,32 @@ public sealed class OneWriterTests : IDisposable
     }
 
     private static Dictionary<string, object> Coins(int coins) => new() { ["coins"] = coins };
+
+    /// <summary>Values that run an action once, as they are first read to be written.</summary>
+    private sealed class Interrupting(Dictionary<string, object> values, Action action) : IReadOnlyDictionary<string, object>
+    {
+        private Action? pending = action;
+
+        public int Count => values.Count;
+
+        public IEnumerable<string> Keys => values.Keys;
+
+        public IEnumerable<object> Values => values.Values;
+
+        public object this[string key] => values[key];
+
+        public bool ContainsKey(string key) => values.ContainsKey(key);
+
+        public bool TryGetValue(string key, [System.Diagnostics.CodeAnalysis.MaybeNullWhen(false)] out object value) => values.TryGetValue(key, out value);
+
+        public IEnumerator<KeyValuePair<string, object>> GetEnumerator()
+        {
+            Interlocked.Exchange(ref pending, null)?.Invoke();
+            return values.GetEnumerator();
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 
     /// <summary>Gives a file another name, as only a system's own tool can.</summary>
     private static void Link(string file, string name)

@@ -208,6 +208,28 @@ public sealed class OneWriterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALockHeldByAProgramThatIsNotTheGameIsToldAsSuch()
+    {
+        using var holder = Process.Start("flock", [LockFile, "sleep", "60"]);
+        try
+        {
+            var refused = Assert.Throws<StartupException>(() =>
+            {
+                // Until that program has taken the lock, this copy takes it, and then lets it go at once.
+                for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(30); Thread.Sleep(50))
+                    PreferenceFile.Hold(folder.Path).Dispose();
+            });
+
+            Assert.Equal($"Progress cannot be kept in '{folder.Path}': its game.lock is held by another program, flock (process {holder.Id}), not the game. Close that program, or choose another --data-dir.", refused.Message);
+        }
+        finally
+        {
+            holder.Kill(entireProcessTree: true);
+            holder.WaitForExit();
+        }
+    }
+
     /// <summary>
     /// Another copy takes the folder while this one is writing its save: the lock is looked at again just before the
     /// rename, so the save of the copy that now holds the folder stays.

@@ -104,20 +104,16 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     public bool TrySave(IReadOnlyDictionary<string, object> values)
     {
         string? temporary = null;
+        var isInPlace = false;
         try
         {
-            if (!MayWrite())
-            {
-                throw new IOException(isOvertaken ? "another copy of the game has saved there since this one last did"
-                    : "this copy of the game does not hold the folder");
-            }
-
+            MustWrite();
             MoveUnreadable();
             _ = KeepLoaded();
             LookIfNeverLoaded();
 
-            // A folder at either name would stop the rename; links there are replaced themselves, never followed.
-            foreach (var name in new[] { path, Backup }.Where(PlainFile.IsFolder))
+            // A folder at either name would stop the rename, and a link there would become the backup and be read through.
+            foreach (var name in new[] { path, Backup }.Where(name => !PlainFile.IsOrdinaryOrMissing(name)))
                 folder.SetAside(name);
             ClearTemporaries();
             var text = SaveText.Write(values);
@@ -132,9 +128,13 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             }
 
             ReadBack(temporary, text);
+
+            // The lock is looked at again, since another copy may have taken the folder while the file was written.
+            MustWrite();
             Replace(temporary);
             temporary = null;
             own.Add(Hash(text));
+            isInPlace = true;
             PlainFile.SyncFolder(folder.Path);
             if (failing)
                 Log.Warning("Progress is saved again.");
@@ -144,7 +144,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         {
             // A copy that has let the folder go has said so already, and tries no more.
             if (!failing && !isOvertaken)
-                Log.Warning($"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
+                Log.Warning(isInPlace ? $"Progress is written to '{path}', but {fault.Message}, so a power cut may still undo it; trying again."
+                    : $"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
             failing = true;
         }
         finally
@@ -199,6 +200,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
+    /// <summary>The folder that the save lies in, for the other files that the game writes there.</summary>
+    public SaveFolder Folder => folder;
+
     public SaveHold Hold()
     {
         try
@@ -228,6 +232,13 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     public void Dispose() => folder.Dispose();
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <exception cref="IOException">This copy may not write the save now; the message says why.</exception>
+    private void MustWrite()
+    {
+        if (!MayWrite())
+            throw new IOException(isOvertaken ? "another copy of the game has saved there since this one last did" : folder.WhyNotHeld);
+    }
 
     /// <summary>
     /// Whether this copy may write the save now. Each time the lock is taken again, the save on disk is compared, once,

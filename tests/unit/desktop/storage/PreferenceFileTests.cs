@@ -413,6 +413,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.True(await saving.WaitAsync(Patience), $"Saving stopped at a {thing} at {name}.");
         var save = folder.PathOf("prefs.json");
         Assert.True(PlainFile.IsOrdinaryOrMissing(save) && !PlainFile.IsLink(save));
+        Assert.False(PlainFile.IsLink(folder.PathOf("prefs.json.bak")), "A link became the backup, to be read through.");
         Assert.Equal(2, Load()["coins"]);
         Save(3);
         Assert.Equal(3, Load()["coins"]);

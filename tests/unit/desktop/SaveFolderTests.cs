@@ -192,6 +192,27 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     /// <summary>
+    /// A file that the game writes but cannot read back never takes the save's place: here every new file is made
+    /// write-only, and the game runs without the superuser's rights, as an ordinary user would.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ASaveThatCannotBeReadBackIsAFailedSaveAndTheOldOneStays()
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+        string[] withoutRights = ["setpriv", "--inh-caps=-all", "--ambient-caps=-all", "--bounding-set=-all", "--", "dotnet"];
+        using var game = new RealGame(new ProcessStartInfo("sh",
+            ["-c", "umask 577 && exec \"$@\"", "game", .. withoutRights, .. RealGame.Arguments(folder.Path, "--size", "640x480")]));
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+
+        Assert.Equal(1, Quit(game));
+        Assert.Contains(game.Logged, entry => entry.Line ==
+            "Progress could not be saved (the file that was written cannot be read back (Permission denied)); keeping the old file and trying again.");
+        Assert.Equal(Consented, File.ReadAllText(folder.PathOf("prefs.json")));
+        Assert.Equal(["game.lock", "prefs.json"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>
     /// The save, or its backup, is another user's, as after a run under sudo, and this user may not read it: it is not
     /// damage. The game says whose it is and how to get it back, and moves nothing.
     /// </summary>

@@ -41,6 +41,7 @@ public sealed class DamageNotice : Component
         !damage.IsSetAside && damage.Repair == SaveRepair.LeftOut
             ? ("文件夹无法写入，存档原样留在原处：", "THE FOLDER TAKES NO WRITES; THE SAVE STAYS AS IT WAS AT:")
         : !damage.IsSetAside ? ("文件夹无法写入，损坏的文件留在原处：", "THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT:")
+        : damage.Repair is (SaveRepair.SetAside or SaveRepair.KeptAside) && damage.KeptAs.Count > 1 ? ("它们已另存为：", "THEY ARE KEPT AS:")
         : damage.Repair is SaveRepair.SetAside or SaveRepair.KeptAside ? ("它已另存为：", "IT IS KEPT AS:")
         : damage.Repair == SaveRepair.LeftOut ? ("原样的存档已另存为：", "THE SAVE AS IT WAS FOUND IS KEPT AS:")
         : damage.KeptAs.Count > 1 ? ("损坏的文件已另存为：", "THE DAMAGED FILES ARE KEPT AS:")

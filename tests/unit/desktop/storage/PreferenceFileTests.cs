@@ -419,8 +419,8 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(3, Load()["coins"]);
         Assert.Equal(before, outside.Listing());
 
-        // Whatever was moved out of the way is told, and nothing else.
-        Assert.Equal(logged, SetAside);
+        // What was moved out of the way is told, and nothing else.
+        Assert.Equal([$"'{folder.PathOf(name)}' is set aside as '{folder.PathOf("prefs.json.corrupt")}'."], logged);
     }
 
     [Fact]

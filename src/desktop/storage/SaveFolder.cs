@@ -280,7 +280,7 @@ public sealed class SaveFolder : IDisposable
         {
             try
             {
-                // Made only where nothing lies, so that no link is followed; .NET locks it as it makes it.
+                // Made only where nothing lies, so that no link is followed.
                 handle = File.OpenHandle(lockPath, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
             }
             catch (IOException) when (PlainFile.Lies(lockPath))
@@ -320,7 +320,7 @@ public sealed class SaveFolder : IDisposable
             var opened = PlainFile.Identify(handle);
             if (!opened.IsLoneFile)
                 return Let(handle, null);
-            if (found is not null && !PlainFile.TryLock(handle))
+            if (!PlainFile.TryLock(handle))
                 return Let(handle, Elsewhere(opened));
             if (PlainFile.Identify(lockPath) is not { } now || !now.IsSameFile(opened) || !now.IsLoneFile)
                 return Let(handle, null);

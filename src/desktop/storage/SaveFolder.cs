@@ -61,8 +61,11 @@ public sealed class SaveFolder : IDisposable
     /// <summary>How many times the lock has been taken, the first included.</summary>
     public int Takes { get; private set; }
 
-    /// <summary>Whether, at the last look, another copy of the game, or another program, held the folder's lock.</summary>
-    public bool IsHeldByAnother => state == Hold.HeldElsewhere;
+    /// <summary>
+    /// Whether, at the last look, another copy of the game held the folder's lock. Where some other program holds it, the
+    /// folder only takes no writes, as far as the player is told on screen.
+    /// </summary>
+    public bool IsHeldByAnother => state == Hold.HeldElsewhere && holder is null or { IsGame: true };
 
     /// <summary>Why this copy may not write the folder, as the log says it; empty while it may.</summary>
     public string WhyNotHeld => isLeft ? "this copy of the game has let the folder go"

@@ -332,7 +332,16 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// <exception cref="IOException">It is not.</exception>
     private static void ReadBack(string temporary, byte[] text)
     {
-        var read = PlainFile.ReadAll(temporary, MostBytes);
+        byte[]? read;
+        try
+        {
+            read = PlainFile.ReadAll(temporary, MostBytes);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            throw new IOException($"the file that was written cannot be read back ({fault.Message})");
+        }
+
         if (read is null || !read.AsSpan().SequenceEqual(text) || SaveText.Read(read) is null)
             throw new IOException("the file that was written reads back otherwise");
     }
@@ -417,7 +426,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         {
             try
             {
-                _ = PlainFile.IsOrdinaryOrMissing(file) ? PlainFile.ReadAll(file, MostBytes) : null;
+                _ = PlainFile.IsLink(file) ? null : PlainFile.ReadAll(file, MostBytes);
             }
             catch (UnauthorizedAccessException)
             {

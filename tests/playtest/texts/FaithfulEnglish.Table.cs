@@ -518,6 +518,7 @@ internal static partial class FaithfulEnglish
         存档文件夹里有无法使用的文件，进度完好 = A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE
         损坏的文件已另存为： = THE DAMAGED FILE IS KEPT AS | THE DAMAGED FILES ARE KEPT AS
         它已另存为： = IT IS KEPT AS
+        它们已另存为： = THEY ARE KEPT AS
         文件夹无法写入，损坏的文件留在原处： = THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT
         文件夹无法写入，存档原样留在原处： = THE FOLDER TAKES NO WRITES; THE SAVE STAYS AS IT WAS AT
         原样的存档已另存为： = THE SAVE AS IT WAS FOUND IS KEPT AS

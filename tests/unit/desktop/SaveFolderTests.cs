@@ -163,6 +163,87 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     /// <summary>
+    /// A damaged save in a folder that takes no writes stays where it is, and the card says so; once the folder takes writes,
+    /// the file is set aside and a good save written in its place, and the card says where the damaged file lies now.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheCardNamesWhereTheDamagedFileLiesNowOnceTheFolderTakesWrites()
+    {
+        const string Damaged = """{"YinSi":1""";
+        const string Restored = "THE SAVE WAS DAMAGED AND IS RESTORED FROM THE BACKUP";
+        File.WriteAllText(folder.PathOf("prefs.json"), Damaged);
+        File.WriteAllText(folder.PathOf("prefs.json.bak"), Consented);
+        using var readOnly = ReadOnlyFolder.Make(folder.Path);
+        using var game = new RealGame(readOnly.Command("dotnet", RealGame.Arguments(folder.Path, "--size", "640x480")));
+        game.Await(DamageNotice.ShownLine + Restored);
+        game.Await(DamageNotice.FilesLine + "THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT: " + folder.PathOf("prefs.json"));
+
+        readOnly.Lift();
+
+        game.Await(DamageNotice.ShownLine + Restored);
+        game.Await(DamageNotice.FilesLine + "THE DAMAGED FILE IS KEPT AS: " + folder.PathOf("prefs.json.corrupt"));
+        Assert.Contains(game.Logged, entry => entry.Line == $"'{folder.PathOf("prefs.json")}' is set aside as '{folder.PathOf("prefs.json.corrupt")}'.");
+        game.Perform(Dismiss);
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+        Assert.Equal(0, Quit(game));
+        Assert.Equal(Damaged, File.ReadAllText(folder.PathOf("prefs.json.corrupt")));
+        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+    }
+
+    /// <summary>
+    /// A file that the game writes but cannot read back never takes the save's place: here every new file is made
+    /// write-only, and the game runs without the superuser's rights, as an ordinary user would.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ASaveThatCannotBeReadBackIsAFailedSaveAndTheOldOneStays()
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+        string[] withoutRights = ["setpriv", "--inh-caps=-all", "--ambient-caps=-all", "--bounding-set=-all", "--", "dotnet"];
+        using var game = new RealGame(new ProcessStartInfo("sh",
+            ["-c", "umask 577 && exec \"$@\"", "game", .. withoutRights, .. RealGame.Arguments(folder.Path, "--size", "640x480")]));
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+
+        Assert.Equal(1, Quit(game));
+        Assert.Contains(game.Logged, entry => entry.Line ==
+            "Progress could not be saved (the file that was written cannot be read back (Permission denied)); keeping the old file and trying again.");
+        Assert.Equal(Consented, File.ReadAllText(folder.PathOf("prefs.json")));
+        Assert.Equal(["game.lock", "prefs.json"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>
+    /// The save, or its backup, is another user's, as after a run under sudo, and this user may not read it: it is not
+    /// damage. The game says whose it is and how to get it back, and moves nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.json.bak")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ASaveThatThePlayerMayNotReadStopsTheStartWithWhoseItIsAndTheFixAndNothingIsMoved(string name)
+    {
+        // The player: the user whose number is 65534, as on every Linux.
+        const string Player = "nobody";
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+        File.WriteAllText(folder.PathOf("prefs.json.bak"), Consented);
+        var file = folder.PathOf(name);
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        using (var owning = Process.Start("chown", ["65534", folder.Path]))
+            owning.WaitForExit();
+        var asOwner = FileOwner.Of(file);
+
+        using var game = new RealGame(new ProcessStartInfo("setpriv",
+            ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", .. RealGame.Arguments(folder.Path)]));
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal("root", asOwner);
+        Assert.Contains(game.Logged, entry => entry.Line ==
+            $"The save '{file}' belongs to root, and {Player} may not read it. To play on with it, give it back to {Player}: sudo chown {Player} '{file}'.");
+        Assert.Equal(["game.lock", "prefs.json", "prefs.json.bak"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        Assert.All(new[] { "prefs.json", "prefs.json.bak" }, kept => Assert.Equal(Consented, File.ReadAllText(folder.PathOf(kept))));
+    }
+
+    /// <summary>
     /// However the first copy comes to hold the folder again, within about a second, a copy started after that refuses,
     /// and the first one quits with its progress saved.
     /// </summary>

@@ -41,13 +41,14 @@ public sealed class DamageNotice : Component
         !damage.IsSetAside && damage.Repair == SaveRepair.LeftOut
             ? ("文件夹无法写入，存档原样留在原处：", "THE FOLDER TAKES NO WRITES; THE SAVE STAYS AS IT WAS AT:")
         : !damage.IsSetAside ? ("文件夹无法写入，损坏的文件留在原处：", "THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT:")
+        : damage.Repair is (SaveRepair.SetAside or SaveRepair.KeptAside) && damage.KeptAs.Count > 1 ? ("它们已另存为：", "THEY ARE KEPT AS:")
         : damage.Repair is SaveRepair.SetAside or SaveRepair.KeptAside ? ("它已另存为：", "IT IS KEPT AS:")
         : damage.Repair == SaveRepair.LeftOut ? ("原样的存档已另存为：", "THE SAVE AS IT WAS FOUND IS KEPT AS:")
         : damage.KeptAs.Count > 1 ? ("损坏的文件已另存为：", "THE DAMAGED FILES ARE KEPT AS:")
         : ("损坏的文件已另存为：", "THE DAMAGED FILE IS KEPT AS:");
 
     /// <summary>
-    /// The paths, each broken into lines that fit the width, after a folder's slash where one allows. Where they take more
+    /// The paths, each broken into lines that fit the width, after a folder's slash where one comes late enough in the line. Where they take more
     /// lines than there are, each keeps its share: the start of its path and its end, with the file's name, around an ellipsis.
     /// </summary>
     public static string FileLines(IReadOnlyList<string> paths, float fontSize, float width, int mostLines)
@@ -91,7 +92,8 @@ public sealed class DamageNotice : Component
                 end++;
             }
 
-            if (end < path.Length && afterSlash > start)
+            // Not where that would leave most of the line empty.
+            if (end < path.Length && afterSlash - start > (end - start) / 2)
                 end = afterSlash;
             lines.Add(path[start..end]);
             start = end;

@@ -12,7 +12,9 @@ public sealed class OneWriterTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly TempFolder outside = new();
 
-    public OneWriterTests() => Log.Sink = (_, _) => { };
+    private readonly List<string> logged = [];
+
+    public OneWriterTests() => Log.Sink = (_, line) => logged.Add(line);
 
     private string LockFile => folder.PathOf(SaveFolder.LockName);
 
@@ -119,6 +121,43 @@ public sealed class OneWriterTests : IDisposable
         save.Dispose();
     }
 
+    /// <summary>
+    /// The folder goes away while the game plays on, as a stick pulled out or a share that drops, and then comes back: what
+    /// lies there is a save that this copy wrote earlier in the session, at the start or after it, and it saves on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatComesBackWithASaveThatThisCopyWroteIsWrittenOn(bool savedBeforeItWent)
+    {
+        Assert.True(new PreferenceFile(folder.Path).TrySave(Coins(1)));
+        var save = PreferenceFile.Hold(folder.Path);
+        var session = new Session(new() { Save = save });
+        if (savedBeforeItWent)
+        {
+            Prefs.SetInt("coins", 2);
+            session.Step();
+        }
+
+        var away = outside.PathOf("away");
+        Directory.Move(folder.Path, away);
+        Prefs.SetInt("coins", 3);
+        session.Wait(1.5f);
+        Assert.Equal(3, new PreferenceFile(folder.Path).Load()["coins"]);
+
+        Directory.Move(folder.Path, outside.PathOf("new"));
+        Directory.Move(away, folder.Path);
+        Prefs.SetInt("coins", 4);
+        session.Wait(1.5f);
+
+        Assert.Equal(SaveHold.Held, Prefs.Holding);
+        Assert.False(Prefs.IsFailing);
+        Assert.DoesNotContain(SaveNotice.Overtaken, session.VisibleTexts);
+        Assert.Equal(4, new PreferenceFile(folder.Path).Load()["coins"]);
+        Assert.Empty(folder.Files("*.corrupt*"));
+        save.Dispose();
+    }
+
     [Fact]
     public void AFolderThatTakesNoWritesIsToldApartFromOneThatAnotherCopyHolds()
     {
@@ -168,6 +207,7 @@ public sealed class OneWriterTests : IDisposable
         Assert.True(PlainFile.Identify(LockFile)!.Value.IsLoneFile);
         Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
         Assert.Equal([aside], save.TakeDamage()!.KeptAs);
+        Assert.Equal($"'{LockFile}' is set aside as '{aside}'.", Assert.Single(logged));
         Assert.Equal(7, save.Load()["coins"]);
     }
 

@@ -179,6 +179,36 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Null(Prefs.Damage);
     }
 
+    /// <summary>
+    /// However long the paths, each line fits the card, no line is left for the text to shrink into a hairline, and each path
+    /// keeps its start and its file's name.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 290)]
+    [InlineData(1, 4000)]
+    [InlineData(3, 290)]
+    [InlineData(2, 4000)]
+    public void LongPathsOnTheCardWrapToItsWidthAndAreCutInTheMiddleWhereTheyCannotFit(int count, int length)
+    {
+        const float Size = 11;
+        const float Width = 540;
+        const int Lines = 7;
+        var paths = Enumerable.Range(1, count).Select(number => LongPath(length, $"prefs.json.corrupt{number}")).ToList();
+
+        var text = DamageNotice.FileLines(paths, Size, Width, Lines);
+
+        var lines = text.Split('\n');
+        Assert.InRange(lines.Length, count, Lines);
+        Assert.All(lines, line => Assert.InRange(TextMetrics.Width(line, Size, bold: false), 0, Width));
+        var whole = lines.Length * Width / (Size * 0.6f) >= count * length;
+        Assert.Equal(whole, !text.Contains('…'));
+        foreach (var path in paths)
+        {
+            Assert.Contains(whole ? path : path[..20], text.Replace("\n", ""));
+            Assert.Contains("/" + Path.GetFileName(path), text.Replace("\n", ""));
+        }
+    }
+
     [Theory]
     [InlineData("1e3", 1000)]
     [InlineData("30.0", 30)]
@@ -389,8 +419,8 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(3, Load()["coins"]);
         Assert.Equal(before, outside.Listing());
 
-        // Whatever was moved out of the way is told, and nothing else.
-        Assert.Equal(logged, SetAside);
+        // What was moved out of the way is told, and nothing else.
+        Assert.Equal([$"'{folder.PathOf(name)}' is set aside as '{folder.PathOf("prefs.json.corrupt")}'."], logged);
     }
 
     [Fact]
@@ -453,6 +483,14 @@ public sealed class PreferenceFileTests : IDisposable
                 File.CreateSymbolicLink(path, outside.MakePipe("pipe"));
                 break;
         }
+    }
+
+    private static string LongPath(int length, string name)
+    {
+        var path = "/home";
+        for (var folder = 0; path.Length < length - name.Length - 1; folder++)
+            path += "/" + $"folder{folder}-{new string('x', 150)}"[..Math.Min(150, length - name.Length - 2 - path.Length)];
+        return path + "/" + name;
     }
 
     private IEnumerable<string> SetAside => logged.Where(line => line.Contains("' is set aside as '"));

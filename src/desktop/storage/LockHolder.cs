@@ -31,18 +31,27 @@ public sealed record LockHolder(int? Process, string? Program, bool IsGame)
         return new(process, Path.GetFileName(words[0]), isGame);
     }
 
-    /// <summary>The process that holds a lock on the file, from lines such as "1: FLOCK ADVISORY WRITE 4242 08:01:1234 0 EOF".</summary>
+    /// <summary>
+    /// The process that holds a lock on the file, from lines such as "1: FLOCK ADVISORY WRITE 4242 08:01:1234 0 EOF". A
+    /// layered disk, as in a container, may list the file under the device of the layer beneath: then the file's number
+    /// alone is enough, where only one lock has it.
+    /// </summary>
     private static int? FindProcess(FileIdentity locked)
     {
-        var file = string.Create(CultureInfo.InvariantCulture, $"{locked.Device >> 32:x2}:{locked.Device & uint.MaxValue:x2}:{locked.Inode}");
+        var device = string.Create(CultureInfo.InvariantCulture, $"{locked.Device >> 32:x2}:{locked.Device & uint.MaxValue:x2}");
+        var number = string.Create(CultureInfo.InvariantCulture, $":{locked.Inode}");
+        var byNumber = new HashSet<int>();
         try
         {
             foreach (var line in File.ReadLines(LockList))
             {
                 var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                if (words is [_, _, _, _, var process, var where, ..] && where == file
-                    && int.TryParse(process, CultureInfo.InvariantCulture, out var id) && id > 0)
+                if (words is not [_, _, _, _, var process, var where, ..] || !where.EndsWith(number, StringComparison.Ordinal)
+                    || !int.TryParse(process, CultureInfo.InvariantCulture, out var id) || id <= 0)
+                    continue;
+                if (where == device + number)
                     return id;
+                byNumber.Add(id);
             }
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -50,7 +59,7 @@ public sealed record LockHolder(int? Process, string? Program, bool IsGame)
             // The list cannot be read here.
         }
 
-        return null;
+        return byNumber.Count == 1 ? byNumber.Single() : null;
     }
 
     private static string[] CommandLine(int process)

@@ -61,8 +61,11 @@ public sealed class SaveFolder : IDisposable
     /// <summary>How many times the lock has been taken, the first included.</summary>
     public int Takes { get; private set; }
 
-    /// <summary>Whether, at the last look, another copy of the game, or another program, held the folder's lock.</summary>
-    public bool IsHeldByAnother => state == Hold.HeldElsewhere;
+    /// <summary>
+    /// Whether, at the last look, another copy of the game held the folder's lock. Where some other program holds it, the
+    /// folder only takes no writes, as far as the player is told on screen.
+    /// </summary>
+    public bool IsHeldByAnother => state == Hold.HeldElsewhere && holder is null or { IsGame: true };
 
     /// <summary>Why this copy may not write the folder, as the log says it; empty while it may.</summary>
     public string WhyNotHeld => isLeft ? "this copy of the game has let the folder go"
@@ -280,7 +283,7 @@ public sealed class SaveFolder : IDisposable
         {
             try
             {
-                // Made only where nothing lies, so that no link is followed; .NET locks it as it makes it.
+                // Made only where nothing lies, so that no link is followed.
                 handle = File.OpenHandle(lockPath, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
             }
             catch (IOException) when (PlainFile.Lies(lockPath))
@@ -320,7 +323,7 @@ public sealed class SaveFolder : IDisposable
             var opened = PlainFile.Identify(handle);
             if (!opened.IsLoneFile)
                 return Let(handle, null);
-            if (found is not null && !PlainFile.TryLock(handle))
+            if (!PlainFile.TryLock(handle))
                 return Let(handle, Elsewhere(opened));
             if (PlainFile.Identify(lockPath) is not { } now || !now.IsSameFile(opened) || !now.IsLoneFile)
                 return Let(handle, null);

@@ -293,9 +293,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         using var holder = Process.Start("flock", [folder.PathOf(SaveFolder.LockName), "sleep", "60"]);
         try
         {
-            for (var waited = Stopwatch.StartNew(); !File.Exists(folder.PathOf(SaveFolder.LockName)); Thread.Sleep(50))
-                Assert.True(waited.Elapsed < Patience, "flock never made the lock.");
-            Thread.Sleep(200);
+            OneWriterTests.AwaitHeld(folder.PathOf(SaveFolder.LockName));
             Assert.Contains($"its game.lock is held by another program, flock (process {holder.Id}), not the game", Refusal());
         }
         finally

@@ -248,19 +248,22 @@ public sealed class OneWriterTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Another program takes the lock while this copy looks away, and holds it: this copy is told that the folder takes no
+    /// writes, not that another copy holds it, and a copy started then names the program.
+    /// </summary>
     [Fact]
     public void ALockHeldByAProgramThatIsNotTheGameIsToldAsSuch()
     {
+        using var save = PreferenceFile.Hold(folder.Path);
+        File.Delete(LockFile);
         using var holder = Process.Start("flock", [LockFile, "sleep", "60"]);
         try
         {
-            var refused = Assert.Throws<StartupException>(() =>
-            {
-                // Until that program has taken the lock, this copy takes it, and then lets it go at once.
-                for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(30); Thread.Sleep(50))
-                    PreferenceFile.Hold(folder.Path).Dispose();
-            });
+            AwaitHeld(LockFile);
 
+            Assert.Equal(SaveHold.NoWrites, save.Hold());
+            var refused = Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path));
             Assert.Equal($"Progress cannot be kept in '{folder.Path}': its game.lock is held by another program, flock (process {holder.Id}), not the game. Close that program, or choose another --data-dir.", refused.Message);
         }
         finally
@@ -363,6 +366,20 @@ public sealed class OneWriterTests : IDisposable
         }
 
         System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    /// <summary>Waits until another process holds a lock on the file.</summary>
+    internal static void AwaitHeld(string file)
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(20))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), $"Nothing took a lock on {file}.");
+            if (!File.Exists(file))
+                continue;
+            using var probe = PlainFile.OpenInPlace(file, forWriting: false);
+            if (!PlainFile.TryLock(probe))
+                return;
+        }
     }
 
     /// <summary>Gives a file another name, as only a system's own tool can.</summary>

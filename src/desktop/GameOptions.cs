@@ -32,7 +32,7 @@ internal sealed record GameOptions(
             folder, size, fullscreen, quality, seed, location, noHost, verbose,
         };
         command.SetAction(given => play(new(
-            given.GetValue(folder) ?? UserFolder(), given.GetValue(size) ?? PixelSize.Default, given.GetValue(fullscreen),
+            Path.GetFullPath(given.GetValue(folder) ?? UserFolder()), given.GetValue(size) ?? PixelSize.Default, given.GetValue(fullscreen),
             given.GetValue(quality), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(location),
             given.GetValue(noHost), given.GetValue(verbose))));
 
@@ -43,6 +43,7 @@ internal sealed record GameOptions(
         return BadOptionExitCode;
     }
 
+    /// <summary>The system's per-user folder, which may be relative where HOME is; the caller makes it whole.</summary>
     private static string UserFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);

@@ -87,12 +87,7 @@ internal static class Program
                 MemoryMb = GameWindow.SystemMemoryMb,
                 ChosenQuality = (int?)options.Quality,
                 CopyToClipboard = text => SDL3.SDL_SetClipboardText(text),
-                SaveScreen = name =>
-                {
-                    var path = Path.Combine(options.DataFolder, name);
-                    Pictures.SavePng(renderer.Capture(), path);
-                    return path;
-                },
+                SaveScreen = name => save.Folder.WriteNew(name, file => Pictures.WritePng(renderer.Capture(), file)),
             },
         });
         GlobalInf.DetectQuality();

@@ -61,11 +61,17 @@ public static class Pictures
 
     public static void SavePng(Image image, string path)
     {
+        using var file = File.Create(path);
+        WritePng(image, file);
+    }
+
+    /// <exception cref="IOException">The picture could not be encoded or written.</exception>
+    public static void WritePng(Image image, Stream file)
+    {
         using var copy = ToSkia(image);
         using var pixels = copy.PeekPixels();
-        using var file = File.Create(path);
         if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, FastCompression)))
-            throw new IOException($"{path} could not be written.");
+            throw new IOException("the picture could not be written");
     }
 
     private static unsafe void PaintRows(Image image, int top, int bottom, Action<SKCanvas> paint)

@@ -28,8 +28,37 @@ public static class PlainFile
     private const int LinuxLinkLoop = 40;
     private const int AppleLinkLoop = 62;
 
+    // O_RDONLY, O_RDWR, and O_NOFOLLOW, whose value differs between Linux's processors.
+    private const int ReadOnly = 0;
+    private const int ReadWrite = 2;
+    private const int LinuxNoFollowing = 0x20000;
+    private const int LinuxArmNoFollowing = 0x8000;
+    private const int AppleNoFollowing = 0x100;
+
+    // flock: an exclusive lock, refused at once rather than waited for.
+    private const int LockExclusive = 2;
+    private const int LockNoWaiting = 4;
+
+    // statx, which lays its answer out the same on every Linux processor.
+    private const int CurrentFolder = -100;
+    private const int NoFollowing = 0x100;
+    private const int OfDescriptor = 0x1000;
+    private const uint BasicFacts = 0x7FF;
+    private const int StatxBytes = 256;
+
+    // The kind of file in the top bits of its mode, the same on Linux and macOS.
+    private const int KindBits = 0xF000;
+    private const int FileBits = 0x8000;
+    private const int FolderBits = 0x4000;
+    private const int LinkBits = 0xA000;
+    private const int PipeBits = 0x1000;
+
+    // Room for statx's answer, and for macOS's struct stat with 64-bit file numbers (144 bytes).
+    private const int FactBytes = StatxBytes;
+
     /// <summary>The whole of an ordinary file of at most <paramref name="limit"/> bytes; null where nothing lies.</summary>
     /// <exception cref="IOException">Something else lies there, or it cannot be read; the message says which.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
     public static byte[]? ReadAll(string path, int limit)
     {
         if (!Path.Exists(path))
@@ -146,7 +175,95 @@ public static class PlainFile
         return Marshal.GetLastPInvokeError() == (OperatingSystem.IsLinux() ? LinuxLinkLoop : AppleLinkLoop);
     }
 
+    /// <summary>What lies at the path, itself and not what a link points at; null where nothing does.</summary>
+    /// <exception cref="IOException">It cannot be looked at; <see cref="Exception.HResult"/> is the C library's error.</exception>
+    public static FileIdentity? Identify(string path)
+    {
+        if (!IsUnix)
+            throw new PlatformNotSupportedException();
+        var facts = new byte[FactBytes];
+        var done = OperatingSystem.IsLinux() ? Statx(CurrentFolder, path, NoFollowing, BasicFacts, facts)
+            : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? AppleLstatX64(path, facts) : AppleLstat(path, facts);
+        if (done == 0)
+            return Read(facts);
+        var error = Marshal.GetLastPInvokeError();
+        return error is ErrorNumbers.NoEntry or ErrorNumbers.NotFolder ? null : throw Fault(error);
+    }
+
+    /// <summary>What an open file is.</summary>
+    public static FileIdentity Identify(SafeFileHandle handle)
+    {
+        if (!IsUnix)
+            throw new PlatformNotSupportedException();
+        var facts = new byte[FactBytes];
+        var descriptor = (int)handle.DangerousGetHandle();
+        var done = OperatingSystem.IsLinux() ? Statx(descriptor, "", OfDescriptor, BasicFacts, facts)
+            : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? AppleFstatX64(descriptor, facts) : AppleFstat(descriptor, facts);
+        return done == 0 ? Read(facts) : throw Fault(Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>
+    /// Opens what lies at the path without waiting on a pipe and without following a link: where a link lies, it fails
+    /// with <see cref="ErrorNumbers.LinkLoop"/>. Nothing is created.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be opened; <see cref="Exception.HResult"/> is the C library's error.</exception>
+    public static SafeFileHandle OpenInPlace(string path, bool forWriting)
+    {
+        var descriptor = Open(path, (forWriting ? ReadWrite : ReadOnly) | NoWaiting | NoFollowingHere);
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Fault(Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>
+    /// Takes an exclusive lock on an open file, or on a folder, which goes with the process; false where another open
+    /// file holds it.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be locked at all, as on some network disks.</exception>
+    public static bool TryLock(SafeFileHandle handle)
+    {
+        if (Flock((int)handle.DangerousGetHandle(), LockExclusive | LockNoWaiting) == 0)
+            return true;
+        var error = Marshal.GetLastPInvokeError();
+        return error == ErrorNumbers.WouldBlock ? false : throw Fault(error);
+    }
+
+    /// <summary>Opens a folder, following a link to it, so that it can be locked.</summary>
+    /// <exception cref="IOException">It cannot be opened.</exception>
+    public static SafeFileHandle OpenFolder(string path) => OpenWithoutWaiting(path);
+
+    /// <summary>The C library's error as the exception that the game's file code catches.</summary>
+    public static IOException Fault(int error) => new(Marshal.GetPInvokeErrorMessage(error), error);
+
     private static bool IsUnix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    private static int NoWaiting => OperatingSystem.IsLinux() ? LinuxNoWaiting : AppleNoWaiting;
+
+    private static int NoFollowingHere => !OperatingSystem.IsLinux() ? AppleNoFollowing
+        : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
+            ? LinuxArmNoFollowing : LinuxNoFollowing;
+
+    private static FileIdentity Read(byte[] facts)
+    {
+        var span = facts.AsSpan();
+        if (OperatingSystem.IsLinux())
+        {
+            var device = (ulong)Field<uint>(span, 136) << 32 | Field<uint>(span, 140);
+            return new(device, Field<ulong>(span, 32), KindOf(Field<ushort>(span, 28)), Field<uint>(span, 16), Field<uint>(span, 20));
+        }
+
+        return new((ulong)Field<int>(span, 0), Field<ulong>(span, 8), KindOf(Field<ushort>(span, 4)), Field<ushort>(span, 6), Field<uint>(span, 16));
+    }
+
+    private static T Field<T>(Span<byte> facts, int offset)
+        where T : unmanaged => MemoryMarshal.Read<T>(facts[offset..]);
+
+    private static FileKind KindOf(int mode) => (mode & KindBits) switch
+    {
+        FileBits => FileKind.File,
+        FolderBits => FileKind.Folder,
+        LinkBits => FileKind.Link,
+        PipeBits => FileKind.Pipe,
+        _ => FileKind.Other,
+    };
 
     private static string LastError() => Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
 
@@ -157,7 +274,12 @@ public static class PlainFile
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var descriptor = Open(path, OperatingSystem.IsLinux() ? LinuxNoWaiting : AppleNoWaiting);
         if (descriptor < 0)
-            throw new IOException(LastError());
+        {
+            // EPERM and EACCES, the same on Linux and macOS: a file that this user may not open, as .NET tells it.
+            var isRefused = Marshal.GetLastPInvokeError() is 1 or 13;
+            throw isRefused ? new UnauthorizedAccessException(LastError()) : Fault(Marshal.GetLastPInvokeError());
+        }
+
         return new SafeFileHandle(descriptor, ownsHandle: true);
     }
 
@@ -169,4 +291,22 @@ public static class PlainFile
 
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     private static extern int Close(int descriptor);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Flock(int descriptor, int operation);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int Statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] facts);
+
+    [DllImport("libc", EntryPoint = "lstat", SetLastError = true)]
+    private static extern int AppleLstat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);
+
+    [DllImport("libc", EntryPoint = "lstat$INODE64", SetLastError = true)]
+    private static extern int AppleLstatX64([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);
+
+    [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static extern int AppleFstat(int descriptor, byte[] facts);
+
+    [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static extern int AppleFstatX64(int descriptor, byte[] facts);
 }

@@ -4,7 +4,8 @@ namespace Talvoran.Desktop;
 
 /// <summary>
 /// The saved progress on disk: one flat JSON object of integers and strings. Whenever the process dies, either
-/// the old or the new file is whole; a file that cannot be read is set aside, never overwritten.
+/// the old or the new file is whole; a file that cannot be read is set aside, never overwritten, and so is one that this
+/// copy did not write, or one from which values were left out, before anything replaces it.
 /// </summary>
 public sealed class PreferenceFile : IPreferenceFile, IDisposable
 {
@@ -18,20 +19,29 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     private const int TemporaryNameLength = 12;
     private const string TemporaryEnd = ".tmp";
 
-    // What stands for a save that lay there but could not be read: no hash is empty.
-    private static readonly byte[] Unreadable = [];
-
     private readonly SaveFolder folder;
     private readonly string path;
     private readonly List<string> unreadable = [];
-    private SaveDamage? damage;
+    private readonly List<SaveDamage> reports = [];
+    private readonly List<string> accounted = [];
     private bool failing;
 
-    // The hash of the save as this copy last read or wrote it, null where there was none; and the take of the lock at
-    // which the save on disk was last found to be that one.
-    private byte[]? known;
+    // The hashes of every save that this copy read or wrote in this session: a save that is none of them, something else
+    // wrote. The save could not be read at all at the start; and the take of the lock at which the save on disk was last
+    // found to be one of them.
+    private readonly HashSet<UInt128> own = [];
+    private bool wasUnreadable;
+    private bool hasLooked;
     private int knownAtTake;
     private bool isOvertaken;
+
+    // The file whose values were loaded, as it was found, while values that could not be read from it are to be kept:
+    // where its copy lies, once made, and the keys of its values that the game could not use.
+    private Reading? loaded;
+    private readonly HashSet<string> unusableKeys = [];
+    private int leftOut;
+    private string? loadedKeptAs;
+    private SaveRepair loadRepair;
 
     /// <summary>A save in a folder that the caller has to itself, as a tool or a test does: it takes no lock.</summary>
     public PreferenceFile(string folder)
@@ -44,39 +54,69 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     private string Backup => path + ".bak";
 
     /// <summary>The save of the game itself, which writes only while it holds the folder, for the whole session.</summary>
-    /// <exception cref="StartupException">Another copy of the game holds the folder, or there can be no folder there.</exception>
-    public static PreferenceFile Hold(string folder) => new(SaveFolder.Locked(folder));
+    /// <exception cref="StartupException">
+    /// Another copy of the game holds the folder, there can be no folder there, or a file of the save lies there that this
+    /// user may not read.
+    /// </exception>
+    public static PreferenceFile Hold(string folder)
+    {
+        var file = new PreferenceFile(SaveFolder.Locked(folder));
+        try
+        {
+            file.RefuseWhatMayNotBeRead();
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
 
+        return file;
+    }
+
+    /// <exception cref="StartupException">A file of the save is there that this user may not read.</exception>
     public Dictionary<string, object> Load()
     {
+        RefuseWhatMayNotBeRead();
         unreadable.Clear();
+        own.Clear();
+        unusableKeys.Clear();
+        (loaded, leftOut, loadedKeptAs, hasLooked) = (null, 0, null, true);
         var main = Examine(path);
-        known = main.Text is { } text ? SHA256.HashData(text) : main.Fault is null ? null : Unreadable;
+        var backup = Examine(Backup);
+        foreach (var text in new[] { main.Text, backup.Text }.OfType<byte[]>())
+            own.Add(Hash(text));
+        wasUnreadable = main.Text is null && main.Fault is not null;
         knownAtTake = folder.Takes;
         if (main.Values is { } values)
+        {
+            // The backup is only looked at where the save cannot be read: it stays as it is.
+            unreadable.Remove(Backup);
+            LeftOut(main);
             return values;
-        var backup = Examine(Backup);
+        }
+
         values = backup.Values ?? Salvage(main, backup);
         if (unreadable.Count > 0)
             Report(main, backup, values);
+        if (backup.Values is not null)
+            LeftOut(backup);
         return values;
     }
 
     public bool TrySave(IReadOnlyDictionary<string, object> values)
     {
         string? temporary = null;
+        var isInPlace = false;
         try
         {
-            if (!MayWrite())
-            {
-                throw new IOException(isOvertaken ? "another copy of the game has saved there since this one last did"
-                    : "this copy of the game does not hold the folder");
-            }
+            MustWrite();
+            MoveUnreadable();
+            _ = KeepLoaded();
+            LookIfNeverLoaded();
 
-            SetAsideUnreadable();
-
-            // A folder at either name would stop the rename; links there are replaced themselves, never followed.
-            foreach (var name in new[] { path, Backup }.Where(PlainFile.IsFolder))
+            // A folder at either name would stop the rename, and a link there would become the backup and be read through.
+            foreach (var name in new[] { path, Backup }.Where(name => !PlainFile.IsOrdinaryOrMissing(name)))
                 folder.SetAside(name);
             ClearTemporaries();
             var text = SaveText.Write(values);
@@ -90,12 +130,14 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
                 PlainFile.SyncFile(stream);
             }
 
-            if (Path.Exists(path))
-                File.Replace(temporary, path, Backup);
-            else
-                File.Move(temporary, path);
+            ReadBack(temporary, text);
+
+            // The lock is looked at again, since another copy may have taken the folder while the file was written.
+            MustWrite();
+            Replace(temporary);
             temporary = null;
-            known = SHA256.HashData(text);
+            own.Add(Hash(text));
+            isInPlace = true;
             PlainFile.SyncFolder(folder.Path);
             if (failing)
                 Log.Warning("Progress is saved again.");
@@ -105,7 +147,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         {
             // A copy that has let the folder go has said so already, and tries no more.
             if (!failing && !isOvertaken)
-                Log.Warning($"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
+                Log.Warning(isInPlace ? $"Progress is written to '{path}', but {fault.Message}, so a power cut may still undo it; trying again."
+                    : $"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
             failing = true;
         }
         finally
@@ -116,6 +159,52 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
         return !failing;
     }
+
+    /// <summary>The game could not use the value under the key, though it was read: it is counted as left out of the save.</summary>
+    public void Unusable(string key)
+    {
+        if (loaded?.Values is not { } values || !values.ContainsKey(key) || !unusableKeys.Add(key))
+            return;
+        leftOut++;
+        var isKept = false;
+        try
+        {
+            isKept = MayWrite() && KeepLoaded();
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // It is kept before the next write, which does not happen without it.
+        }
+
+        if (!isKept)
+            ReportLeftOut([]);
+    }
+
+    /// <summary>
+    /// A file that writes without having loaded, as a tool may, has seen no save: whatever lies there at its first write
+    /// counts as read.
+    /// </summary>
+    private void LookIfNeverLoaded()
+    {
+        if (hasLooked)
+            return;
+        hasLooked = true;
+        foreach (var file in new[] { path, Backup }.Where(PlainFile.IsOrdinaryOrMissing))
+        {
+            try
+            {
+                if (PlainFile.ReadAll(file, MostBytes) is { } text)
+                    own.Add(Hash(text));
+            }
+            catch (Exception fault) when (IsDiskFault(fault))
+            {
+                // What cannot be read is kept aside before it is replaced.
+            }
+        }
+    }
+
+    /// <summary>The folder that the save lies in, for the other files that the game writes there.</summary>
+    public SaveFolder Folder => folder;
 
     public SaveHold Hold()
     {
@@ -134,17 +223,25 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     public SaveDamage? TakeDamage()
     {
-        var moved = folder.TakeSetAside();
-        var found = damage;
-        damage = null;
+        var moved = folder.TakeSetAside().Except(accounted).ToList();
+        accounted.Clear();
         if (moved.Count > 0)
-            found = found is null ? new(SaveRepair.SetAside, moved) : found with { KeptAs = [.. found.KeptAs, .. moved] };
+            reports.Add(new(SaveRepair.SetAside, moved));
+        var found = reports.Count == 0 ? null : reports.Skip(1).Aggregate(reports[0], (earlier, later) => earlier.And(later));
+        reports.Clear();
         return found;
     }
 
     public void Dispose() => folder.Dispose();
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <exception cref="IOException">This copy may not write the save now; the message says why.</exception>
+    private void MustWrite()
+    {
+        if (!MayWrite())
+            throw new IOException(isOvertaken ? "another copy of the game has saved there since this one last did" : folder.WhyNotHeld);
+    }
 
     /// <summary>
     /// Whether this copy may write the save now. Each time the lock is taken again, the save on disk is compared, once,
@@ -171,8 +268,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     }
 
     /// <summary>
-    /// Whether the save is the one this copy last read or wrote, or is gone, as after the folder was removed to start over.
-    /// Anything that is not an ordinary file was not written by a copy of the game, and is set aside before the write.
+    /// Whether the save is one that this copy read or wrote in this session, or is gone, as after the folder was removed to
+    /// start over. Anything that is not an ordinary file was not written by a copy of the game, and is set aside before the write.
     /// </summary>
     private bool IsStillKnown()
     {
@@ -183,12 +280,73 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         {
             found = PlainFile.ReadAll(path, MostBytes);
         }
-        catch (Exception fault) when (IsDiskFault(fault) && known == Unreadable)
+        catch (Exception fault) when (IsDiskFault(fault) && wasUnreadable)
         {
             return true;
         }
 
-        return found is null || known is not null && SHA256.HashData(found).AsSpan().SequenceEqual(known);
+        return found is null || own.Contains(Hash(found));
+    }
+
+    /// <summary>Whether an ordinary file lies there that this copy neither read nor wrote; one that cannot be read counts too.</summary>
+    private bool IsOthers(string file)
+    {
+        if (!PlainFile.Lies(file) || !PlainFile.IsOrdinaryOrMissing(file))
+            return false;
+        try
+        {
+            return PlainFile.ReadAll(file, MostBytes) is { } found && !own.Contains(Hash(found));
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Puts the temporary file in the save's place, and the save before it in the backup's. A save that something else wrote,
+    /// a copy put there by hand, say, is kept aside first rather than written over; the one at the save's name goes to the
+    /// backup's first, so that a save lies there all along.
+    /// </summary>
+    private void Replace(string temporary)
+    {
+        if (IsOthers(Backup))
+            KeepAside(Backup);
+        if (!Path.Exists(path))
+        {
+            File.Move(temporary, path);
+            return;
+        }
+
+        var isOthers = IsOthers(path);
+        File.Replace(temporary, path, Backup);
+        if (isOthers)
+            KeepAside(Backup);
+    }
+
+    private void KeepAside(string file)
+    {
+        var aside = folder.SetAside(file);
+        accounted.Add(aside);
+        reports.Add(new(SaveRepair.KeptAside, [aside]));
+    }
+
+    /// <summary>The file is read again from the disk, and must be the save, whole, before it may take the save's place.</summary>
+    /// <exception cref="IOException">It is not.</exception>
+    private static void ReadBack(string temporary, byte[] text)
+    {
+        byte[]? read;
+        try
+        {
+            read = PlainFile.ReadAll(temporary, MostBytes);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            throw new IOException($"the file that was written cannot be read back ({fault.Message})");
+        }
+
+        if (read is null || !read.AsSpan().SequenceEqual(text) || SaveText.Read(read) is null)
+            throw new IOException("the file that was written reads back otherwise");
     }
 
     /// <summary>Every entry that can still be read, the newer file's first, when neither file is whole.</summary>
@@ -217,18 +375,31 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     }
 
     /// <summary>
-    /// Removes what a write that was cut short left; anything under such a name that is not an ordinary file was not made
-    /// by the game, and is set aside.
+    /// Removes what a write that was cut short left, under the game's own temporary names: this build's, and the
+    /// <c>.tmp</c> to <c>.tmp8</c> of earlier builds. Anything under such a name that is not an ordinary file was not made by
+    /// the game, and is set aside; every other name is left alone.
     /// </summary>
     private void ClearTemporaries()
     {
-        foreach (var name in Directory.EnumerateFileSystemEntries(folder.Path, $"{SaveName}.*{TemporaryEnd}").ToList())
+        foreach (var name in Directory.EnumerateFileSystemEntries(folder.Path, $"{SaveName}.*").Where(IsTemporaryName).ToList())
         {
             if (!PlainFile.IsOrdinaryOrMissing(name))
                 folder.SetAside(name);
             else
                 File.Delete(name);
         }
+    }
+
+    private static bool IsTemporaryName(string file)
+    {
+        var whole = Path.GetFileName(file.AsSpan());
+        if (whole.Length <= SaveName.Length + 1 || !whole.StartsWith(SaveName + ".", StringComparison.Ordinal))
+            return false;
+        var name = whole[(SaveName.Length + 1)..];
+        if (name.StartsWith("tmp", StringComparison.Ordinal))
+            return name.Length == 3 || name.Length == 4 && name[3] is >= '2' and <= '8';
+        return name.Length == TemporaryNameLength + TemporaryEnd.Length && name.EndsWith(TemporaryEnd, StringComparison.Ordinal)
+            && !name[..TemporaryNameLength].ContainsAnyExcept("0123456789abcdef");
     }
 
     /// <summary>The file is made afresh, under a name of its own, so that nothing planted under it is written through.</summary>
@@ -248,6 +419,34 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
+    /// <summary>
+    /// A save that this user may not read is not damaged: it may well hold all the progress, under another user's name
+    /// after a run as the superuser. Nothing is moved, and the game does not start until the player has given it back.
+    /// </summary>
+    private void RefuseWhatMayNotBeRead()
+    {
+        foreach (var file in new[] { path, Backup })
+        {
+            try
+            {
+                _ = PlainFile.IsLink(file) ? null : PlainFile.ReadAll(file, MostBytes);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                var (owner, user) = (FileOwner.Of(file), Environment.UserName);
+                var fix = owner is null ? $"give {user} the right to read it"
+                    : owner == user ? $"let yourself read it: chmod u+rw '{file}'"
+                    : $"give it back to {user}: sudo chown {user} '{file}'";
+                throw new StartupException(
+                    $"The save '{file}' belongs to {owner ?? "another user"}, and {user} may not read it. To play on with it, {fix}.");
+            }
+            catch (IOException)
+            {
+                // Anything else that cannot be read is damage, and the load sets it aside.
+            }
+        }
+    }
+
     private Reading Examine(string file)
     {
         byte[]? text;
@@ -263,8 +462,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
         if (text is null)
             return new(file, null, null, null);
-        if (SaveText.Read(text) is { } values)
-            return new(file, values, text, null);
+        if (SaveText.Read(text, out var leftOut) is { } values)
+            return new(file, values, text, null, leftOut);
         unreadable.Add(file);
         return new(file, null, text, "it is not a whole JSON object");
     }
@@ -276,10 +475,12 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             .Select(reading => $"{Path.GetFileName(reading.File)}: {reading.Fault}"));
         var stillThere = new List<string>(unreadable);
         var kept = SetAsideNow();
-        var (repair, outcome) = backup.Values is not null ? (SaveRepair.Restored, "loading the backup")
+        var outcome = "starting afresh";
+        (loadRepair, outcome) = backup.Values is not null ? (SaveRepair.Restored, "loading the backup")
             : loaded.Count > 0 ? (SaveRepair.Recovered, $"{loaded.Count} values recovered from it")
-            : (SaveRepair.Afresh, "starting afresh");
-        damage = new(repair, kept ?? stillThere, loaded.Count, kept is not null);
+            : (SaveRepair.Afresh, outcome);
+        reports.Add(new(loadRepair, kept ?? stillThere, loaded.Count, kept is not null));
+        accounted.AddRange(kept ?? []);
         var where = kept is null ? $"left in place until this copy can write the folder"
             : $"kept as {string.Join(" and ", kept.Select(Path.GetFileName))}";
         Log.Warning($"Progress cannot be read ({found}); {where}, {outcome}.");
@@ -290,11 +491,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     {
         try
         {
-            if (!folder.Holds())
-                return null;
-            var names = SetAsideUnreadable();
-            _ = folder.TakeSetAside();
-            return names;
+            return folder.Holds() ? [.. SetAsideUnreadable().Select(move => move.To)] : null;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
@@ -303,19 +500,91 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    private List<string> SetAsideUnreadable()
+    /// <summary>Sets aside the damaged files that the start had to leave in place, and tells where they now lie.</summary>
+    private void MoveUnreadable()
     {
-        var names = new List<string>();
+        var moves = SetAsideUnreadable();
+        if (moves.Count == 0)
+            return;
+        accounted.AddRange(moves.Select(move => move.To));
+        reports.Add(new(loadRepair, [.. moves.Select(move => move.To)]) { MovedFrom = [.. moves.Select(move => move.From)] });
+    }
+
+    private List<(string From, string To)> SetAsideUnreadable()
+    {
+        var moves = new List<(string From, string To)>();
         while (unreadable is [var file, ..])
         {
             if (PlainFile.Lies(file))
-                names.Add(folder.SetAside(file));
+                moves.Add((file, folder.SetAside(file)));
             unreadable.RemoveAt(0);
         }
 
-        return names;
+        return moves;
     }
 
+    /// <summary>Counts what was left out of the file that the values came from, which is kept as it was found if any was.</summary>
+    private void LeftOut(Reading reading)
+    {
+        (loaded, leftOut) = (reading, reading.LeftOut);
+        if (leftOut == 0)
+            return;
+        var isKept = false;
+        try
+        {
+            isKept = folder.Holds() && KeepLoaded();
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // It is kept before the next write, which does not happen without it.
+        }
+
+        if (!isKept)
+            ReportLeftOut([]);
+    }
+
+    /// <summary>
+    /// Writes a copy of the loaded file, as it was found, and sets it aside, once values were left out of it; before anything
+    /// is written over it. The copy is made as a save is, under a temporary name, so that it is whole wherever it lies.
+    /// </summary>
+    /// <returns>Whether it was kept now, and the player told.</returns>
+    private bool KeepLoaded()
+    {
+        if (leftOut == 0 || loaded?.Text is not { } text || loadedKeptAs is not null)
+            return false;
+        string? temporary = null;
+        try
+        {
+            using (var stream = CreateTemporary(out temporary))
+            {
+                stream.Write(text);
+                PlainFile.SyncFile(stream);
+            }
+
+            loadedKeptAs = folder.SetAside(temporary);
+            temporary = null;
+        }
+        finally
+        {
+            if (temporary is not null)
+                TryRemove(temporary);
+        }
+
+        accounted.Add(loadedKeptAs);
+        Log.Warning($"Values of '{loaded.File}' cannot be read or used, {leftOut} in all, and are left out; the file as it was found is kept as '{loadedKeptAs}'.");
+        ReportLeftOut([loaded.File]);
+        return true;
+    }
+
+    private void ReportLeftOut(List<string> movedFrom) => reports.Add(
+        new(SaveRepair.LeftOut, [loadedKeptAs ?? loaded!.File], IsSetAside: loadedKeptAs is not null)
+        {
+            LeftOut = leftOut,
+            MovedFrom = movedFrom,
+        });
+
+    private static UInt128 Hash(ReadOnlySpan<byte> text) => BitConverter.ToUInt128(SHA256.HashData(text));
+
     /// <summary>What one of the two files gave: its values when whole, its bytes where they could be read.</summary>
-    private sealed record Reading(string File, Dictionary<string, object>? Values, byte[]? Text, string? Fault);
+    private sealed record Reading(string File, Dictionary<string, object>? Values, byte[]? Text, string? Fault, int LeftOut = 0);
 }

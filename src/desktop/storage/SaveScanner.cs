@@ -33,6 +33,14 @@ internal ref struct SaveScanner(ReadOnlySpan<byte> text)
         return AtEnd;
     }
 
+    /// <summary>True once only blanks and NUL bytes are left, as where a crash left a file longer than what was written.</summary>
+    public bool IsDoneButForPadding()
+    {
+        while (!AtEnd && text[Position] is 0 or (byte)' ' or (byte)'\t' or (byte)'\n' or (byte)'\r')
+            Position++;
+        return AtEnd;
+    }
+
     /// <summary>Takes the punctuation mark if it comes next, after any blanks.</summary>
     public bool Take(byte mark)
     {

@@ -40,19 +40,24 @@ internal static class SaveText
         return text.ToArray();
     }
 
+    /// <inheritdoc cref="Read(ReadOnlySpan{byte}, out int)"/>
+    public static Dictionary<string, object>? Read(ReadOnlySpan<byte> text) => Read(text, out _);
+
     /// <summary>
     /// The integers and strings of a whole JSON object, or null when the text is not one. Values nested in others, and any
-    /// that cannot be read (a fraction, true, NaN, a string with broken characters), are left out.
+    /// that cannot be read (a fraction, true, NaN, a string with broken characters), are left out, and counted, as is the
+    /// earlier of two values under one key. The object may be followed by NUL bytes, as a crash can leave after it.
     /// </summary>
-    public static Dictionary<string, object>? Read(ReadOnlySpan<byte> text)
+    public static Dictionary<string, object>? Read(ReadOnlySpan<byte> text, out int leftOut)
     {
+        leftOut = 0;
         var scan = new SaveScanner(text);
         scan.SkipByteOrderMark();
         if (!scan.Take((byte)'{'))
             return null;
         var values = new Dictionary<string, object>();
         if (scan.Take((byte)'}'))
-            return scan.IsDone() ? values : null;
+            return scan.IsDoneButForPadding() ? values : null;
 
         // What closes each object and array that is open, innermost on top; the save itself is the one at the bottom.
         var closers = new Stack<byte>([(byte)'}']);
@@ -67,9 +72,12 @@ internal static class SaveText
             }
 
             var isTopLevel = closers.Count == 1;
+            object? found = null;
             byte? opened = scan.Take((byte)'{') ? (byte)'}' : scan.Take((byte)'[') ? (byte)']' : null;
             if (opened is { } closer)
             {
+                if (isTopLevel)
+                    leftOut++;
                 if (!scan.Take(closer))
                 {
                     closers.Push(closer);
@@ -80,23 +88,27 @@ internal static class SaveText
             {
                 if (!scan.String(out var value))
                     return null;
-                if (isTopLevel && key is not null && value is not null)
-                    values[key] = value;
+                found = value;
             }
             else if (scan.Word(out var number))
-            {
-                if (isTopLevel && key is not null && number is { } whole)
-                    values[key] = whole;
-            }
+                found = number;
             else
                 return null;
+
+            if (isTopLevel && opened is null)
+            {
+                if (key is null || found is null || values.ContainsKey(key))
+                    leftOut++;
+                if (key is not null && found is not null)
+                    values[key] = found;
+            }
 
             while (!scan.Take((byte)','))
             {
                 if (!scan.Take(closers.Pop()))
                     return null;
                 if (closers.Count == 0)
-                    return scan.IsDone() ? values : null;
+                    return scan.IsDoneButForPadding() ? values : null;
             }
         }
     }

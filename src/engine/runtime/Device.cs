@@ -21,6 +21,9 @@ public sealed class Device
 
     public Action<string>? CopyToClipboard { get; init; }
 
-    /// <summary>Writes the picture as a PNG file of the given name in the data folder, and returns its path.</summary>
-    public Func<string, string>? SaveScreen { get; init; }
+    /// <summary>
+    /// Writes the picture as a PNG file of the given name in the data folder, and returns its path; null where it was not
+    /// written, as while another copy of the game holds the folder.
+    /// </summary>
+    public Func<string, string?>? SaveScreen { get; init; }
 }

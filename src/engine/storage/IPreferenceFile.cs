@@ -14,6 +14,11 @@ public interface IPreferenceFile
     /// </summary>
     SaveHold Hold() => SaveHold.Held;
 
+    /// <summary>The game found the value under the key of another type than it reads it as, and cannot use it.</summary>
+    void Unusable(string key)
+    {
+    }
+
     /// <summary>What was found damaged or in the way, and done about it, since the last time this was asked.</summary>
     SaveDamage? TakeDamage() => null;
 }

@@ -31,11 +31,21 @@ public static class Prefs
     /// <summary>Damage found in the save, until the player has been told of it.</summary>
     public static SaveDamage? Damage { get; private set; }
 
-    /// <summary>A missing value and one of the wrong type read as the fallback.</summary>
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int number ? number : fallback;
+    /// <summary>A missing value and one of the wrong type read as the fallback; the file is told of the second.</summary>
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) switch
+    {
+        int number => number,
+        null => fallback,
+        _ => Unusable(key, fallback),
+    };
 
     /// <inheritdoc cref="GetInt"/>
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        null => fallback,
+        _ => Unusable(key, fallback),
+    };
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -104,6 +114,12 @@ public static class Prefs
     {
         if (file?.TakeDamage() is { } found)
             Damage = Damage is { } earlier ? earlier.And(found) : found;
+    }
+
+    private static T Unusable<T>(string key, T fallback)
+    {
+        file?.Unusable(key);
+        return fallback;
     }
 
     private static void Set(string key, object value)

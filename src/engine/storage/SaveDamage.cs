@@ -6,10 +6,24 @@ namespace Talvoran.Engine;
 /// <param name="IsSetAside">False while the files still lie where they were found, in a folder that takes no writes.</param>
 public sealed record SaveDamage(SaveRepair Repair, IReadOnlyList<string> KeptAs, int Recovered = 0, bool IsSetAside = true)
 {
-    /// <summary>Both reports in one: the worse of the two outcomes, and every file that still lies where it was said to.</summary>
-    public SaveDamage And(SaveDamage later) => new(
-        (SaveRepair)Math.Max((int)Repair, (int)later.Repair),
-        [.. KeptAs.Where(Path.Exists).Except(later.KeptAs), .. later.KeptAs],
-        Math.Max(Recovered, later.Recovered),
-        later.IsSetAside);
+    /// <summary>How many values of the save could not be read or used, and were left out.</summary>
+    public int LeftOut { get; init; }
+
+    /// <summary>Where files of an earlier report lay that now lie at <see cref="KeptAs"/>: what lies there now is another file.</summary>
+    public IReadOnlyList<string> MovedFrom { get; init; } = [];
+
+    /// <summary>
+    /// Both reports in one: the worse of the two outcomes, and every file that still lies where it was said to. The files
+    /// are said to lie where they were found only while some of them still do.
+    /// </summary>
+    public SaveDamage And(SaveDamage later)
+    {
+        var earlier = KeptAs.Except(later.MovedFrom).Where(Path.Exists).Except(later.KeptAs).ToList();
+        var isInPlace = !later.IsSetAside || !IsSetAside && earlier.Count > 0;
+        return new((SaveRepair)Math.Max((int)Repair, (int)later.Repair), [.. earlier, .. later.KeptAs],
+            Math.Max(Recovered, later.Recovered), !isInPlace)
+        {
+            LeftOut = Math.Max(LeftOut, later.LeftOut),
+        };
+    }
 }

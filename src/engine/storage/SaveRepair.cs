@@ -6,6 +6,12 @@ public enum SaveRepair
     /// <summary>Something in the way was moved aside; the progress itself is whole.</summary>
     SetAside,
 
+    /// <summary>A save that this copy did not write, one put there by hand, say, was kept aside rather than written over.</summary>
+    KeptAside,
+
+    /// <summary>Values of the save could not be read or used, and were left out; the save as it was found is kept.</summary>
+    LeftOut,
+
     /// <summary>The save was damaged and the backup loaded.</summary>
     Restored,
 

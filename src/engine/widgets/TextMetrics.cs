@@ -23,5 +23,12 @@ public static class TextMetrics
         return layout.Lines.Count;
     }
 
+    /// <summary>How wide a text is on one line, at its own font size, in widget units.</summary>
+    public static float Width(string text, float fontSize, bool bold)
+    {
+        layout.Arrange(text, fontSize, bold, new(float.MaxValue, float.MaxValue), wrap: false);
+        return layout.Lines.Max(line => line.Width) * fontSize;
+    }
+
     private static float Estimate(Rune character, bool bold) => character.Value >= TextLayout.FirstIdeographic ? IdeographWidth : OtherWidth;
 }

@@ -107,8 +107,8 @@ public sealed partial class Platform : Component
         onStart();
         yield return Wait.Step;
         ToastLong("Wait a moment, we are taking a photo..");
-        if (Runtime.Device.SaveScreen is { } save)
-            onFinish(save($"{Clock.LocalNow.ToFileTime()}.png"));
+        if (Runtime.Device.SaveScreen?.Invoke($"{Clock.LocalNow.ToFileTime()}.png") is { } saved)
+            onFinish(saved);
     }
 
     /// <summary>From the host: it has closed the advert inside the exit dialog.</summary>

@@ -519,7 +519,12 @@ internal static partial class FaithfulEnglish
         存档文件夹里有无法使用的文件，进度完好 = A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE
         损坏的文件已另存为： = THE DAMAGED FILE IS KEPT AS | THE DAMAGED FILES ARE KEPT AS
         它已另存为： = IT IS KEPT AS
+        它们已另存为： = THEY ARE KEPT AS
         文件夹无法写入，损坏的文件留在原处： = THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT
+        文件夹无法写入，存档原样留在原处： = THE FOLDER TAKES NO WRITES; THE SAVE STAYS AS IT WAS AT
+        原样的存档已另存为： = THE SAVE AS IT WAS FOUND IS KEPT AS
+        存档中有 {0} 项无法读取，已略去 = {0} VALUES IN THE SAVE CANNOT BE READ AND ARE LEFT OUT
+        一份不是本副本写下的存档没有被覆盖 = A SAVE THAT THIS COPY DID NOT WRITE IS NOT WRITTEN OVER
         进度无法保存，正在重试 = PROGRESS CANNOT BE SAVED · RETRYING
         另一个游戏副本正在使用此存档，暂不保存 = ANOTHER COPY OF THE GAME IS USING THIS SAVE · NOT SAVING FOR NOW
         另一个游戏副本已在此存档，本副本不再保存 = ANOTHER COPY OF THE GAME HAS SAVED HERE · THIS COPY SAVES NO MORE

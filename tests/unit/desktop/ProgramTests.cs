@@ -53,6 +53,30 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Equal(1, code);
     }
 
+    /// <summary>The per-user folder under a relative HOME is named in full, wherever the game is started from.</summary>
+    [Fact]
+    public void AFolderGivenThroughARelativeHomeIsMadeWhole()
+    {
+        RealGame Start()
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--verbose", "--size", "640x480"])
+            {
+                WorkingDirectory = folder.Path,
+            };
+            start.Environment["HOME"] = "home";
+            start.Environment.Remove("XDG_DATA_HOME");
+            return new RealGame(start);
+        }
+
+        using var game = Start();
+        game.Await(PictureLog.Ready + SceneNames.Consent);
+        using var second = Start();
+
+        Assert.Equal(1, second.AwaitExit());
+        var whole = Path.Combine(folder.Path, "home", ".local", "share", GameWindow.Title);
+        Assert.Contains($"The game is already running on {whole}. Close it, or choose another --data-dir.", second.Logged.Select(entry => entry.Line));
+    }
+
     [Fact]
     public void ADisplayThatGoesAwayEndsTheGameWithItsOwnLineAndItsSaveWhole()
     {
@@ -118,7 +142,7 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
 
         GameOptions.Run(arguments.Split(' '), options => (given = options).Seed, TextWriter.Null);
 
-        Assert.Equal(new("here", new(800, 600), true, Quality.Low, -5, new("http://localhost"), true, true), given);
+        Assert.Equal(new(Path.GetFullPath("here"), new(800, 600), true, Quality.Low, -5, new("http://localhost"), true, true), given);
     }
 
     private static (int Code, string[] Lines) End(Process game)

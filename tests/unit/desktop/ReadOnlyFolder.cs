@@ -57,7 +57,8 @@ internal sealed class ReadOnlyFolder : IDisposable
 
     public void Dispose() => Lift();
 
-    private static bool Run(string command, params string[] arguments)
+    /// <summary>Runs a system tool to its end; whether it did what was asked.</summary>
+    internal static bool Run(string command, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
         _ = process.StandardError.ReadToEnd();

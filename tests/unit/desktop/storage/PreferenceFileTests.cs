@@ -1,3 +1,4 @@
+using System.Text;
 using Talvoran.Desktop;
 
 namespace Talvoran.Tests;
@@ -19,22 +20,23 @@ public sealed class PreferenceFileTests : IDisposable
     [
         [], "{\"coins\": 1"u8.ToArray(), new byte[64], "[1, 2]"u8.ToArray(), "null"u8.ToArray(),
         "{\"coins\": 1,}"u8.ToArray(), "{coins: 1}"u8.ToArray(), "{\"coins\": 1} {}"u8.ToArray(),
-        "{\"coins\": [1}"u8.ToArray(), "{\"coins\" 1}"u8.ToArray(),
+        "{\"coins\": [1}"u8.ToArray(), "{\"coins\" 1}"u8.ToArray(), "{\"coins\": 1}\0\0{"u8.ToArray(), "\0{\"coins\": 1}"u8.ToArray(),
     ];
 
-    /// <summary>Valid JSON around one value that cannot be read, beside coins of 7.</summary>
-    public static TheoryData<byte[]> OddValues =>
-    [
-        "{\"coins\": 7, \"x\": 1.5, \"y\": true, \"z\": null, \"w\": [1, {\"coins\": 8}], \"v\": {}}"u8.ToArray(),
-        [.. "{\"x\": "u8, .. Enumerable.Repeat((byte)'[', 70), .. Enumerable.Repeat((byte)']', 70), .. ", \"coins\": 7}"u8],
-        [.. "{\"x\": "u8, .. Enumerable.Repeat((byte)'[', 100_000), .. Enumerable.Repeat((byte)']', 100_000), .. ", \"coins\": 7}"u8],
-        [.. "{\"x\": \"a"u8, 0xff, .. "b\", \"coins\": 7}"u8],
-        [.. "{\"x"u8, 0xc3, .. "\": 1, \"coins\": 7}"u8],
-        "{\"x\": \"\\ud800\", \"coins\": 7, \"y\": \"\\udc00\\ud800\"}"u8.ToArray(),
-        "{\"x\": \"\\u12\", \"coins\": 7, \"y\": \"\\q\"}"u8.ToArray(),
-        "{\"x\": NaN, \"coins\": 7, \"y\": -Infinity}"u8.ToArray(),
-        "{\"x\": \"tab\there\", \"coins\": 7}"u8.ToArray(),
-    ];
+    /// <summary>Valid JSON around values that cannot be read, beside coins of 7, and how many of them there are.</summary>
+    public static TheoryData<byte[], int> OddValues => new()
+    {
+        { "{\"coins\": 7, \"x\": 1.5, \"y\": true, \"z\": null, \"w\": [1, {\"coins\": 8}], \"v\": {}}"u8.ToArray(), 5 },
+        { [.. "{\"x\": "u8, .. Enumerable.Repeat((byte)'[', 70), .. Enumerable.Repeat((byte)']', 70), .. ", \"coins\": 7}"u8], 1 },
+        { [.. "{\"x\": "u8, .. Enumerable.Repeat((byte)'[', 100_000), .. Enumerable.Repeat((byte)']', 100_000), .. ", \"coins\": 7}"u8], 1 },
+        { [.. "{\"x\": \"a"u8, 0xff, .. "b\", \"coins\": 7}"u8], 1 },
+        { [.. "{\"x"u8, 0xc3, .. "\": 1, \"coins\": 7}"u8], 1 },
+        { "{\"x\": \"\\ud800\", \"coins\": 7, \"y\": \"\\udc00\\ud800\"}"u8.ToArray(), 2 },
+        { "{\"x\": \"\\u12\", \"coins\": 7, \"y\": \"\\q\"}"u8.ToArray(), 2 },
+        { "{\"x\": NaN, \"coins\": 7, \"y\": -Infinity}"u8.ToArray(), 2 },
+        { "{\"x\": \"tab\there\", \"coins\": 7}"u8.ToArray(), 1 },
+        { "{\"coins\": 6, \"coins\": 7}"u8.ToArray(), 1 },
+    };
 
     public void Dispose()
     {
@@ -78,22 +80,66 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Empty(folder.Files("*.tmp"));
     }
 
+    /// <summary>
+    /// Only the game's own temporary names are cleared: this build's, and the fixed ones of earlier builds. Anything under
+    /// them that is not an ordinary file is set aside; every other name is left as it is.
+    /// </summary>
     [Fact]
-    public void WhatAWriteLeftIsClearedAndAnythingElseUnderATemporaryNameSetAside()
+    public void WhatAWriteLeftIsClearedAnythingOddUnderTheGamesTemporaryNamesSetAsideAndEveryOtherNameLeftAlone()
     {
         Save(1);
-        File.WriteAllText(folder.PathOf("prefs.json.0123456789ab.tmp"), "{\"coins\":");
+        string[] ours = ["prefs.json.0123456789ab.tmp", "prefs.json.tmp", "prefs.json.tmp2", "prefs.json.tmp8"];
+        string[] others = ["prefs.json.before-edit.tmp", "prefs.json.0123456789AB.tmp", "prefs.json.0123456789abc.tmp",
+            "prefs.json.tmp9", "prefs.json.tmp.old", "prefs.json.bak.tmp", "prefs.json.planted"];
+        foreach (var name in ours.Concat(others))
+            File.WriteAllText(folder.PathOf(name), "{\"coins\":");
+        Plant(folder.PathOf("prefs.json.fedcba987654.tmp"), "folder");
         Plant(folder.PathOf("prefs.json.planted.tmp"), "folder");
         var file = new PreferenceFile(folder.Path);
 
         Assert.True(file.TrySave(new Dictionary<string, object> { ["coins"] = 2 }));
 
         Assert.Equal(2, Load()["coins"]);
-        Assert.Empty(folder.Files("*.tmp"));
+        Assert.All(ours, name => Assert.False(Path.Exists(folder.PathOf(name)), name));
+        Assert.All(others, name => Assert.Equal("{\"coins\":", File.ReadAllText(folder.PathOf(name))));
+        Assert.True(Directory.Exists(folder.PathOf("prefs.json.planted.tmp/inside")));
         Assert.True(Directory.Exists(folder.PathOf("prefs.json.corrupt/inside")));
         var damage = file.TakeDamage()!;
         Assert.Equal(SaveRepair.SetAside, damage.Repair);
         Assert.Equal([folder.PathOf("prefs.json.corrupt")], damage.KeptAs);
+    }
+
+    /// <summary>
+    /// A save that this copy did not write, put in by hand while the game runs, at the save's name or the backup's: it is
+    /// kept aside before the write that would replace it, and the player is told where. What this copy wrote is not.
+    /// </summary>
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.json.bak")]
+    public void ASaveCopiedInWhileTheGameRunsIsKeptAsideBeforeAWriteReplacesIt(string name)
+    {
+        Save(1);
+        var session = new Session(new() { Save = new PreferenceFile(folder.Path) }).Open(SceneNames.Consent);
+        Prefs.SetInt("coins", 2);
+        session.Step();
+        var copied = """{"coins":99,"from":"elsewhere"}""";
+        File.WriteAllText(folder.PathOf(name), copied);
+
+        Prefs.SetInt("coins", 3);
+        session.Step();
+        Prefs.SetInt("coins", 4);
+        session.Step();
+
+        Assert.Equal(copied, File.ReadAllText(folder.PathOf("prefs.json.corrupt")));
+        Assert.Single(folder.Files("*.corrupt*"));
+        Assert.Equal(4, Load()["coins"]);
+        Assert.Equal("""{"coins":3}""", File.ReadAllText(folder.PathOf("prefs.json.bak")));
+        Assert.Subset(session.VisibleTexts.ToHashSet(), new HashSet<string>
+        {
+            "一份不是本副本写下的存档没有被覆盖", "A SAVE THAT THIS COPY DID NOT WRITE IS NOT WRITTEN OVER", "它已另存为：",
+            folder.PathOf("prefs.json.corrupt"),
+        });
+        Assert.Null(FaithfulEnglish.Fault("一份不是本副本写下的存档没有被覆盖", "A SAVE THAT THIS COPY DID NOT WRITE IS NOT WRITTEN OVER"));
     }
 
     /// <summary>The damaged save and its backup, what the player is told became of the progress, and what it holds.</summary>
@@ -133,6 +179,36 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Null(Prefs.Damage);
     }
 
+    /// <summary>
+    /// However long the paths, each line fits the card, no line is left for the text to shrink into a hairline, and each path
+    /// keeps its start and its file's name.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 290)]
+    [InlineData(1, 4000)]
+    [InlineData(3, 290)]
+    [InlineData(2, 4000)]
+    public void LongPathsOnTheCardWrapToItsWidthAndAreCutInTheMiddleWhereTheyCannotFit(int count, int length)
+    {
+        const float Size = 11;
+        const float Width = 540;
+        const int Lines = 7;
+        var paths = Enumerable.Range(1, count).Select(number => LongPath(length, $"prefs.json.corrupt{number}")).ToList();
+
+        var text = DamageNotice.FileLines(paths, Size, Width, Lines);
+
+        var lines = text.Split('\n');
+        Assert.InRange(lines.Length, count, Lines);
+        Assert.All(lines, line => Assert.InRange(TextMetrics.Width(line, Size, bold: false), 0, Width));
+        var whole = lines.Length * Width / (Size * 0.6f) >= count * length;
+        Assert.Equal(whole, !text.Contains('…'));
+        foreach (var path in paths)
+        {
+            Assert.Contains(whole ? path : path[..20], text.Replace("\n", ""));
+            Assert.Contains("/" + Path.GetFileName(path), text.Replace("\n", ""));
+        }
+    }
+
     [Theory]
     [InlineData("1e3", 1000)]
     [InlineData("30.0", 30)]
@@ -162,7 +238,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal(expected, values.TryGetValue("n", out var value) ? (int)value : null);
         Assert.Equal(7, values["coins"]);
-        Assert.Empty(logged);
+        Assert.Equal(expected is null ? 1 : 0, folder.Files("*.corrupt*").Length);
     }
 
     [Fact]
@@ -174,14 +250,70 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal((SaveKeys.MaxAmount, 0, 1000), (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, SaveKeys.Energy.Value));
     }
 
+    /// <summary>What was left out is counted and, before anything is written over it, kept in a copy of the file as it was found.</summary>
     [Theory]
     [MemberData(nameof(OddValues))]
-    public void AnOddValueInValidJsonIsDroppedAndTheRestKeptInPlace(byte[] text)
+    public void AnOddValueInValidJsonIsLeftOutTheRestKeptAndTheFileKeptAsItWasFound(byte[] text, int leftOut)
     {
         File.WriteAllBytes(folder.PathOf("prefs.json"), text);
+        var file = new PreferenceFile(folder.Path);
 
-        Assert.Equal(new Dictionary<string, object> { ["coins"] = 7 }, Load());
+        Assert.Equal(new Dictionary<string, object> { ["coins"] = 7 }, file.Load());
+
         Assert.Equal(text, File.ReadAllBytes(folder.PathOf("prefs.json")));
+        Assert.Equal(text, File.ReadAllBytes(folder.PathOf("prefs.json.corrupt")));
+        var damage = file.TakeDamage()!;
+        Assert.Equal((SaveRepair.LeftOut, leftOut, true), (damage.Repair, damage.LeftOut, damage.IsSetAside));
+        Assert.Equal([folder.PathOf("prefs.json.corrupt")], damage.KeptAs);
+        Assert.Contains($"{leftOut} in all", Assert.Single(logged, line => line.StartsWith("Values of")));
+
+        // Once kept, it is not kept again, and saving goes on as ever.
+        Assert.True(file.TrySave(new Dictionary<string, object> { ["coins"] = 8 }));
+        Assert.True(file.TrySave(new Dictionary<string, object> { ["coins"] = 9 }));
+        Assert.Single(folder.Files("*.corrupt*"));
+        Assert.Null(file.TakeDamage());
+    }
+
+    /// <summary>A number in a string, a fraction or NaN where the game reads a whole number: the game cannot use it either.</summary>
+    [Theory]
+    [InlineData("\"123456\"", "")]
+    [InlineData("789.5", "")]
+    [InlineData("NaN", "")]
+    [InlineData("\"123456\"", ",\"odd\":true")]
+    public void AValueThatTheGameCannotUseIsCountedAndTheSaveKeptAsItWasFoundBeforeItIsWrittenOver(string coins, string more)
+    {
+        var text = $$"""{"coin":{{coins}},"diamond":55,"YinSi":1{{more}}}""";
+        File.WriteAllText(folder.PathOf("prefs.json"), text);
+        var session = new Session(new() { Save = new PreferenceFile(folder.Path) }).Open(SceneNames.Menu);
+        session.Wait(1.5f);
+
+        var count = more.Length > 0 ? 2 : 1;
+        Assert.Equal((200, 55), (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value));
+        Assert.Equal(text, File.ReadAllText(folder.PathOf("prefs.json.corrupt")));
+        Assert.Subset(session.VisibleTexts.ToHashSet(), new HashSet<string>
+        {
+            $"存档中有 {count} 项无法读取，已略去", $"{count} VALUES IN THE SAVE CANNOT BE READ AND ARE LEFT OUT",
+            "原样的存档已另存为：", "THE SAVE AS IT WAS FOUND IS KEPT AS:", folder.PathOf("prefs.json.corrupt"),
+        });
+        Assert.Null(FaithfulEnglish.Fault($"存档中有 {count} 项无法读取，已略去", $"{count} VALUES IN THE SAVE CANNOT BE READ AND ARE LEFT OUT"));
+        Assert.Null(FaithfulEnglish.Fault("原样的存档已另存为：", "THE SAVE AS IT WAS FOUND IS KEPT AS:"));
+
+        SaveKeys.Coins.Value = 300;
+        session.Wait(1);
+        Assert.Equal(300, Load()["coin"]);
+        Assert.Equal(text, File.ReadAllText(folder.PathOf("prefs.json.corrupt")));
+    }
+
+    [Theory]
+    [InlineData(64, "")]
+    [InlineData(4096, "\n")]
+    [InlineData(1, " \r\n\t")]
+    public void AWholeSaveFollowedByPaddingIsReadAsTheObjectItHolds(int nulBytes, string blanks)
+    {
+        Save(1000);
+        File.WriteAllBytes(folder.PathOf("prefs.json"), [.. """{"coins":4242}"""u8, .. Encoding.ASCII.GetBytes(blanks), .. new byte[nulBytes], .. Encoding.ASCII.GetBytes(blanks)]);
+
+        Assert.Equal(4242, Load()["coins"]);
         Assert.Empty(folder.Files("*.corrupt*"));
         Assert.Empty(logged);
     }
@@ -195,7 +327,8 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllBytes(folder.PathOf("prefs.json"), damage);
 
         Assert.Equal(1, Load()["coins"]);
-        Assert.Single(logged);
+        Assert.Single(logged, line => line.StartsWith("Progress cannot be read"));
+        Assert.Equal($"'{folder.PathOf("prefs.json")}' is set aside as '{folder.PathOf("prefs.json.corrupt")}'.", Assert.Single(SetAside));
 
         // The backup must also serve a second start that comes before any save, and outlive the next save.
         Assert.Equal(1, Load()["coins"]);
@@ -215,7 +348,8 @@ public sealed class PreferenceFileTests : IDisposable
         var values = Load();
 
         Assert.Equal(new Dictionary<string, object> { ["coin"] = 5000, ["name"] = "飞行员", ["exp"] = 1000, ["energy"] = 30 }, values);
-        Assert.Contains("4 values recovered", Assert.Single(logged));
+        Assert.Contains("4 values recovered", Assert.Single(logged, line => line.StartsWith("Progress cannot be read")));
+        Assert.Equal(2, SetAside.Count());
         Save(1);
         Assert.Equal(["earlier", main, """{"coin":1,"energy":30,"lost":"end"""],
             folder.Files("*.corrupt*").Order().Select(File.ReadAllText));
@@ -228,7 +362,7 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllBytes(folder.PathOf("prefs.json.bak"), new byte[64]);
 
         Assert.Empty(Load());
-        Assert.Contains("starting afresh", Assert.Single(logged));
+        Assert.Contains("starting afresh", Assert.Single(logged, line => line.StartsWith("Progress cannot be read")));
         Assert.Equal(2, folder.Files("*.corrupt*").Length);
     }
 
@@ -251,7 +385,8 @@ public sealed class PreferenceFileTests : IDisposable
         var loaded = await Task.Run(Load).WaitAsync(Patience);
 
         Assert.Equal(1, loaded["coins"]);
-        Assert.Contains("prefs.json.corrupt", Assert.Single(logged));
+        Assert.Contains("prefs.json.corrupt", Assert.Single(logged, line => line.StartsWith("Progress cannot be read")));
+        Assert.Contains("prefs.json.corrupt", Assert.Single(SetAside));
         Assert.False(Path.Exists(save));
         Save(3);
         Assert.Equal(3, Load()["coins"]);
@@ -278,11 +413,14 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.True(await saving.WaitAsync(Patience), $"Saving stopped at a {thing} at {name}.");
         var save = folder.PathOf("prefs.json");
         Assert.True(PlainFile.IsOrdinaryOrMissing(save) && !PlainFile.IsLink(save));
+        Assert.False(PlainFile.IsLink(folder.PathOf("prefs.json.bak")), "A link became the backup, to be read through.");
         Assert.Equal(2, Load()["coins"]);
         Save(3);
         Assert.Equal(3, Load()["coins"]);
         Assert.Equal(before, outside.Listing());
-        Assert.Empty(logged);
+
+        // What was moved out of the way is told, and nothing else.
+        Assert.Equal([$"'{folder.PathOf(name)}' is set aside as '{folder.PathOf("prefs.json.corrupt")}'."], logged);
     }
 
     [Fact]
@@ -346,6 +484,16 @@ public sealed class PreferenceFileTests : IDisposable
                 break;
         }
     }
+
+    private static string LongPath(int length, string name)
+    {
+        var path = "/home";
+        for (var folder = 0; path.Length < length - name.Length - 1; folder++)
+            path += "/" + $"folder{folder}-{new string('x', 150)}"[..Math.Min(150, length - name.Length - 2 - path.Length)];
+        return path + "/" + name;
+    }
+
+    private IEnumerable<string> SetAside => logged.Where(line => line.Contains("' is set aside as '"));
 
     private Dictionary<string, object> Load() => new PreferenceFile(folder.Path).Load();
 

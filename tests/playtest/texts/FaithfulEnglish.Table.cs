@@ -523,7 +523,7 @@ internal static partial class FaithfulEnglish
         文件夹无法写入，损坏的文件留在原处： = THE FOLDER TAKES NO WRITES; THE DAMAGED FILE STAYS AT
         文件夹无法写入，存档原样留在原处： = THE FOLDER TAKES NO WRITES; THE SAVE STAYS AS IT WAS AT
         原样的存档已另存为： = THE SAVE AS IT WAS FOUND IS KEPT AS
-        存档中有 {0} 项无法读取，已略去 = {0} VALUES IN THE SAVE CANNOT BE READ AND ARE LEFT OUT
+        存档中有 {0} 项无法读取，已略去 = {0} VALUE[S] IN THE SAVE CANNOT BE READ AND [IS|ARE] LEFT OUT
         一份不是本副本写下的存档没有被覆盖 = A SAVE THAT THIS COPY DID NOT WRITE IS NOT WRITTEN OVER
         进度无法保存，正在重试 = PROGRESS CANNOT BE SAVED · RETRYING
         另一个游戏副本正在使用此存档，暂不保存 = ANOTHER COPY OF THE GAME IS USING THIS SAVE · NOT SAVING FOR NOW

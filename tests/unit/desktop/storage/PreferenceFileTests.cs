@@ -288,14 +288,15 @@ public sealed class PreferenceFileTests : IDisposable
         session.Wait(1.5f);
 
         var count = more.Length > 0 ? 2 : 1;
+        var leftOut = count == 1 ? "1 VALUE IN THE SAVE CANNOT BE READ AND IS LEFT OUT" : $"{count} VALUES IN THE SAVE CANNOT BE READ AND ARE LEFT OUT";
         Assert.Equal((200, 55), (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value));
         Assert.Equal(text, File.ReadAllText(folder.PathOf("prefs.json.corrupt")));
         Assert.Subset(session.VisibleTexts.ToHashSet(), new HashSet<string>
         {
-            $"存档中有 {count} 项无法读取，已略去", $"{count} VALUES IN THE SAVE CANNOT BE READ AND ARE LEFT OUT",
+            $"存档中有 {count} 项无法读取，已略去", leftOut,
             "原样的存档已另存为：", "THE SAVE AS IT WAS FOUND IS KEPT AS:", folder.PathOf("prefs.json.corrupt"),
         });
-        Assert.Null(FaithfulEnglish.Fault($"存档中有 {count} 项无法读取，已略去", $"{count} VALUES IN THE SAVE CANNOT BE READ AND ARE LEFT OUT"));
+        Assert.Null(FaithfulEnglish.Fault($"存档中有 {count} 项无法读取，已略去", leftOut));
         Assert.Null(FaithfulEnglish.Fault("原样的存档已另存为：", "THE SAVE AS IT WAS FOUND IS KEPT AS:"));
 
         SaveKeys.Coins.Value = 300;

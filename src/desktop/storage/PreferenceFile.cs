@@ -438,7 +438,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
                     : owner == user ? $"let yourself read it: chmod u+rw '{file}'"
                     : $"give it back to {user}: sudo chown {user} '{file}'";
                 throw new StartupException(
-                    $"The save '{file}' belongs to {owner ?? "another user"}, and {user} may not read it. To play on with it, {fix}.");
+                    $"The save '{file}' belongs to {owner ?? "another user"}, and the user {user} may not read it. To play on with it, {fix}.");
             }
             catch (IOException)
             {

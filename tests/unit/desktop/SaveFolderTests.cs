@@ -238,7 +238,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Equal(1, game.AwaitExit());
         Assert.Equal("root", asOwner);
         Assert.Contains(game.Logged, entry => entry.Line ==
-            $"The save '{file}' belongs to root, and {Player} may not read it. To play on with it, give it back to {Player}: sudo chown {Player} '{file}'.");
+            $"The save '{file}' belongs to root, and the user {Player} may not read it. To play on with it, give it back to {Player}: sudo chown {Player} '{file}'.");
         Assert.Equal(["game.lock", "prefs.json", "prefs.json.bak"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
         Assert.All(new[] { "prefs.json", "prefs.json.bak" }, kept => Assert.Equal(Consented, File.ReadAllText(folder.PathOf(kept))));
     }

@@ -10,6 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Talvoran";
 
     private const float FallbackRefreshHz = 60;
+
+    private static readonly TimeSpan OpeningLimit = TimeSpan.FromSeconds(15);
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly SDL_Window* window;
@@ -17,6 +19,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(PixelSize size, bool fullscreen = false, bool hidden = false)
     {
+        // An X server that has taken the connection can still leave any request unanswered, for ever.
+        using var deadline = new Timer(_ => GameExit.Leave(1, _ => $"The display {Xlib.DisplayName} does not answer: it "
+            + $"has not finished opening a window within {OpeningLimit.TotalSeconds:0} s. Start the game from a desktop, or "
+            + "set DISPLAY to a running X server.", save: false));
+        if (DisplayDiagnosis.IsX11)
+            deadline.Change(OpeningLimit, Timeout.InfiniteTimeSpan);
+
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -34,7 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            throw new StartupException(XDisplay.ExplainNoGl()
+            throw new StartupException(DisplayDiagnosis.ExplainNoGl()
                 ?? $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa "
                 + "(Debian and Ubuntu: apt install libgl1 libgl1-mesa-dri).");
         }
@@ -112,14 +121,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        DisplayDiagnosis.Check();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException(XDisplay.Explain(SDL_GetError() ?? ""));
+            throw new StartupException(DisplayDiagnosis.Explain(SDL_GetError() ?? ""));
 
         // With no desktop to talk to, SDL falls back on drivers whose windows nobody can see.
         var driver = SDL_GetCurrentVideoDriver();
         if (driver is "offscreen" or "dummy" or "evdev")
-            throw new StartupException(XDisplay.Explain($"SDL has only its {driver} driver"));
+            throw new StartupException(DisplayDiagnosis.Explain($"SDL has only its {driver} driver"));
         if (driver == "x11")
-            XDisplay.ReportLoss();
+            DisplayLossExit.Install(DisplayDiagnosis.GlxRequest);
     }
 }

@@ -65,7 +65,7 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
         var saved = File.ReadAllText(folder.PathOf("prefs.json"));
 
         screen.Dispose();
-        Assert.Equal(XDisplay.LostExitCode, game.AwaitExit());
+        Assert.Equal(DisplayLossExit.ExitCode, game.AwaitExit());
         Assert.Contains($"The display {screen.Name} has gone away, so the game has ended. Its progress is saved.",
             game.Logged.Select(entry => entry.Line));
         Assert.Equal(saved, File.ReadAllText(folder.PathOf("prefs.json")));

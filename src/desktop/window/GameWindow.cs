@@ -35,11 +35,20 @@ public sealed unsafe class GameWindow : IDisposable
         // The world is drawn off screen with a depth buffer of its own.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
+        // A window is placed on its screen by the program where no window manager places it; a fullscreen one covers it.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0)
-            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
-        window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_BORDERLESS : 0);
+        var placed = ScreenArea(fullscreen) is { } screen ? fullscreen ? screen : Place(size, screen)
+            : new() { x = (int)SDL_WINDOWPOS_CENTERED, y = (int)SDL_WINDOWPOS_CENTERED, w = size.Width, h = size.Height };
+        window = SDL_CreateWindow(Title, placed.w, placed.h, flags);
+        if (window is not null)
+        {
+            SDL_SetWindowPosition(window, placed.x, placed.y);
+            if (!hidden)
+                SDL_ShowWindow(window);
+        }
+
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
@@ -109,6 +118,23 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Where a window of the given size goes: whole on the screen, made smaller to fit if need be, and centred.</summary>
+    public static SDL_Rect Place(PixelSize size, SDL_Rect screen)
+    {
+        var scale = Math.Min(1, Math.Min(screen.w / (double)size.Width, screen.h / (double)size.Height));
+        var (width, height) = ((int)(size.Width * scale), (int)(size.Height * scale));
+        return new() { x = screen.x + (screen.w - width) / 2, y = screen.y + (screen.h - height) / 2, w = width, h = height };
+    }
+
+    /// <summary>The part of the main screen that a window may take: all of it for a fullscreen one.</summary>
+    private static SDL_Rect? ScreenArea(bool whole)
+    {
+        SDL_Rect area;
+        var screen = SDL_GetPrimaryDisplay();
+        var isKnown = whole ? SDL_GetDisplayBounds(screen, &area) : SDL_GetDisplayUsableBounds(screen, &area);
+        return isKnown && area.w > 0 && area.h > 0 ? area : null;
     }
 
     private static void StartVideo()

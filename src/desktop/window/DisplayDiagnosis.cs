@@ -52,7 +52,7 @@ public static class DisplayDiagnosis
     public static string Explain(string reason)
     {
         var hasWayland = IsSet("WAYLAND_DISPLAY");
-        if (ChosenDriver is { } driver && !(driver == "x11" && Name != "") && !(driver == "wayland" && hasWayland))
+        if (ChosenDriver is { } driver && driver.Split(',')[0] is not ("x11" or "wayland"))
         {
             return $"SDL_VIDEO_DRIVER is set to '{driver}', which opens no window that can be seen here"
                 + (reason == "" ? "" : $" ({reason})") + ". Unset it (unset SDL_VIDEO_DRIVER) and start the game again.";

@@ -62,6 +62,6 @@ public static class MemoryShortage
             return;
         if (first != 0)
             Thread.Sleep(Timeout.Infinite);
-        Environment.Exit(Report());
+        GameExit.Now(Report());
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Talvoran.Desktop;
 
 /// <summary>
@@ -87,6 +89,21 @@ public static class GameExit
         }
 
         // A save that failed never ends the game as if all were well.
-        Environment.Exit(saving == Saving.Failed && exitCode == 0 ? 1 : exitCode);
+        Now(saving == Saving.Failed && exitCode == 0 ? 1 : exitCode);
     }
+
+    /// <summary>
+    /// Ends the process at once, from any thread. The native libraries' own handlers for the end of a process are not
+    /// run: the main thread may be inside one of them, drawing, and would crash as they tear down under it.
+    /// </summary>
+    public static void Now(int exitCode)
+    {
+        if (OperatingSystem.IsWindows())
+            Environment.Exit(exitCode);
+        Console.Error.Flush();
+        EndProcess(exitCode);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void EndProcess(int exitCode);
 }

@@ -51,7 +51,7 @@ public sealed class QuitSignals : IDisposable
 
         // The main thread has saved on its way out and only lags in letting go of the window or the sound.
         if (GameExit.HasSaved)
-            Environment.Exit(Prefs.IsFailing ? 1 : 0);
+            GameExit.Now(Prefs.IsFailing ? 1 : 0);
         GameExit.Leave(0, saving => saving switch
         {
             GameExit.Saving.Saved => "The game did not answer the request to stop, so it has ended at once. Its progress is saved.",

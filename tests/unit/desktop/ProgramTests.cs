@@ -233,6 +233,14 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     [Fact]
+    public void MemoryThatRunsOutInABackgroundTaskEndsTheGameWithItsOwnLine()
+    {
+        using var game = Play(("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
+        Assert.Equal(MemoryShortage.ExitCode, game.AwaitExit());
+        Assert.Contains(game.Logged, entry => entry.Line.StartsWith("There is not enough memory to go on", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ABrokenBuiltInTableStopsTheGameBeforeItOpensAWindowOrTheSave()
     {
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))

@@ -11,6 +11,8 @@ public sealed class SoundOutput : IDisposable
     /// <summary>How long the sound server has to answer before the game says it plays on in silence.</summary>
     public static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(3);
 
+    public const string Unanswered = "The sound server does not answer; playing on in silence until it does.";
+
     private readonly Mixer mixer = new();
     private readonly Task<Speakers> opening;
     private readonly Stopwatch age = Stopwatch.StartNew();
@@ -29,7 +31,7 @@ public sealed class SoundOutput : IDisposable
         else if (!isToldSilent && !opening.IsCompleted && age.Elapsed > AnswerLimit)
         {
             isToldSilent = true;
-            Log.Warning("The sound server does not answer; playing on in silence until it does.");
+            Log.Warning(Unanswered);
         }
     }
 

@@ -31,8 +31,8 @@ public sealed class RealGame : IDisposable
         start.RedirectStandardError = true;
         display = start.Environment.TryGetValue("DISPLAY", out var screen) ? screen : null;
 
-        // Sounds are synthesised and mixed, though nobody listens.
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        // Sounds are synthesised and mixed, though nobody listens, unless the caller chose a driver.
+        start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => Remember(line.Data ?? "");
         process.BeginErrorReadLine();

@@ -233,6 +233,22 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     [Fact]
+    public void ASoundServerThatNeverAnswersHoldsNoPicture()
+    {
+        var path = folder.PathOf("sound");
+        using var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        server.Bind(new UnixDomainSocketEndPoint(path));
+        server.Listen();
+
+        using var game = Play(("PULSE_SERVER", "unix:" + path), audio: "pulseaudio");
+        game.Await(PictureLog.Ready + SceneNames.Consent);
+
+        // The game has asked the server, and plays on while it waits for the answer.
+        Assert.True(server.Poll(ScreenFixture.Patience, SelectMode.SelectRead));
+        Assert.True(SpinWait.SpinUntil(() => game.Logged.Any(entry => entry.Line == SoundOutput.Unanswered), ScreenFixture.Patience));
+    }
+
+    [Fact]
     public void MemoryThatRunsOutInABackgroundTaskEndsTheGameWithItsOwnLine()
     {
         using var game = Play(("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
@@ -357,11 +373,12 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     private int PlayedToday() => (int)new PreferenceFile(folder.Path).Load().GetValueOrDefault("daytask6", 0);
 
     /// <summary>The game on its way past the terms, followed through its log.</summary>
-    private RealGame Play((string Name, string Value) variable, string option = "")
+    private RealGame Play((string Name, string Value) variable, string option = "", string audio = "dummy")
     {
         File.WriteAllText(folder.PathOf("prefs.json"), """{"YinSi":1}""");
         var start = new ProcessStartInfo("dotnet", RealGame.Arguments(folder.Path, option == "" ? [] : [option]));
         start.Environment[variable.Name] = variable.Value;
+        start.Environment["SDL_AUDIO_DRIVER"] = audio;
         return new RealGame(start);
     }
 

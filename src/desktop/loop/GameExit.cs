@@ -37,8 +37,26 @@ public static class GameExit
     /// <summary>Holds off any other thread's save while the game's state changes; from the game's start to its quit.</summary>
     public static Lock.Scope Changing() => Gate.EnterScope();
 
-    /// <summary>The quit handlers have run and what they changed is committed, or the attempt has failed.</summary>
-    public static bool HasSaved => isSaved;
+    /// <summary>
+    /// The quit handlers have run and what they changed is committed, or the attempt has failed. A save under way is
+    /// waited for.
+    /// </summary>
+    public static bool HasSaved
+    {
+        get
+        {
+            if (!Gate.TryEnter(StepPatience))
+                return false;
+            try
+            {
+                return isSaved;
+            }
+            finally
+            {
+                Gate.Exit();
+            }
+        }
+    }
 
     /// <summary>The game is running from now on: there is progress that a quit handler may add to.</summary>
     public static void Began()
@@ -57,8 +75,8 @@ public static class GameExit
         {
             if (isRunning && !isSaved)
             {
-                isSaved = true;
                 Runtime.Quit();
+                isSaved = true;
             }
 
             return Prefs.IsFailing ? Saving.Failed : Saving.Saved;

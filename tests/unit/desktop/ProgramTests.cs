@@ -121,7 +121,7 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     public void AClockZoneThatCannotBeReadHoldsNothingUp(string zone)
     {
         using var game = Play(("TZ", zone == "a pipe" ? folder.MakePipe("zone") : zone));
-        game.Await(PictureLog.Ready + SceneNames.Consent);
+        game.Await(PictureLog.Ready + SceneNames.Menu);
         game.Send(Signals.Terminate);
         Assert.Equal(0, game.AwaitExit());
     }

@@ -24,7 +24,8 @@ public static class MemoryShortage
         var mainThread = Environment.CurrentManagedThreadId;
         AppDomain.CurrentDomain.FirstChanceException += (_, fault) =>
         {
-            if (fault.Exception is OutOfMemoryException && Environment.CurrentManagedThreadId != mainThread)
+            if (fault.Exception is OutOfMemoryException or DllNotFoundException && Environment.CurrentManagedThreadId != mainThread
+                && IsShortage(fault.Exception))
                 End();
         };
         AppDomain.CurrentDomain.UnhandledException += (_, fault) =>

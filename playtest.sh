@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Runs one whole-game check: ./playtest.sh VERB [--seed N]. Without a verb it lists them.
 set -euo pipefail
-root=$(cd "$(dirname "$0")" && pwd)
+# Through any links to this script, to the folder that holds it.
+root=$(cd "$(dirname "$(readlink -f "$0")")" && pwd)
 source "$root/scripts/common.sh"
 
 if [ "${1:-}" = windows ]; then

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Builds with warnings as errors, checks the formatting and runs every test.
 set -euo pipefail
-root=$(cd "$(dirname "$0")" && pwd)
+# Through any links to this script, to the folder that holds it.
+root=$(cd "$(dirname "$(readlink -f "$0")")" && pwd)
 source "$root/scripts/common.sh"
 cd "$root"
 

@@ -80,5 +80,8 @@ run_project() {
     mv "$stamp.next" "$stamp"
   fi
 
+  # Under a limit on the size of files the runtime cannot map its code twice, and would end before the game could say
+  # what is wrong.
+  [ "$(ulimit -f)" = unlimited ] || export DOTNET_EnableWriteXorExecute=0
   exec dotnet "$program" "$@"
 }

@@ -12,10 +12,13 @@ internal static class Program
     private static int Main(string[] args)
     {
         NativeHeap.KeepSmall();
+        GameExit.AdoptMainThread();
+        _ = ClockZone.IgnoreUnreadable();
 
         // Before the console is first used, which is when the runtime looks at how signals are handled.
         using var signals = new QuitSignals();
         MemoryShortage.Watch();
+        AppDomain.CurrentDomain.UnhandledException += (_, fault) => TellFault(fault.ExceptionObject as Exception);
         try
         {
             return GameOptions.Run(args, options => Play(options, signals.Received), Console.Error);
@@ -25,10 +28,17 @@ internal static class Program
             Console.Error.WriteLine(fault.Message);
             return 1;
         }
-        catch (Exception fault) when (Faults.IsOutOfMemory(fault))
+        catch (Exception fault) when (MemoryShortage.IsShortage(fault))
         {
             return MemoryShortage.Report();
         }
+    }
+
+    /// <summary>With the runtime's own account kept off the terminal, a fault of the game's is still told.</summary>
+    private static void TellFault(Exception? fault)
+    {
+        if (!MemoryShortage.IsShortage(fault))
+            Console.Error.WriteLine($"The game has stopped on a fault of its own ({fault?.GetType().Name}: {fault?.Message}). Start it with --verbose to see where.");
     }
 
     private static int Play(GameOptions options, CancellationToken stop)
@@ -38,6 +48,9 @@ internal static class Program
             if (level > LogLevel.Debug || options.Verbose)
                 Console.Error.WriteLine(line);
         };
+        if (!options.Verbose)
+            NativeChatter.Silence();
+        SystemLimits.Check();
 
         using var save = PreferenceFile.Hold(options.DataFolder);
         GameContent.Register();
@@ -50,7 +63,8 @@ internal static class Program
         using var sound = new SoundOutput();
         Log.Debug($"Drawing with {renderer.Device.Name}; seed {options.Seed}; progress in {options.DataFolder}");
 
-        Start(options, save, window.Pixels, renderer);
+        using (GameExit.Changing())
+            Start(options, save, window.Pixels, renderer);
         var loop = new GameLoop(window, renderer, sound);
         loop.ShowPicture();
 

@@ -13,7 +13,7 @@ internal static class LoginBonus
     private static readonly SavedInt Claims = SavedInt.Amount(Prefix + "claims", 0, 0, SaveKeys.MaxAmount);
 
     /// <summary>The day of the week that waits to be claimed, or -1.</summary>
-    public static int ClaimableDay => ClaimedToday.Value == 1 ? -1 : Claims.Value % GameSize.BonusDays;
+    public static int ClaimableDay => !Clock.IsCalendarSound || ClaimedToday.Value == 1 ? -1 : Claims.Value % GameSize.BonusDays;
 
     /// <summary>Counts from 0 and runs on through the weeks, so that it is 6 only at the end of the first.</summary>
     public static int LastClaim => Claims.Value - 1;

@@ -21,10 +21,11 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
 
-    /// <summary>Plays until the game asks to quit or the process is told to, then runs the game's quit handlers.</summary>
+    /// <summary>Plays until the game asks to quit or the process is told to, then runs the game's quit handlers and saves.</summary>
     public void Run(CancellationToken stop)
     {
         lastTurn = watch.Elapsed;
+        GameExit.Began();
         while (!Runtime.IsQuitRequested && !stop.IsCancellationRequested)
         {
             Turn();
@@ -33,7 +34,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
                 SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
 
-        Runtime.Quit();
+        GameExit.SaveAll();
     }
 
     public void ShowPicture()
@@ -65,6 +66,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, SoundOutput s
         var steps = Math.Min(timer.StepsFor(now - lastTurn), wasWarming ? 1 : int.MaxValue);
         for (; steps > 0 && scene == Scenes.Root && !Runtime.IsQuitRequested; steps--)
         {
+            using var changing = GameExit.Changing();
             Runtime.Step();
             Stepped?.Invoke();
         }

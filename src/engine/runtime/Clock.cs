@@ -26,8 +26,40 @@ public static class Clock
 
     public static long StepCount { get; private set; }
 
-    /// <summary>The device's local date and time.</summary>
-    public static DateTime LocalNow => device.GetLocalNow().DateTime;
+    private static DateTime lastSoundDate;
+
+    /// <summary>
+    /// The device's local date and time. A clock past the calendar's end is wrong, not a new date: it reads as its last
+    /// sound reading, and <see cref="IsCalendarSound"/> says so.
+    /// </summary>
+    public static DateTime LocalNow
+    {
+        get
+        {
+            _ = ReadCalendar();
+            return lastSoundDate;
+        }
+    }
+
+    /// <summary>Whether the device clock reads a date of the calendar; if not, nothing may be saved under today's date.</summary>
+    public static bool IsCalendarSound => ReadCalendar();
+
+    private static bool ReadCalendar()
+    {
+        try
+        {
+            // Out of range, the runtime either gives a date past the end or clamps it to one of the two ends.
+            var now = device.GetLocalNow().DateTime;
+            if (now.Ticks <= DateTime.MinValue.Ticks || now.Ticks >= DateTime.MaxValue.Ticks)
+                return false;
+            lastSoundDate = now;
+            return true;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return false;
+        }
+    }
 
     private static double RealSeconds => StepCount / (double)StepsPerSecond;
 
@@ -40,5 +72,5 @@ public static class Clock
     internal static void AdvanceScaled() => scaledSeconds += TimeScale / (double)StepsPerSecond;
 
     internal static void Reset(TimeProvider deviceClock) =>
-        (device, scaledSeconds, StepCount, TimeScale) = (deviceClock, 0, 0, 1);
+        (device, scaledSeconds, StepCount, TimeScale, lastSoundDate) = (deviceClock, 0, 0, 1, default);
 }

@@ -16,6 +16,7 @@ public sealed class RealGame : IDisposable
     private readonly Stopwatch age = Stopwatch.StartNew();
     private readonly List<(TimeSpan At, string Line)> log = [];
     private readonly Process process;
+    private readonly string? display;
     private int linesAwaited;
     private string? window;
 
@@ -28,9 +29,10 @@ public sealed class RealGame : IDisposable
     public RealGame(ProcessStartInfo start)
     {
         start.RedirectStandardError = true;
+        display = start.Environment.TryGetValue("DISPLAY", out var screen) ? screen : null;
 
-        // Sounds are synthesised and mixed, though nobody listens.
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        // Sounds are synthesised and mixed, though nobody listens, unless the caller chose a driver.
+        start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => Remember(line.Data ?? "");
         process.BeginErrorReadLine();
@@ -114,6 +116,8 @@ public sealed class RealGame : IDisposable
         }
     }
 
+    public void Send(int signal) => Signals.Send(process, signal);
+
     /// <summary>Waits for the game to end by itself, and returns its exit code.</summary>
     public int AwaitExit()
     {
@@ -139,7 +143,7 @@ public sealed class RealGame : IDisposable
     public void Do(string action)
     {
         Remember($"> {action}");
-        Xdotool.Run(action.Replace("%1", Window));
+        Xdotool.Run(action.Replace("%1", Window), display);
     }
 
     /// <summary>How many cores the game keeps busy over the coming while.</summary>
@@ -157,7 +161,7 @@ public sealed class RealGame : IDisposable
         var owner = IsAloneOnScreen ? "" : $"--all --pid {process.Id} ";
         for (var end = age.Elapsed + Patience; ; Thread.Sleep(BetweenLooks))
         {
-            if (Xdotool.Run($"search --onlyvisible {owner}--name ^{GameWindow.Title}$") is { Length: > 0 } found)
+            if (Xdotool.Run($"search --onlyvisible {owner}--name ^{GameWindow.Title}$", display) is { Length: > 0 } found)
                 return found.Split('\n')[0];
             if (ExitCode is { } code)
                 throw new TimeoutException($"The game ended with code {code} before its window showed.");

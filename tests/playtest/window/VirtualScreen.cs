@@ -12,12 +12,15 @@ public sealed class VirtualScreen : IDisposable
     private const int LingerSeconds = 30;
 
     private readonly Process server;
+    private bool isDisposed;
 
     /// <param name="depthBits">Colour bits a pixel; 8 is a palette, which OpenGL does not draw on.</param>
     /// <param name="hasGl">Whether the server offers OpenGL.</param>
-    public VirtualScreen(int depthBits = 24, bool hasGl = true)
+    /// <param name="size">Its pixels, such as 2560x1440.</param>
+    /// <param name="options">More of the server's options, such as its -auth file.</param>
+    public VirtualScreen(int depthBits = 24, bool hasGl = true, string size = "2560x1440", string options = "")
     {
-        var screen = $"2560x1440x{depthBits}" + (hasGl ? "" : " -extension GLX");
+        var screen = $"{size}x{depthBits} {options}" + (hasGl ? "" : " -extension GLX");
         var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {screen} -nolisten tcp -terminate {LingerSeconds}")
         {
             RedirectStandardOutput = true,
@@ -64,11 +67,21 @@ public sealed class VirtualScreen : IDisposable
         SetVariable("SDL_VIDEO_DRIVER", "x11");
     }
 
+    /// <summary>Stops the server where it is, as a server that has hung: its clients wait for it.</summary>
+    public void Freeze() => Signals.Send(server, Signals.Stop);
+
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+        isDisposed = true;
+
         // A server that is asked, rather than killed, removes its socket.
         if (!server.HasExited)
+        {
             Signals.Send(server, Signals.Terminate);
+            Signals.Send(server, Signals.Continue);
+        }
         server.Dispose();
     }
 

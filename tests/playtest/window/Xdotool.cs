@@ -8,9 +8,13 @@ public static class Xdotool
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <returns>What the command printed.</returns>
-    public static string Run(string command)
+    /// <param name="display">The screen, where it is not this process's own.</param>
+    public static string Run(string command, string? display = null)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        using var tool = Process.Start(start)!;
         if (tool.WaitForExit(Patience))
             return tool.StandardOutput.ReadToEnd().Trim();
         tool.Kill();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Talvoran.Desktop;
 
 namespace Talvoran.Tests;
@@ -9,7 +10,14 @@ public sealed class ScreenFixture : IDisposable
 
     private readonly VirtualScreen screen = new();
 
-    public ScreenFixture() => screen.Adopt();
+    // The server ends by itself a while after its last client, and tests that play on screens of their own may take longer.
+    private readonly nint client;
+
+    public ScreenFixture()
+    {
+        screen.Adopt();
+        client = OpenDisplay(screen.Name);
+    }
 
     /// <summary>Waits for the game's window and returns its id.</summary>
     public static string FindWindow()
@@ -19,5 +27,16 @@ public sealed class ScreenFixture : IDisposable
         return window;
     }
 
-    public void Dispose() => screen.Dispose();
+    public void Dispose()
+    {
+        if (client != 0)
+            _ = CloseDisplay(client);
+        screen.Dispose();
+    }
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static extern int CloseDisplay(nint display);
 }

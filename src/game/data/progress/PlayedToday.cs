@@ -29,8 +29,9 @@ public static class PlayedToday
     /// <summary>Notes a change of date; it is called every step, so that a clock that is set is seen at once.</summary>
     public static void Look()
     {
+        // While the clock reads no date of the calendar, the time goes on to the date that it last read.
         var now = Clock.LocalNow;
-        if (now.Date != date)
+        if (Clock.IsCalendarSound && now.Date != date)
         {
             // Since the last look, the new date can have had no more than the time since its midnight.
             var turn = MathF.Max(lastLook, Clock.Time - (float)now.TimeOfDay.TotalSeconds);

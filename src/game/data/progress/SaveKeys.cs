@@ -80,6 +80,9 @@ public static class SaveKeys
     /// <summary>True the first time that it is asked for this prefix on each date of the device.</summary>
     public static bool IsFirstToday(string prefix)
     {
+        // A clock past the calendar's end is at fault, and no date of its own is kept.
+        if (!Clock.IsCalendarSound)
+            return false;
         var seen = Flag(prefix + Clock.LocalNow.ToString("d", CultureInfo.InvariantCulture), 0);
         if (seen.Value == 1)
             return false;

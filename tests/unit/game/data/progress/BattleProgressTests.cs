@@ -123,5 +123,30 @@ public sealed class BattleProgressTests
         Assert.Equal(112, Prefs.GetInt("daytask6"));
     }
 
+    [Fact]
+    public void AClockPastTheCalendarsEndIsAtFaultAndKeepsNoDateOfItsOwn()
+    {
+        var save = new MemoryPreferenceFile { ["daytask6"] = 100 };
+        var today = new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero);
+        Play(new(today), 10);
+        var played = Prefs.GetInt("daytask6");
+
+        // Read in a zone east of Greenwich, the last hour of the calendar runs past its end, as the system clock can.
+        var wrong = new FakeTimeProvider(DateTimeOffset.MaxValue - TimeSpan.FromHours(1));
+        wrong.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(14), "East", "East"));
+        Play(wrong, 20);
+        Play(new(today + TimeSpan.FromMinutes(1)), 5);
+
+        Assert.Equal(played + 25, Prefs.GetInt("daytask6"));
+        Assert.DoesNotContain(save.Values.Keys, key => key.Contains("9999") || key.Contains("10000") || key.Contains("0001"));
+
+        void Play(FakeTimeProvider clock, float seconds)
+        {
+            var session = Open(new() { DeviceClock = clock, Save = save });
+            session.Wait(seconds);
+            session.Restart();
+        }
+    }
+
     private static Session Open(SessionOptions options) => new Session(options).Open(root => root.Add(new GamePlayerprefs()));
 }

@@ -46,6 +46,7 @@ public sealed class SaveFolder : IDisposable
     private LockHolder? holder;
     private bool isTakenAgain;
     private bool isLeft;
+    private bool isFolderKeptLocked;
 
     private SaveFolder(string path, bool isLocked) => (Path, lockPath, this.isLocked) = (path, System.IO.Path.Combine(path, LockName), isLocked);
 
@@ -385,11 +386,21 @@ public sealed class SaveFolder : IDisposable
 
         try
         {
-            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TakingPatience; Thread.Sleep(TakingPause))
+            // Where something kept it locked for longer than a copy ever does, the looks that follow do not wait again,
+            // so that the game never stands still for it each second.
+            for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(TakingPause))
             {
                 if (PlainFile.TryLock(folder))
+                {
+                    isFolderKeptLocked = false;
                     return folder;
+                }
+
+                if (isFolderKeptLocked || waited.Elapsed > TakingPatience)
+                    break;
             }
+
+            isFolderKeptLocked = true;
         }
         catch (IOException)
         {

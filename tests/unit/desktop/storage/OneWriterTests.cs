@@ -274,6 +274,31 @@ public sealed class OneWriterTests : IDisposable
     }
 
     /// <summary>
+    /// The folder itself is held still only for the moment that a copy takes the lock in it: where another program keeps
+    /// it locked, the lock is taken all the same, and still keeps a second copy out.
+    /// </summary>
+    [Fact]
+    public async Task AFolderThatAnotherProgramKeepsLockedIsHeldAllTheSame()
+    {
+        using var holder = Process.Start("flock", [folder.Path, "sleep", "600"]);
+        try
+        {
+            AwaitHeld(folder.Path);
+
+            // Waiting for the folder until that program lets it go would hang the start here rather than fail.
+            using var save = await Task.Run(() => PreferenceFile.Hold(folder.Path)).WaitAsync(TimeSpan.FromSeconds(30));
+
+            Assert.True(save.TrySave(Coins(1)));
+            Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
+        }
+        finally
+        {
+            holder.Kill(entireProcessTree: true);
+            holder.WaitForExit();
+        }
+    }
+
+    /// <summary>
     /// Another copy takes the folder while this one is writing its save: the lock is looked at again just before the
     /// rename, so the save of the copy that now holds the folder stays.
     /// </summary>
@@ -374,7 +399,7 @@ public sealed class OneWriterTests : IDisposable
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(20))
         {
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), $"Nothing took a lock on {file}.");
-            if (!File.Exists(file))
+            if (!Path.Exists(file))
                 continue;
             using var probe = PlainFile.OpenInPlace(file, forWriting: false);
             if (!PlainFile.TryLock(probe))

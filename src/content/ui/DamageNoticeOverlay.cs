@@ -22,6 +22,7 @@ public static class DamageNoticeOverlay
         window.Image("divider", 0, 36, Width - 80, 2);
         var keptAs = window.Caption("", "", 0, 16, Width - 40, Theme.SmallSize, color: Theme.Muted, englishColor: Theme.Muted);
         var files = window.Paragraph("", 0, -50, Width - 40, FilesHeight, Theme.SmallSize);
+        files.AlignTop = true;
         var okbtn = window.Button(ButtonStyle.Primary, "check", "知道了", "OK", 0, -148, 160);
         okbtn.Keys = [Key.Escape];
         canvas.Add(new DamageNotice

@@ -4,7 +4,8 @@ namespace Talvoran.Desktop;
 
 /// <summary>
 /// The saved progress on disk: one flat JSON object of integers and strings. Whenever the process dies, either
-/// the old or the new file is whole; a file that cannot be read is set aside, never overwritten.
+/// the old or the new file is whole; a file that cannot be read is set aside, never overwritten, and so is one that this
+/// copy did not write, or one from which values were left out, before anything replaces it.
 /// </summary>
 public sealed class PreferenceFile : IPreferenceFile, IDisposable
 {
@@ -53,8 +54,10 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     private string Backup => path + ".bak";
 
     /// <summary>The save of the game itself, which writes only while it holds the folder, for the whole session.</summary>
-    /// <exception cref="StartupException">Another copy of the game holds the folder, or there can be no folder there.</exception>
-    /// <exception cref="StartupException">A file of the save is there that this user may not read.</exception>
+    /// <exception cref="StartupException">
+    /// Another copy of the game holds the folder, there can be no folder there, or a file of the save lies there that this
+    /// user may not read.
+    /// </exception>
     public static PreferenceFile Hold(string folder)
     {
         var file = new PreferenceFile(SaveFolder.Locked(folder));

@@ -48,8 +48,9 @@ public sealed class DamageNotice : Component
         : ("损坏的文件已另存为：", "THE DAMAGED FILE IS KEPT AS:");
 
     /// <summary>
-    /// The paths, each broken into lines that fit the width, after a folder's slash where one comes late enough in the line. Where they take more
-    /// lines than there are, each keeps its share: the start of its path and its end, with the file's name, around an ellipsis.
+    /// The paths, each broken into lines that fit the width, after a folder's slash where one comes late enough in the line.
+    /// Where they take more lines than there are, each keeps its share: the start of its path and its end, with the file's
+    /// name, around an ellipsis.
     /// </summary>
     public static string FileLines(IReadOnlyList<string> paths, float fontSize, float width, int mostLines)
     {
@@ -64,7 +65,7 @@ public sealed class DamageNotice : Component
                 var end = string.Concat(broken[^tail..]);
                 List<string> ending;
                 while ((ending = Break(Ellipsis + end, fontSize, width)).Count > tail)
-                    end = end[1..];
+                    end = end[(char.IsHighSurrogate(end[0]) ? 2 : 1)..];
                 broken = [.. broken[..(share / 2)], .. ending];
             }
 
@@ -91,6 +92,10 @@ public sealed class DamageNotice : Component
                     afterSlash = end;
                 end++;
             }
+
+            // A character outside the basic plane stays whole.
+            if (end < path.Length && char.IsLowSurrogate(path[end]))
+                end += end - 1 > start ? -1 : 1;
 
             // Not where that would leave most of the line empty.
             if (end < path.Length && afterSlash - start > (end - start) / 2)

@@ -39,7 +39,7 @@ internal static class Program
                 Console.Error.WriteLine(line);
         };
 
-        using var save = PreferenceFile.Hold(options.DataFolder);
+        using var save = PreferenceFile.OpenLocked(options.DataFolder);
         GameContent.Register();
         var fonts = Task.Run(() => new Fonts());
         Drawing.ParseAllInBackground();

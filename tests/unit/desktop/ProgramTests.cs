@@ -93,7 +93,7 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Contains($"The display {screen.Name} has gone away, so the game has ended. Its progress is saved.",
             game.Logged.Select(entry => entry.Line));
         Assert.Equal(saved, File.ReadAllText(folder.PathOf("prefs.json")));
-        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+        Assert.Equal(1, PreferenceFile.OpenUnlocked(folder.Path).Load()["YinSi"]);
     }
 
     [Theory]

@@ -79,7 +79,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Equal(before, outside.Listing());
         foreach (var name in new[] { "prefs.json", "prefs.json.bak", "game.lock" })
             Assert.True(PlainFile.IsOrdinaryOrMissing(folder.PathOf(name)) && !PlainFile.IsLink(folder.PathOf(name)), name);
-        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+        Assert.Equal(1, PreferenceFile.OpenUnlocked(folder.Path).Load()["YinSi"]);
     }
 
     /// <summary>
@@ -152,7 +152,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.NotEqual(Consented, saved);
 
         second.Await(SaveNotice.ShownLine + SaveNotice.OvertakenEnglish);
-        using (var next = PreferenceFile.Hold(folder.Path))
+        using (var next = PreferenceFile.OpenLocked(folder.Path))
             Assert.Equal(saved, File.ReadAllText(folder.PathOf("prefs.json")));
         Assert.Equal(1, Quit(second));
         Assert.Contains(second.Logged, entry => entry.Line.Contains("the latest progress of this copy is lost"));
@@ -185,7 +185,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         game.Await(PictureLog.Ready + SceneNames.Menu);
         Assert.Equal(0, Quit(game));
         Assert.Equal(Damaged, File.ReadAllText(folder.PathOf("prefs.json.corrupt")));
-        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+        Assert.Equal(1, PreferenceFile.OpenUnlocked(folder.Path).Load()["YinSi"]);
     }
 
     /// <summary>
@@ -281,7 +281,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
 
         Assert.Contains("already running", Refusal());
         Assert.Equal(0, Quit(game));
-        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+        Assert.Equal(1, PreferenceFile.OpenUnlocked(folder.Path).Load()["YinSi"]);
     }
 
     /// <summary>

@@ -52,7 +52,7 @@ internal static class Program
             NativeChatter.Silence();
         SystemLimits.Check();
 
-        using var save = PreferenceFile.Hold(options.DataFolder);
+        using var save = PreferenceFile.OpenLocked(options.DataFolder);
         GameContent.Register();
         var fonts = Task.Run(() => new Fonts());
         Drawing.ParseAllInBackground();

@@ -14,7 +14,9 @@ namespace Talvoran.Desktop;
 /// here through the C library too. A rename is on the disk only once the folder itself has been synced. On macOS fsync
 /// leaves the data in the drive's cache, which only F_FULLFSYNC empties; a power cut can lose the latest save there, but a
 /// kill cannot. Windows: names in a folder are never pipes. .NET's flush is FlushFileBuffers, which reports a failing
-/// disk; a folder cannot be opened to be flushed, and NTFS keeps a rename in its journal.
+/// disk; a folder cannot be opened to be flushed, and NTFS keeps a rename in its journal. .NET tells neither what a file
+/// is nor how many names it has: Linux's statx lays that out the same on every processor, and macOS's stat with 64-bit
+/// file numbers the same on Intel and Arm.
 /// </remarks>
 public static class PlainFile
 {
@@ -25,8 +27,6 @@ public static class PlainFile
     private const int AppleNoWaiting = 0x4 | 0x1000000;
     private const int LinuxCloseOnExec = 0x80000;
     private const int AppleCloseOnExec = 0x1000000;
-    private const int LinuxLinkLoop = 40;
-    private const int AppleLinkLoop = 62;
 
     // O_RDONLY, O_RDWR, and O_NOFOLLOW, whose value differs between Linux's processors.
     private const int ReadOnly = 0;
@@ -55,6 +55,19 @@ public static class PlainFile
 
     // Room for statx's answer, and for macOS's struct stat with 64-bit file numbers (144 bytes).
     private const int FactBytes = StatxBytes;
+
+    // Where each fact lies, in bytes: in struct statx, and in macOS's struct stat.
+    private const int LinuxLinks = 16;
+    private const int LinuxOwner = 20;
+    private const int LinuxMode = 28;
+    private const int LinuxNumber = 32;
+    private const int LinuxDeviceMajor = 136;
+    private const int LinuxDeviceMinor = 140;
+    private const int AppleDevice = 0;
+    private const int AppleMode = 4;
+    private const int AppleLinks = 6;
+    private const int AppleNumber = 8;
+    private const int AppleOwner = 16;
 
     /// <summary>The whole of an ordinary file of at most <paramref name="limit"/> bytes; null where nothing lies.</summary>
     /// <exception cref="IOException">Something else lies there, or it cannot be read; the message says which.</exception>
@@ -172,7 +185,7 @@ public static class PlainFile
             return false;
         }
 
-        return Marshal.GetLastPInvokeError() == (OperatingSystem.IsLinux() ? LinuxLinkLoop : AppleLinkLoop);
+        return Marshal.GetLastPInvokeError() == ErrorNumbers.LinkLoop;
     }
 
     /// <summary>What lies at the path, itself and not what a link points at; null where nothing does.</summary>
@@ -246,11 +259,13 @@ public static class PlainFile
         var span = facts.AsSpan();
         if (OperatingSystem.IsLinux())
         {
-            var device = (ulong)Field<uint>(span, 136) << 32 | Field<uint>(span, 140);
-            return new(device, Field<ulong>(span, 32), KindOf(Field<ushort>(span, 28)), Field<uint>(span, 16), Field<uint>(span, 20));
+            var device = (ulong)Field<uint>(span, LinuxDeviceMajor) << 32 | Field<uint>(span, LinuxDeviceMinor);
+            return new(device, Field<ulong>(span, LinuxNumber), KindOf(Field<ushort>(span, LinuxMode)), Field<uint>(span, LinuxLinks),
+                Field<uint>(span, LinuxOwner));
         }
 
-        return new((ulong)Field<int>(span, 0), Field<ulong>(span, 8), KindOf(Field<ushort>(span, 4)), Field<ushort>(span, 6), Field<uint>(span, 16));
+        return new((ulong)Field<int>(span, AppleDevice), Field<ulong>(span, AppleNumber), KindOf(Field<ushort>(span, AppleMode)),
+            Field<ushort>(span, AppleLinks), Field<uint>(span, AppleOwner));
     }
 
     private static T Field<T>(Span<byte> facts, int offset)

@@ -27,12 +27,12 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     private bool failing;
 
     // The hashes of every save that this copy read or wrote in this session: a save that is none of them, something else
-    // wrote. The save could not be read at all at the start; and the take of the lock at which the save on disk was last
+    // wrote. The save could not be read at all at the start; and the acquisition of the lock at which the save on disk was last
     // found to be one of them.
     private readonly HashSet<UInt128> own = [];
     private bool wasUnreadable;
     private bool hasLooked;
-    private int knownAtTake;
+    private int knownAtAcquisition;
     private bool isOvertaken;
 
     // The file whose values were loaded, as it was found, while values that could not be read from it are to be kept:
@@ -44,10 +44,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     private SaveRepair loadRepair;
 
     /// <summary>A save in a folder that the caller has to itself, as a tool or a test does: it takes no lock.</summary>
-    public PreferenceFile(string folder)
-        : this(SaveFolder.Owned(folder))
-    {
-    }
+    public static PreferenceFile OpenUnlocked(string folder) => new(SaveFolder.Unlocked(folder));
 
     private PreferenceFile(SaveFolder folder) => (this.folder, path) = (folder, Path.Combine(folder.Path, SaveName));
 
@@ -58,7 +55,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// Another copy of the game holds the folder, there can be no folder there, or a file of the save lies there that this
     /// user may not read.
     /// </exception>
-    public static PreferenceFile Hold(string folder)
+    public static PreferenceFile OpenLocked(string folder)
     {
         var file = new PreferenceFile(SaveFolder.Locked(folder));
         try
@@ -87,7 +84,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         foreach (var text in new[] { main.Text, backup.Text }.OfType<byte[]>())
             own.Add(Hash(text));
         wasUnreadable = main.Text is null && main.Fault is not null;
-        knownAtTake = folder.Takes;
+        knownAtAcquisition = folder.Acquisitions;
         if (main.Values is { } values)
         {
             // The backup is only looked at where the save cannot be read: it stays as it is.
@@ -211,7 +208,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         try
         {
             if (MayWrite())
-                return folder.TakeTakenAgain() ? SaveHold.TakenAgain : SaveHold.Held;
+                return folder.CollectReacquired() ? SaveHold.Reacquired : SaveHold.Held;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
@@ -221,9 +218,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         return isOvertaken ? SaveHold.SavedElsewhere : folder.IsHeldByAnother ? SaveHold.HeldElsewhere : SaveHold.NoWrites;
     }
 
-    public SaveDamage? TakeDamage()
+    public SaveDamage? CollectDamage()
     {
-        var moved = folder.TakeSetAside().Except(accounted).ToList();
+        var moved = folder.CollectSetAside().Except(accounted).ToList();
         accounted.Clear();
         if (moved.Count > 0)
             reports.Add(new(SaveRepair.SetAside, moved));
@@ -251,9 +248,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// <exception cref="IOException">The save on disk could not be read to compare it.</exception>
     private bool MayWrite()
     {
-        if (isOvertaken || !folder.Holds())
+        if (isOvertaken || !folder.TryHold())
             return false;
-        if (folder.Takes == knownAtTake)
+        if (folder.Acquisitions == knownAtAcquisition)
             return true;
         if (!IsStillKnown())
         {
@@ -263,7 +260,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             return false;
         }
 
-        knownAtTake = folder.Takes;
+        knownAtAcquisition = folder.Acquisitions;
         return true;
     }
 
@@ -491,7 +488,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     {
         try
         {
-            return folder.Holds() ? [.. SetAsideUnreadable().Select(move => move.To)] : null;
+            return folder.TryHold() ? [.. SetAsideUnreadable().Select(move => move.To)] : null;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
@@ -532,7 +529,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         var isKept = false;
         try
         {
-            isKept = folder.Holds() && KeepLoaded();
+            isKept = folder.TryHold() && KeepLoaded();
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {

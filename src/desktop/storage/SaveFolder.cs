@@ -44,8 +44,9 @@ public sealed class SaveFolder : IDisposable
     private Hold state = Hold.Held;
     private string reason = "";
     private LockHolder? holder;
-    private bool isTakenAgain;
+    private bool isReacquired;
     private bool isLeft;
+    private bool isFolderKeptLocked;
 
     private SaveFolder(string path, bool isLocked) => (Path, lockPath, this.isLocked) = (path, System.IO.Path.Combine(path, LockName), isLocked);
 
@@ -59,7 +60,7 @@ public sealed class SaveFolder : IDisposable
     public string Path { get; }
 
     /// <summary>How many times the lock has been taken, the first included.</summary>
-    public int Takes { get; private set; }
+    public int Acquisitions { get; private set; }
 
     /// <summary>
     /// Whether, at the last look, another copy of the game held the folder's lock. Where some other program holds it, the
@@ -77,7 +78,7 @@ public sealed class SaveFolder : IDisposable
         };
 
     /// <summary>A folder that the caller has to itself, as a tool or a test does: it is written without a lock.</summary>
-    public static SaveFolder Owned(string path) => new(path, isLocked: false);
+    public static SaveFolder Unlocked(string path) => new(path, isLocked: false);
 
     /// <summary>
     /// Takes the folder's lock, making the folder where there is none. A folder that takes no writes is played from, and the
@@ -87,7 +88,7 @@ public sealed class SaveFolder : IDisposable
     public static SaveFolder Locked(string path)
     {
         var folder = new SaveFolder(path, isLocked: true);
-        folder.state = folder.Take();
+        folder.state = folder.Acquire();
         var reason = folder.reason;
         switch (folder.state)
         {
@@ -110,10 +111,11 @@ public sealed class SaveFolder : IDisposable
     }
 
     /// <summary>
-    /// True while this copy may write the folder. Where the lock or the folder has gone or been replaced, it is taken again
-    /// at once; where another copy holds it, or the folder takes no writes, each call tries again.
+    /// Holds the folder where it can, and says whether this copy may write it now. Where the lock or the folder has gone or
+    /// been replaced, the lock is taken again at once, and the log says so; where another copy holds it, or the folder takes
+    /// no writes, each call tries again.
     /// </summary>
-    public bool Holds()
+    public bool TryHold()
     {
         if (!isLocked)
             return true;
@@ -124,8 +126,8 @@ public sealed class SaveFolder : IDisposable
         var before = state;
         held?.Dispose();
         held = null;
-        state = Take();
-        isTakenAgain |= state == Hold.Held;
+        state = Acquire();
+        isReacquired |= state == Hold.Held;
         if (state != before || before == Hold.Held)
         {
             Log.Warning(state switch
@@ -152,7 +154,7 @@ public sealed class SaveFolder : IDisposable
         string? made = null;
         try
         {
-            if (!Holds())
+            if (!TryHold())
             {
                 Log.Warning($"'{path}' is not written: {WhyNotHeld}.");
                 return null;
@@ -195,15 +197,15 @@ public sealed class SaveFolder : IDisposable
     }
 
     /// <summary>Whether the lock has been taken again since the last call, after it was lost.</summary>
-    public bool TakeTakenAgain()
+    public bool CollectReacquired()
     {
-        var taken = isTakenAgain;
-        isTakenAgain = false;
+        var taken = isReacquired;
+        isReacquired = false;
         return taken;
     }
 
     /// <summary>Where the files set aside since the last call now lie.</summary>
-    public List<string> TakeSetAside()
+    public List<string> CollectSetAside()
     {
         var moved = new List<string>(keptAs);
         keptAs.Clear();
@@ -242,7 +244,7 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    private Hold Take()
+    private Hold Acquire()
     {
         (reason, holder) = ("", null);
         try
@@ -253,7 +255,7 @@ public sealed class SaveFolder : IDisposable
             using var taking = HoldStill();
             for (var tries = 1; ; tries++)
             {
-                if (TryTake() is { } taken)
+                if (TryAcquire() is { } taken)
                     return taken;
                 if (tries == TakeTries)
                     throw new IOException($"something else is put at {LockName} each time it is set aside");
@@ -275,7 +277,7 @@ public sealed class SaveFolder : IDisposable
     /// must still be that file, ordinary and under that one name. Null where what lay there was set aside or changed
     /// meanwhile, and another try is due.
     /// </summary>
-    private Hold? TryTake()
+    private Hold? TryAcquire()
     {
         var found = PlainFile.Identify(lockPath);
         SafeFileHandle handle;
@@ -328,7 +330,7 @@ public sealed class SaveFolder : IDisposable
             if (PlainFile.Identify(lockPath) is not { } now || !now.IsSameFile(opened) || !now.IsLoneFile)
                 return Let(handle, null);
             (held, heldAs) = (handle, opened);
-            Takes++;
+            Acquisitions++;
             return Hold.Held;
         }
         catch
@@ -385,11 +387,21 @@ public sealed class SaveFolder : IDisposable
 
         try
         {
-            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TakingPatience; Thread.Sleep(TakingPause))
+            // Where something kept it locked for longer than a copy ever does, the looks that follow do not wait again,
+            // so that the game never stands still for it each second.
+            for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(TakingPause))
             {
                 if (PlainFile.TryLock(folder))
+                {
+                    isFolderKeptLocked = false;
                     return folder;
+                }
+
+                if (isFolderKeptLocked || waited.Elapsed > TakingPatience)
+                    break;
             }
+
+            isFolderKeptLocked = true;
         }
         catch (IOException)
         {
@@ -406,7 +418,7 @@ public sealed class SaveFolder : IDisposable
         if (!PlainFile.IsOrdinaryOrMissing(lockPath))
             SetAside(lockPath);
         held = File.OpenHandle(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
-        Takes++;
+        Acquisitions++;
         return Hold.Held;
     }
 }

@@ -41,8 +41,8 @@ internal ref struct SaveScanner(ReadOnlySpan<byte> text)
         return AtEnd;
     }
 
-    /// <summary>Takes the punctuation mark if it comes next, after any blanks.</summary>
-    public bool Take(byte mark)
+    /// <summary>Reads past the punctuation mark if it comes next, after any blanks; whether it came.</summary>
+    public bool TryRead(byte mark)
     {
         SkipBlanks();
         if (AtEnd || text[Position] != mark)

@@ -53,10 +53,10 @@ internal static class SaveText
         leftOut = 0;
         var scan = new SaveScanner(text);
         scan.SkipByteOrderMark();
-        if (!scan.Take((byte)'{'))
+        if (!scan.TryRead((byte)'{'))
             return null;
         var values = new Dictionary<string, object>();
-        if (scan.Take((byte)'}'))
+        if (scan.TryRead((byte)'}'))
             return scan.IsDoneButForPadding() ? values : null;
 
         // What closes each object and array that is open, innermost on top; the save itself is the one at the bottom.
@@ -66,19 +66,19 @@ internal static class SaveText
         {
             if (closers.Peek() == '}')
             {
-                if (!scan.String(out var name) || !scan.Take((byte)':'))
+                if (!scan.String(out var name) || !scan.TryRead((byte)':'))
                     return null;
                 key = name;
             }
 
             var isTopLevel = closers.Count == 1;
             object? found = null;
-            byte? opened = scan.Take((byte)'{') ? (byte)'}' : scan.Take((byte)'[') ? (byte)']' : null;
+            byte? opened = scan.TryRead((byte)'{') ? (byte)'}' : scan.TryRead((byte)'[') ? (byte)']' : null;
             if (opened is { } closer)
             {
                 if (isTopLevel)
                     leftOut++;
-                if (!scan.Take(closer))
+                if (!scan.TryRead(closer))
                 {
                     closers.Push(closer);
                     continue;
@@ -103,9 +103,9 @@ internal static class SaveText
                     values[key] = found;
             }
 
-            while (!scan.Take((byte)','))
+            while (!scan.TryRead((byte)','))
             {
-                if (!scan.Take(closers.Pop()))
+                if (!scan.TryRead(closers.Pop()))
                     return null;
                 if (closers.Count == 0)
                     return scan.IsDoneButForPadding() ? values : null;
@@ -134,7 +134,7 @@ internal static class SaveText
 
             if (!scan.String(out var key))
                 break;
-            if (depth > 1 || key is null || !scan.Take((byte)':'))
+            if (depth > 1 || key is null || !scan.TryRead((byte)':'))
                 continue;
             if (scan.IsAtString())
             {

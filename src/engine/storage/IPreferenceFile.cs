@@ -20,5 +20,5 @@ public interface IPreferenceFile
     }
 
     /// <summary>What was found damaged or in the way, and done about it, since the last time this was asked.</summary>
-    SaveDamage? TakeDamage() => null;
+    SaveDamage? CollectDamage() => null;
 }

@@ -20,7 +20,7 @@ public static class Prefs
     public static bool IsFailing { get; private set; }
 
     /// <summary>
-    /// Whether this copy may write at all, as last looked; never <see cref="SaveHold.TakenAgain"/>. While it may not, nothing
+    /// Whether this copy may write at all, as last looked; never <see cref="SaveHold.Reacquired"/>. While it may not, nothing
     /// is lost until something changes, but nothing would be saved either.
     /// </summary>
     public static SaveHold Holding { get; private set; } = SaveHold.Held;
@@ -74,7 +74,7 @@ public static class Prefs
         // The notice, and the word on quitting, say why.
         if (IsFailing)
             CheckHold();
-        TakeDamage();
+        CollectDamage();
     }
 
     internal static void CommitIfDue()
@@ -88,8 +88,8 @@ public static class Prefs
     internal static void Open(IPreferenceFile? source)
     {
         (file, values, hasChanged, IsFailing, retryAtStep, Damage) = (source, source?.Load() ?? [], false, false, 0, null);
-        (Holding, callsToHoldCheck) = (Plain(source?.Hold() ?? SaveHold.Held), HoldCheckCalls);
-        TakeDamage();
+        (Holding, callsToHoldCheck) = (WithoutReacquired(source?.Hold() ?? SaveHold.Held), HoldCheckCalls);
+        CollectDamage();
     }
 
     /// <summary>
@@ -102,17 +102,18 @@ public static class Prefs
         if (file is null)
             return;
         var (wasHolding, hold) = (IsHolding, file.Hold());
-        Holding = Plain(hold);
-        if (hold == SaveHold.TakenAgain || IsHolding && !wasHolding)
+        Holding = WithoutReacquired(hold);
+        if (hold == SaveHold.Reacquired || IsHolding && !wasHolding)
             (hasChanged, retryAtStep) = (true, 0);
-        TakeDamage();
+        CollectDamage();
     }
 
-    private static SaveHold Plain(SaveHold hold) => hold == SaveHold.TakenAgain ? SaveHold.Held : hold;
+    /// <summary>The hold as it lasts: one that was just taken again is held, once the store has written all at once.</summary>
+    private static SaveHold WithoutReacquired(SaveHold hold) => hold == SaveHold.Reacquired ? SaveHold.Held : hold;
 
-    private static void TakeDamage()
+    private static void CollectDamage()
     {
-        if (file?.TakeDamage() is { } found)
+        if (file?.CollectDamage() is { } found)
             Damage = Damage is { } earlier ? earlier.And(found) : found;
     }
 

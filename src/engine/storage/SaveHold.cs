@@ -6,7 +6,7 @@ public enum SaveHold
     Held,
 
     /// <summary>Held again after it was lost, and the save there is still the one this copy last read or wrote.</summary>
-    TakenAgain,
+    Reacquired,
 
     /// <summary>The folder takes no writes: nothing is written, and the lock is taken as soon as it can be.</summary>
     NoWrites,

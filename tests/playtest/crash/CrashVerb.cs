@@ -42,7 +42,7 @@ public sealed class CrashVerb : IVerb
 
     private static Outcome Shop(string folder, int seed)
     {
-        var shopper = new Spendthrift(PreferenceFile.Hold(folder), seed);
+        var shopper = new Spendthrift(PreferenceFile.OpenLocked(folder), seed);
         for (var finished = 0; finished < MostDeals; finished++)
         {
             Console.WriteLine(finished);
@@ -96,14 +96,14 @@ public sealed class CrashVerb : IVerb
     {
         using var folder = new TempFolder();
         lock (Stage)
-            Spendthrift.Endow(new PreferenceFile(folder.Path));
+            Spendthrift.Endow(PreferenceFile.OpenUnlocked(folder.Path));
         foreach (var seed in seeds)
             KillAndCheck(folder, seed);
     }
 
     private void KillAndCheck(TempFolder folder, int seed)
     {
-        var file = new PreferenceFile(folder.Path);
+        var file = PreferenceFile.OpenUnlocked(folder.Path);
         var before = file.Load();
         var finished = Kill(folder.Path, seed);
         lock (Stage)

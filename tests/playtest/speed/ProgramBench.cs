@@ -21,7 +21,7 @@ internal sealed record ProgramBench(double StartMs, double BattleLoadMs, double 
     public static ProgramBench Measure(int seed, bool showsLog)
     {
         using var folder = new TempFolder();
-        var session = new Session(new() { Save = new PreferenceFile(folder.Path), DeviceClock = new(DateTimeOffset.Now) });
+        var session = new Session(new() { Save = PreferenceFile.OpenUnlocked(folder.Path), DeviceClock = new(DateTimeOffset.Now) });
         MenuRound.PrepareSave();
         var menu = MenuDriver.Launch(session).Home();
         Runtime.Quit();

@@ -17,7 +17,7 @@ public sealed class TourVerb : IVerb
         {
             Seed = arguments.Seed,
             Quality = arguments.Quality,
-            Save = new PreferenceFile(folder.Path),
+            Save = PreferenceFile.OpenUnlocked(folder.Path),
             IsDrawn = view is not null,
         });
         view?.Watch(session);

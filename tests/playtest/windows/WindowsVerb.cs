@@ -108,7 +108,7 @@ public sealed class WindowsVerb : IVerb
 
     private static bool HasConsented(string folder)
     {
-        _ = new Session(new() { Save = new PreferenceFile(folder) });
+        _ = new Session(new() { Save = PreferenceFile.OpenUnlocked(folder) });
         return SaveKeys.Consent.Value == 1;
     }
 

@@ -52,7 +52,7 @@ public sealed class FirstPlayTests : IClassFixture<ScreenFixture>, IDisposable
             AssertQuitsCleanly(game, []);
         }
 
-        _ = new Session(new() { Save = new PreferenceFile(folder.Path) });
+        _ = new Session(new() { Save = PreferenceFile.OpenUnlocked(folder.Path) });
         Assert.Equal((1, 0, 1), (SaveKeys.Consent.Value, SaveKeys.MenuGuide.Value, SaveKeys.TutorialDue.Value));
 
         // Neither the terms nor the guide may stand in the way now.

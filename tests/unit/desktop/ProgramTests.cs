@@ -394,7 +394,7 @@ public sealed class ProgramTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     /// <summary>Seconds of today's daily task for the time played, as saved.</summary>
-    private int PlayedToday() => (int)new PreferenceFile(folder.Path).Load().GetValueOrDefault("daytask6", 0);
+    private int PlayedToday() => (int)PreferenceFile.OpenUnlocked(folder.Path).Load().GetValueOrDefault("daytask6", 0);
 
     /// <summary>The game on its way past the terms, followed through its log.</summary>
     private RealGame Play((string Name, string Value) variable, string option = "", string audio = "dummy")

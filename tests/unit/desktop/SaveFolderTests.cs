@@ -21,9 +21,9 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     private readonly TempFolder outside = new();
 
     /// <summary>What a second copy of the game says as it refuses to start on the folder.</summary>
-    private string Refusal()
+    private string Refusal(ProcessStartInfo? start = null)
     {
-        using var second = new RealGame(folder.Path, "--size", "640x480");
+        using var second = new RealGame(start ?? new("dotnet", RealGame.Arguments(folder.Path, "--size", "640x480")));
         Assert.Equal(1, second.AwaitExit());
         return string.Join('\n', second.Logged.Select(entry => entry.Line));
     }
@@ -61,10 +61,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
                 File.WriteAllText(folder.PathOf("prefs.json"), Consented);
                 File.WriteAllText(folder.PathOf("game.lock"), "");
                 File.SetUnixFileMode(folder.PathOf("game.lock"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
-                var player = $"{Player}";
-                Assert.True(ReadOnlyFolder.Run("chown", $"{player}:{player}", folder.Path, folder.PathOf("prefs.json")));
-                start = new("setpriv", [$"--reuid={player}", $"--regid={player}", "--clear-groups", "dotnet", .. start.ArgumentList]);
-                start.Environment["HOME"] = folder.Path;
+                start = AsThePlayer(folder.PathOf("prefs.json"));
                 break;
         }
 
@@ -82,7 +79,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.Equal(before, outside.Listing());
         foreach (var name in new[] { "prefs.json", "prefs.json.bak", "game.lock" })
             Assert.True(PlainFile.IsOrdinaryOrMissing(folder.PathOf(name)) && !PlainFile.IsLink(folder.PathOf(name)), name);
-        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+        Assert.Equal(1, PreferenceFile.OpenUnlocked(folder.Path).Load()["YinSi"]);
     }
 
     /// <summary>
@@ -155,7 +152,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         Assert.NotEqual(Consented, saved);
 
         second.Await(SaveNotice.ShownLine + SaveNotice.OvertakenEnglish);
-        using (var next = PreferenceFile.Hold(folder.Path))
+        using (var next = PreferenceFile.OpenLocked(folder.Path))
             Assert.Equal(saved, File.ReadAllText(folder.PathOf("prefs.json")));
         Assert.Equal(1, Quit(second));
         Assert.Contains(second.Logged, entry => entry.Line.Contains("the latest progress of this copy is lost"));
@@ -188,7 +185,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         game.Await(PictureLog.Ready + SceneNames.Menu);
         Assert.Equal(0, Quit(game));
         Assert.Equal(Damaged, File.ReadAllText(folder.PathOf("prefs.json.corrupt")));
-        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+        Assert.Equal(1, PreferenceFile.OpenUnlocked(folder.Path).Load()["YinSi"]);
     }
 
     /// <summary>
@@ -284,7 +281,26 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
 
         Assert.Contains("already running", Refusal());
         Assert.Equal(0, Quit(game));
-        Assert.Equal(1, new PreferenceFile(folder.Path).Load()["YinSi"]);
+        Assert.Equal(1, PreferenceFile.OpenUnlocked(folder.Path).Load()["YinSi"]);
+    }
+
+    /// <summary>
+    /// A run under sudo still plays on the player's folder: its lock is the superuser's, and it keeps the player's own copy
+    /// out rather than being set aside.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ALockThatAnotherUserStillHoldsKeepsThePlayersCopyOut()
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), Consented);
+        var asPlayer = AsThePlayer(folder.PathOf("prefs.json"));
+        using var game = new RealGame(folder.Path, "--size", "640x480");
+        game.Await(PictureLog.Ready + SceneNames.Menu);
+        var locked = PlainFile.Identify(folder.PathOf(SaveFolder.LockName));
+
+        Assert.Contains("already running", Refusal(asPlayer));
+        Assert.Equal(locked, PlainFile.Identify(folder.PathOf(SaveFolder.LockName)));
+        Assert.Equal(0, Quit(game));
     }
 
     [Fact]
@@ -341,6 +357,21 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
                 return (two, one);
             Assert.True(waited.Elapsed < Patience, "Neither copy took the folder.");
         }
+    }
+
+    /// <summary>
+    /// The game as the player, where the test runs as the superuser: the folder and the files given become the player's,
+    /// and the game is started with the player's rights alone.
+    /// </summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private ProcessStartInfo AsThePlayer(params string[] files)
+    {
+        var player = $"{Player}";
+        Assert.True(ReadOnlyFolder.Run("chown", [$"{player}:{player}", folder.Path, .. files]));
+        var start = new ProcessStartInfo("setpriv", [$"--reuid={player}", $"--regid={player}", "--clear-groups", "dotnet",
+            .. RealGame.Arguments(folder.Path, "--size", "640x480")]);
+        start.Environment["HOME"] = folder.Path;
+        return start;
     }
 
     private static int Quit(RealGame game) => Quit(game, game.Window);

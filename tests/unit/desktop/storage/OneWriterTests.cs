@@ -32,9 +32,9 @@ public sealed class OneWriterTests : IDisposable
     [InlineData("another name given to the lock")]
     public void ALostLockIsTakenAgainAtOnceAndKeepsTheNextCopyOut(string loss)
     {
-        using var save = PreferenceFile.Hold(folder.Path);
+        using var save = PreferenceFile.OpenLocked(folder.Path);
         Assert.True(save.TrySave(Coins(1)));
-        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
+        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.OpenLocked(folder.Path)).Message);
 
         switch (loss)
         {
@@ -57,11 +57,11 @@ public sealed class OneWriterTests : IDisposable
                 break;
         }
 
-        Assert.Equal(SaveHold.TakenAgain, save.Hold());
+        Assert.Equal(SaveHold.Reacquired, save.Hold());
         Assert.Equal(SaveHold.Held, save.Hold());
-        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
+        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.OpenLocked(folder.Path)).Message);
         Assert.True(save.TrySave(Coins(2)));
-        Assert.Equal(2, new PreferenceFile(folder.Path).Load()["coins"]);
+        Assert.Equal(2, PreferenceFile.OpenUnlocked(folder.Path).Load()["coins"]);
     }
 
     /// <summary>
@@ -73,14 +73,14 @@ public sealed class OneWriterTests : IDisposable
     [InlineData(true)]
     public void WhileAnotherCopyHoldsTheFolderNothingIsWrittenAndOnceFreeItIsTakenUnlessThatCopySaved(bool otherSaves)
     {
-        var save = PreferenceFile.Hold(folder.Path);
+        var save = PreferenceFile.OpenLocked(folder.Path);
         var session = new Session(new() { Save = save });
         Prefs.SetInt("coins", 1);
         session.Step();
         File.Delete(LockFile);
 
         // Another copy, started before this one looked again.
-        using (var other = PreferenceFile.Hold(folder.Path))
+        using (var other = PreferenceFile.OpenLocked(folder.Path))
         {
             Assert.Equal(1, other.Load()["coins"]);
             if (otherSaves)
@@ -91,7 +91,7 @@ public sealed class OneWriterTests : IDisposable
             Prefs.SetInt("coins", 2);
             session.Wait(3);
             Assert.True(Prefs.IsFailing);
-            Assert.Equal(otherSaves ? 7 : 1, new PreferenceFile(folder.Path).Load()["coins"]);
+            Assert.Equal(otherSaves ? 7 : 1, PreferenceFile.OpenUnlocked(folder.Path).Load()["coins"]);
         }
 
         session.Wait(1.5f);
@@ -103,11 +103,11 @@ public sealed class OneWriterTests : IDisposable
             // Nothing more is written, and the folder is left free for a copy that reads what the other one saved.
             Prefs.SetInt("coins", 3);
             session.Wait(3);
-            using (var next = PreferenceFile.Hold(folder.Path))
+            using (var next = PreferenceFile.OpenLocked(folder.Path))
                 Assert.Equal(7, next.Load()["coins"]);
             session.Wait(1.5f);
             Assert.Equal(SaveHold.SavedElsewhere, Prefs.Holding);
-            Assert.Equal(7, new PreferenceFile(folder.Path).Load()["coins"]);
+            Assert.Equal(7, PreferenceFile.OpenUnlocked(folder.Path).Load()["coins"]);
         }
         else
         {
@@ -115,7 +115,7 @@ public sealed class OneWriterTests : IDisposable
             Assert.False(Prefs.IsFailing);
             Assert.DoesNotContain(Notice, session.VisibleTexts);
             Assert.DoesNotContain(SaveNotice.InUse, session.VisibleTexts);
-            Assert.Equal(2, new PreferenceFile(folder.Path).Load()["coins"]);
+            Assert.Equal(2, PreferenceFile.OpenUnlocked(folder.Path).Load()["coins"]);
         }
 
         save.Dispose();
@@ -130,8 +130,8 @@ public sealed class OneWriterTests : IDisposable
     [InlineData(true)]
     public void AFolderThatComesBackWithASaveThatThisCopyWroteIsWrittenOn(bool savedBeforeItWent)
     {
-        Assert.True(new PreferenceFile(folder.Path).TrySave(Coins(1)));
-        var save = PreferenceFile.Hold(folder.Path);
+        Assert.True(PreferenceFile.OpenUnlocked(folder.Path).TrySave(Coins(1)));
+        var save = PreferenceFile.OpenLocked(folder.Path);
         var session = new Session(new() { Save = save });
         if (savedBeforeItWent)
         {
@@ -143,7 +143,7 @@ public sealed class OneWriterTests : IDisposable
         Directory.Move(folder.Path, away);
         Prefs.SetInt("coins", 3);
         session.Wait(1.5f);
-        Assert.Equal(3, new PreferenceFile(folder.Path).Load()["coins"]);
+        Assert.Equal(3, PreferenceFile.OpenUnlocked(folder.Path).Load()["coins"]);
 
         Directory.Move(folder.Path, outside.PathOf("new"));
         Directory.Move(away, folder.Path);
@@ -153,7 +153,7 @@ public sealed class OneWriterTests : IDisposable
         Assert.Equal(SaveHold.Held, Prefs.Holding);
         Assert.False(Prefs.IsFailing);
         Assert.DoesNotContain(SaveNotice.Overtaken, session.VisibleTexts);
-        Assert.Equal(4, new PreferenceFile(folder.Path).Load()["coins"]);
+        Assert.Equal(4, PreferenceFile.OpenUnlocked(folder.Path).Load()["coins"]);
         Assert.Empty(folder.Files("*.corrupt*"));
         save.Dispose();
     }
@@ -161,7 +161,7 @@ public sealed class OneWriterTests : IDisposable
     [Fact]
     public void AFolderThatTakesNoWritesIsToldApartFromOneThatAnotherCopyHolds()
     {
-        var save = PreferenceFile.Hold(folder.Path);
+        var save = PreferenceFile.OpenLocked(folder.Path);
         var session = new Session(new() { Save = save });
         Prefs.SetInt("coins", 1);
         session.Step();
@@ -179,7 +179,7 @@ public sealed class OneWriterTests : IDisposable
         Directory.CreateDirectory(folder.Path);
         session.Wait(1.5f);
         Assert.True(Prefs.IsHolding);
-        Assert.Equal(2, new PreferenceFile(folder.Path).Load()["coins"]);
+        Assert.Equal(2, PreferenceFile.OpenUnlocked(folder.Path).Load()["coins"]);
         save.Dispose();
     }
 
@@ -198,15 +198,15 @@ public sealed class OneWriterTests : IDisposable
         var planted = PlainFile.Identify(LockFile);
         var before = outside.Listing();
 
-        using var save = PreferenceFile.Hold(folder.Path);
+        using var save = PreferenceFile.OpenLocked(folder.Path);
 
         // What lay there is the very thing now set aside, and nothing that it leads to or shares a file with was written.
         var aside = folder.PathOf("prefs.json.corrupt");
         Assert.Equal(planted, PlainFile.Identify(aside));
         Assert.Equal(before, outside.Listing());
         Assert.True(PlainFile.Identify(LockFile)!.Value.IsLoneFile);
-        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path)).Message);
-        Assert.Equal([aside], save.TakeDamage()!.KeptAs);
+        Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.OpenLocked(folder.Path)).Message);
+        Assert.Equal([aside], save.CollectDamage()!.KeptAs);
         Assert.Equal($"'{LockFile}' is set aside as '{aside}'.", Assert.Single(logged));
         Assert.Equal(7, save.Load()["coins"]);
     }
@@ -232,7 +232,7 @@ public sealed class OneWriterTests : IDisposable
                 start.SignalAndWait();
                 try
                 {
-                    return PreferenceFile.Hold(folder.Path);
+                    return PreferenceFile.OpenLocked(folder.Path);
                 }
                 catch (StartupException refused) when (refused.Message.Contains(Running))
                 {
@@ -255,7 +255,7 @@ public sealed class OneWriterTests : IDisposable
     [Fact]
     public void ALockHeldByAProgramThatIsNotTheGameIsToldAsSuch()
     {
-        using var save = PreferenceFile.Hold(folder.Path);
+        using var save = PreferenceFile.OpenLocked(folder.Path);
         File.Delete(LockFile);
         using var holder = Process.Start("flock", [LockFile, "sleep", "60"]);
         try
@@ -263,8 +263,33 @@ public sealed class OneWriterTests : IDisposable
             AwaitHeld(LockFile);
 
             Assert.Equal(SaveHold.NoWrites, save.Hold());
-            var refused = Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.Path));
+            var refused = Assert.Throws<StartupException>(() => PreferenceFile.OpenLocked(folder.Path));
             Assert.Equal($"Progress cannot be kept in '{folder.Path}': its game.lock is held by another program, flock (process {holder.Id}), not the game. Close that program, or choose another --data-dir.", refused.Message);
+        }
+        finally
+        {
+            holder.Kill(entireProcessTree: true);
+            holder.WaitForExit();
+        }
+    }
+
+    /// <summary>
+    /// The folder itself is held still only for the moment that a copy takes the lock in it: where another program keeps
+    /// it locked, the lock is taken all the same, and still keeps a second copy out.
+    /// </summary>
+    [Fact]
+    public async Task AFolderThatAnotherProgramKeepsLockedIsHeldAllTheSame()
+    {
+        using var holder = Process.Start("flock", [folder.Path, "sleep", "600"]);
+        try
+        {
+            AwaitHeld(folder.Path);
+
+            // Waiting for the folder until that program lets it go would hang the start here rather than fail.
+            using var save = await Task.Run(() => PreferenceFile.OpenLocked(folder.Path)).WaitAsync(TimeSpan.FromSeconds(30));
+
+            Assert.True(save.TrySave(Coins(1)));
+            Assert.Contains(Running, Assert.Throws<StartupException>(() => PreferenceFile.OpenLocked(folder.Path)).Message);
         }
         finally
         {
@@ -280,13 +305,13 @@ public sealed class OneWriterTests : IDisposable
     [Fact]
     public void AFolderTakenWhileTheSaveIsBeingWrittenIsNotWrittenOver()
     {
-        using var save = PreferenceFile.Hold(folder.Path);
+        using var save = PreferenceFile.OpenLocked(folder.Path);
         Assert.True(save.TrySave(Coins(1)));
         PreferenceFile? other = null;
         var values = new Interrupting(Coins(2), () =>
         {
             File.Delete(LockFile);
-            other = PreferenceFile.Hold(folder.Path);
+            other = PreferenceFile.OpenLocked(folder.Path);
             _ = other.Load();
             Assert.True(other.TrySave(Coins(7)));
         });
@@ -294,7 +319,7 @@ public sealed class OneWriterTests : IDisposable
         Assert.False(save.TrySave(values));
 
         Assert.NotNull(other);
-        Assert.Equal(7, new PreferenceFile(folder.Path).Load()["coins"]);
+        Assert.Equal(7, PreferenceFile.OpenUnlocked(folder.Path).Load()["coins"]);
         Assert.Empty(folder.Files("*.tmp"));
         other.Dispose();
     }
@@ -306,7 +331,7 @@ public sealed class OneWriterTests : IDisposable
         File.WriteAllText(outside.PathOf("victim"), "untouched");
         File.CreateSymbolicLink(folder.PathOf("shot.png"), outside.PathOf("victim"));
         var before = outside.Listing();
-        using var save = PreferenceFile.Hold(folder.Path);
+        using var save = PreferenceFile.OpenLocked(folder.Path);
 
         Assert.Equal(folder.PathOf("shot.png"), save.Folder.WriteNew("shot.png", file => file.Write("picture"u8)));
 
@@ -316,7 +341,7 @@ public sealed class OneWriterTests : IDisposable
         Assert.Equal(before, outside.Listing());
 
         File.Delete(LockFile);
-        using (PreferenceFile.Hold(folder.Path))
+        using (PreferenceFile.OpenLocked(folder.Path))
             Assert.Null(save.Folder.WriteNew("second.png", file => file.Write("picture"u8)));
         Assert.False(File.Exists(folder.PathOf("second.png")));
     }
@@ -329,7 +354,7 @@ public sealed class OneWriterTests : IDisposable
         File.CreateSymbolicLink(folder.PathOf("a"), folder.PathOf("b"));
         File.CreateSymbolicLink(folder.PathOf("b"), folder.PathOf("a"));
 
-        var refused = Assert.Throws<StartupException>(() => PreferenceFile.Hold(folder.PathOf("a") + below));
+        var refused = Assert.Throws<StartupException>(() => PreferenceFile.OpenLocked(folder.PathOf("a") + below));
 
         Assert.Equal($"Progress cannot be kept in '{folder.PathOf("a")}{below}': it is a loop of links. Choose another --data-dir.", refused.Message);
     }
@@ -374,7 +399,7 @@ public sealed class OneWriterTests : IDisposable
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(20))
         {
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), $"Nothing took a lock on {file}.");
-            if (!File.Exists(file))
+            if (!Path.Exists(file))
                 continue;
             using var probe = PlainFile.OpenInPlace(file, forWriting: false);
             if (!PlainFile.TryLock(probe))

@@ -52,7 +52,7 @@ public sealed class PreferenceFileTests : IDisposable
         Save(1);
         var before = File.ReadAllText(folder.PathOf("prefs.json"));
 
-        Assert.True(new PreferenceFile(folder.Path).TrySave(values));
+        Assert.True(PreferenceFile.OpenUnlocked(folder.Path).TrySave(values));
 
         Assert.Equal(values, Load());
         Assert.Equal(before, File.ReadAllText(folder.PathOf("prefs.json.bak")));
@@ -68,13 +68,13 @@ public sealed class PreferenceFileTests : IDisposable
         var room = PreferenceFile.MostBytes - """{"name":""}""".Length - """\"\\\n\u0001""".Length;
         var largest = Escaped + new string('飞', room / 3) + new string('a', room % 3);
 
-        Assert.True(new PreferenceFile(folder.Path).TrySave(new Dictionary<string, object> { ["name"] = largest }));
+        Assert.True(PreferenceFile.OpenUnlocked(folder.Path).TrySave(new Dictionary<string, object> { ["name"] = largest }));
 
         Assert.Equal(PreferenceFile.MostBytes, new FileInfo(folder.PathOf("prefs.json")).Length);
         Assert.Equal(largest, Load()["name"]);
 
         // A byte more could not be read back: the file before it stays, and the player is told that saving fails.
-        Assert.False(new PreferenceFile(folder.Path).TrySave(new Dictionary<string, object> { ["name"] = largest + "a" }));
+        Assert.False(PreferenceFile.OpenUnlocked(folder.Path).TrySave(new Dictionary<string, object> { ["name"] = largest + "a" }));
         Assert.Equal(largest, Load()["name"]);
         Assert.Contains("16 MB", Assert.Single(logged));
         Assert.Empty(folder.Files("*.tmp"));
@@ -95,7 +95,7 @@ public sealed class PreferenceFileTests : IDisposable
             File.WriteAllText(folder.PathOf(name), "{\"coins\":");
         Plant(folder.PathOf("prefs.json.fedcba987654.tmp"), "folder");
         Plant(folder.PathOf("prefs.json.planted.tmp"), "folder");
-        var file = new PreferenceFile(folder.Path);
+        var file = PreferenceFile.OpenUnlocked(folder.Path);
 
         Assert.True(file.TrySave(new Dictionary<string, object> { ["coins"] = 2 }));
 
@@ -104,7 +104,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.All(others, name => Assert.Equal("{\"coins\":", File.ReadAllText(folder.PathOf(name))));
         Assert.True(Directory.Exists(folder.PathOf("prefs.json.planted.tmp/inside")));
         Assert.True(Directory.Exists(folder.PathOf("prefs.json.corrupt/inside")));
-        var damage = file.TakeDamage()!;
+        var damage = file.CollectDamage()!;
         Assert.Equal(SaveRepair.SetAside, damage.Repair);
         Assert.Equal([folder.PathOf("prefs.json.corrupt")], damage.KeptAs);
     }
@@ -119,7 +119,7 @@ public sealed class PreferenceFileTests : IDisposable
     public void ASaveCopiedInWhileTheGameRunsIsKeptAsideBeforeAWriteReplacesIt(string name)
     {
         Save(1);
-        var session = new Session(new() { Save = new PreferenceFile(folder.Path) }).Open(SceneNames.Consent);
+        var session = new Session(new() { Save = PreferenceFile.OpenUnlocked(folder.Path) }).Open(SceneNames.Consent);
         Prefs.SetInt("coins", 2);
         session.Step();
         var copied = """{"coins":99,"from":"elsewhere"}""";
@@ -162,7 +162,7 @@ public sealed class PreferenceFileTests : IDisposable
             ? folder.PathOf("prefs.json.corrupt")
             : $"{folder.PathOf("prefs.json.corrupt")}\n{folder.PathOf("prefs.json.corrupt2")}";
 
-        var session = new Session(new() { Save = new PreferenceFile(folder.Path) }).Open(SceneNames.Consent);
+        var session = new Session(new() { Save = PreferenceFile.OpenUnlocked(folder.Path) }).Open(SceneNames.Consent);
         session.Step();
 
         Assert.Equal(coins, Prefs.GetInt("coins"));
@@ -245,7 +245,7 @@ public sealed class PreferenceFileTests : IDisposable
     public void AnAmountBeyond32BitsIsTheMostThatTheGameKeeps()
     {
         File.WriteAllText(folder.PathOf("prefs.json"), """{"coin":5000000000,"diamond":-5000000000,"energy":1e3}""");
-        _ = new Session(new() { Save = new PreferenceFile(folder.Path) });
+        _ = new Session(new() { Save = PreferenceFile.OpenUnlocked(folder.Path) });
 
         Assert.Equal((SaveKeys.MaxAmount, 0, 1000), (SaveKeys.Coins.Value, SaveKeys.Diamonds.Value, SaveKeys.Energy.Value));
     }
@@ -256,13 +256,13 @@ public sealed class PreferenceFileTests : IDisposable
     public void AnOddValueInValidJsonIsLeftOutTheRestKeptAndTheFileKeptAsItWasFound(byte[] text, int leftOut)
     {
         File.WriteAllBytes(folder.PathOf("prefs.json"), text);
-        var file = new PreferenceFile(folder.Path);
+        var file = PreferenceFile.OpenUnlocked(folder.Path);
 
         Assert.Equal(new Dictionary<string, object> { ["coins"] = 7 }, file.Load());
 
         Assert.Equal(text, File.ReadAllBytes(folder.PathOf("prefs.json")));
         Assert.Equal(text, File.ReadAllBytes(folder.PathOf("prefs.json.corrupt")));
-        var damage = file.TakeDamage()!;
+        var damage = file.CollectDamage()!;
         Assert.Equal((SaveRepair.LeftOut, leftOut, true), (damage.Repair, damage.LeftOut, damage.IsSetAside));
         Assert.Equal([folder.PathOf("prefs.json.corrupt")], damage.KeptAs);
         Assert.Contains($"{leftOut} in all", Assert.Single(logged, line => line.StartsWith("Values of")));
@@ -271,7 +271,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.True(file.TrySave(new Dictionary<string, object> { ["coins"] = 8 }));
         Assert.True(file.TrySave(new Dictionary<string, object> { ["coins"] = 9 }));
         Assert.Single(folder.Files("*.corrupt*"));
-        Assert.Null(file.TakeDamage());
+        Assert.Null(file.CollectDamage());
     }
 
     /// <summary>A number in a string, a fraction or NaN where the game reads a whole number: the game cannot use it either.</summary>
@@ -284,7 +284,7 @@ public sealed class PreferenceFileTests : IDisposable
     {
         var text = $$"""{"coin":{{coins}},"diamond":55,"YinSi":1{{more}}}""";
         File.WriteAllText(folder.PathOf("prefs.json"), text);
-        var session = new Session(new() { Save = new PreferenceFile(folder.Path) }).Open(SceneNames.Menu);
+        var session = new Session(new() { Save = PreferenceFile.OpenUnlocked(folder.Path) }).Open(SceneNames.Menu);
         session.Wait(1.5f);
 
         var count = more.Length > 0 ? 2 : 1;
@@ -409,7 +409,7 @@ public sealed class PreferenceFileTests : IDisposable
         Plant(folder.PathOf(name), thing);
         var before = outside.Listing();
 
-        var saving = Task.Run(() => new PreferenceFile(folder.Path).TrySave(new Dictionary<string, object> { ["coins"] = 2 }));
+        var saving = Task.Run(() => PreferenceFile.OpenUnlocked(folder.Path).TrySave(new Dictionary<string, object> { ["coins"] = 2 }));
 
         Assert.True(await saving.WaitAsync(Patience), $"Saving stopped at a {thing} at {name}.");
         var save = folder.PathOf("prefs.json");
@@ -428,7 +428,7 @@ public sealed class PreferenceFileTests : IDisposable
     public void WhileWritesFailThePlayerIsToldAndTheyAreTriedUntilOneLands()
     {
         Save(1);
-        var session = new Session(new() { Save = new PreferenceFile(folder.Path) });
+        var session = new Session(new() { Save = PreferenceFile.OpenUnlocked(folder.Path) });
         var moved = folder.Path + "-moved";
         Directory.Move(folder.Path, moved);
         File.WriteAllText(folder.Path, "a file where the folder was");
@@ -496,8 +496,8 @@ public sealed class PreferenceFileTests : IDisposable
 
     private IEnumerable<string> SetAside => logged.Where(line => line.Contains("' is set aside as '"));
 
-    private Dictionary<string, object> Load() => new PreferenceFile(folder.Path).Load();
+    private Dictionary<string, object> Load() => PreferenceFile.OpenUnlocked(folder.Path).Load();
 
     private void Save(int coins) =>
-        Assert.True(new PreferenceFile(folder.Path).TrySave(new Dictionary<string, object> { ["coins"] = coins }));
+        Assert.True(PreferenceFile.OpenUnlocked(folder.Path).TrySave(new Dictionary<string, object> { ["coins"] = coins }));
 }

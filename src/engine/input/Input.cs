@@ -84,19 +84,28 @@ public static class Input
     /// <summary>Lets go of every finger and key without a click or a back step.</summary>
     public static void ReleaseAll() => Queue.Enqueue(new(Kind.ReleaseAll, 0, default));
 
-    internal static void Deliver()
+    /// <param name="card">
+    /// The layer whose card is up, if one is: the step is its alone. Once the card closes, the rest of the input waits
+    /// for the next full step, and what rested on the controls beneath clicks nothing when it lifts.
+    /// </param>
+    internal static void Deliver(Node? card = null)
     {
         (pressed, released, WheelNotches) = (0, 0, 0);
         ActiveTouches.RemoveAll(touch => touch.Ended);
         foreach (var touch in ActiveTouches)
             (touch.Began, touch.Delta) = (false, default);
 
-        while (Queue.TryPeek(out var next) && !MustWait(next))
+        if (card is not null)
+            PointerRouter.Cover(card);
+        while (Queue.TryPeek(out var next) && !MustWait(next) && (card is null || Runtime.IsHeld))
             Faults.Guard(Queue.Dequeue(), static posted => Apply(posted));
 
+        // Keys that went down while the card was up rest on what lies beneath it, too.
+        if (card is not null)
+            PointerRouter.Cover(card);
         IsPointerResting &= !(Pointer is { } at && Display.ToUi(at).Length() < CentreReach);
         KeyStick = new(Ramp(KeyStick.X, Key.Left, Key.A, Key.Right, Key.D), Ramp(KeyStick.Y, Key.Down, Key.S, Key.Up, Key.W));
-        Faults.Guard(0, static _ => PointerRouter.Update());
+        Faults.Guard(card, static within => PointerRouter.Update(within));
     }
 
     internal static void Reset()

@@ -25,7 +25,7 @@ internal static class PointerRouter
             return;
 
         // A second finger must not pay again for the scene that the first has just asked for.
-        if (mayClick && !Scenes.IsEnding && !touch.IsScrolling && Button.At(Display.ToUi(touch.Position)) == target)
+        if (mayClick && !Scenes.IsEnding && !touch.IsScrolling && !touch.IsCovered && Button.At(Display.ToUi(touch.Position)) == target)
             target.Click();
     }
 
@@ -37,18 +37,35 @@ internal static class PointerRouter
         list?.Wheel(notches);
     }
 
-    public static void Update()
+    /// <summary>
+    /// Marks the fingers and keys that rest on controls beneath a card, which may lift only after it: none of them counts
+    /// as a click.
+    /// </summary>
+    public static void Cover(Node card)
+    {
+        foreach (var touch in Input.Touches)
+            touch.IsCovered |= touch.Target is { } target && !target.Node.IsWithin(card);
+        foreach (var button in Button.Running)
+        {
+            if (!button.Node.IsWithin(card))
+                button.CoverKeys();
+        }
+    }
+
+    /// <param name="within">Moves only the controls within this node, as the rest of the game stands still.</param>
+    public static void Update(Node? within)
     {
         for (var i = 0; i < Input.Touches.Count; i++)
         {
-            if (!Input.Touches[i].Ended)
-                Drag(Input.Touches[i]);
+            var touch = Input.Touches[i];
+            if (!touch.Ended && (within is null || touch.Target?.Node.IsWithin(within) != false))
+                Drag(touch);
         }
 
         // Handlers may show and hide controls, so work from a copy.
         foreach (var button in Button.Running)
         {
-            if (button.Keys.Length > 0)
+            if (button.Keys.Length > 0 && (within is null || button.Node.IsWithin(within)))
                 Keyed.Add(button);
         }
 

@@ -6,7 +6,7 @@ namespace Talvoran.Tests;
 public sealed class DesktopHostTests
 {
     private readonly Session session = new Session().Open(_ => { });
-    private int rewards;
+    private int rewards, clicks;
 
     [Fact]
     public void TheLoginBonusGivesOneClaimForEachDateAndSevenToAWeek()
@@ -56,6 +56,76 @@ public sealed class DesktopHostTests
         Assert.Equal(0, rewards);
     }
 
+    public enum Lift { BeforeTheCloseInItsStep, AfterTheCloseInItsStep, AStepAfterTheClose }
+
+    // A finger or a key rests on a control beneath the card, and lets go around the close. It clicks nothing there, and
+    // the next press does.
+    [Theory]
+    [InlineData(false, Lift.BeforeTheCloseInItsStep)]
+    [InlineData(false, Lift.AfterTheCloseInItsStep)]
+    [InlineData(false, Lift.AStepAfterTheClose)]
+    [InlineData(true, Lift.BeforeTheCloseInItsStep)]
+    [InlineData(true, Lift.AfterTheCloseInItsStep)]
+    [InlineData(true, Lift.AStepAfterTheClose)]
+    public void WhatRestedOnAControlUnderTheCardClicksNothingThere(bool isKey, Lift lift)
+    {
+        var beneath = Beneath();
+        var at = Display.ToScreen(beneath.Centre);
+        void LetGo()
+        {
+            if (isKey)
+                Input.PostKey(Key.J, isDown: false);
+            else
+                Input.PostTouchUp(1, at);
+        }
+
+        if (isKey)
+            Input.PostKey(Key.J, isDown: true);
+        else
+            Input.PostTouchDown(1, at);
+        session.Step();
+        Assert.True(beneath.IsHeld);
+
+        PlayVideo();
+        var close = Display.ToScreen(session.Find<VideoCard>().closebtn.Centre);
+        Input.PostTouchDown(Input.MouseFinger, close);
+        session.Step();
+        if (lift == Lift.BeforeTheCloseInItsStep)
+            LetGo();
+        Input.PostTouchUp(Input.MouseFinger, close);
+        if (lift == Lift.AfterTheCloseInItsStep)
+            LetGo();
+        session.Step();
+        Assert.False(Runtime.IsHeld);
+        if (lift == Lift.AStepAfterTheClose)
+            LetGo();
+        session.Step(3);
+        Assert.Equal(0, clicks);
+
+        if (isKey)
+            session.Press(Key.J);
+        else
+            session.Click(beneath);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AFingerThatLandsAfterTheCloseInItsStepLandsInTheNextStep()
+    {
+        var beneath = Beneath();
+        PlayVideo();
+        var close = Display.ToScreen(session.Find<VideoCard>().closebtn.Centre);
+        Input.PostTouchDown(Input.MouseFinger, close);
+        session.Step();
+        Input.PostTouchUp(Input.MouseFinger, close);
+        Input.PostTouchDown(1, Display.ToScreen(beneath.Centre));
+        session.Step();
+        Assert.Equal((false, false), (Runtime.IsHeld, beneath.IsHeld));
+
+        session.Step();
+        Assert.True(beneath.IsHeld);
+    }
+
     [Fact]
     public void ToastsAreDrawnAdvertsAreNotAndQuitEndsTheGame()
     {
@@ -86,6 +156,20 @@ public sealed class DesktopHostTests
         session.Click(session.Find<UplineUI>().ADsBtn);
         session.Wait(VideoCard.Seconds);
         Assert.Equal((MenuUIState.ADReward, 1), (MenuBackController.instance.curstate, MenuPlayerprefs.DiamondAdTimes));
+    }
+
+    // What the game opens for a reward comes in the first full step after the card, so its first picture is whole.
+    [Fact]
+    public void WhatAVideoOpensIsStartedAndUpdatedBeforeItsFirstPicture()
+    {
+        var calls = new List<string>();
+        var screen = Scenes.Root.Canvas().Screen("reward");
+        screen.Add(new Probe("reward", calls));
+        AndroidTool.single.CallAdEvent(AndroidTool.AndroidToolEnum.VideoClick, () => screen.Show());
+        session.WaitUntil(() => screen.IsActive);
+
+        Assert.False(Runtime.IsHeld);
+        Assert.Equal(["reward wake", "reward start", "reward physics", "reward update", "reward after"], calls);
     }
 
     [Fact]
@@ -129,6 +213,14 @@ public sealed class DesktopHostTests
         var frames = new Vector2[SoundClip.SampleRate / 10];
         mixer.Mix(frames);
         return frames[(frames.Length / 2)..].Max(frame => MathF.Abs(frame.X));
+    }
+
+    /// <summary>A control beneath the card, which the gun key also works.</summary>
+    private Button Beneath()
+    {
+        var button = Scenes.Root.Canvas().Group("beneath", 0, 0, 40, 40).Node.Add(new Button { Keys = [Key.J] });
+        button.Clicked += _ => clicks++;
+        return button;
     }
 
     private void PlayVideo() => AndroidTool.single.CallAdEvent(AndroidTool.AndroidToolEnum.VideoClick, () => rewards++);

@@ -90,6 +90,29 @@ public sealed class ChallengeMenuTests
         Assert.Equal((SceneNames.Loader, 2), (Scenes.CurrentName, Attempts.Value));
     }
 
+    // A finger rests on a difficulty while another opens the top bar's video, and lifts with the close that ends the card.
+    [Fact]
+    public void AFingerThatRestedUnderTheVideoCardStartsNothingWhenItLifts()
+    {
+        var driver = Open(3, 0);
+        var card = driver.TurnTo(Mode);
+        driver.Click(card.picbtn);
+        var difficulty = Display.ToScreen(card.modebtn[1].Centre);
+        Input.PostTouchDown(0, difficulty);
+        session.Click(session.Find<UplineUI>().ADsBtn);
+        Assert.True(Runtime.IsHeld);
+
+        var close = Display.ToScreen(session.Find<VideoCard>().closebtn.Centre);
+        Input.PostTouchDown(1, close);
+        session.Step();
+        Input.PostTouchUp(1, close);
+        Input.PostTouchUp(0, difficulty);
+        session.Wait(1);
+
+        Assert.Equal((SceneNames.Menu, 3, 30), (Scenes.CurrentName, Attempts.Value, SaveKeys.Energy.Value));
+        Assert.True(driver.StartChallenge(Mode, 1));
+    }
+
     [Fact]
     public void ALockedDifficultyAndShortEnergySpendNothing()
     {

@@ -37,19 +37,11 @@ internal static class PointerRouter
         list?.Wheel(notches);
     }
 
-    /// <summary>
-    /// Marks the fingers and keys that rest on controls beneath a card, which may lift only after it: none of them counts
-    /// as a click.
-    /// </summary>
+    /// <summary>Marks the fingers that rest on controls beneath a card: lifting one, even after the card, is no click.</summary>
     public static void Cover(Node card)
     {
         foreach (var touch in Input.Touches)
             touch.IsCovered |= touch.Target is { } target && !target.Node.IsWithin(card);
-        foreach (var button in Button.Running)
-        {
-            if (!button.Node.IsWithin(card))
-                button.CoverKeys();
-        }
     }
 
     /// <param name="within">Moves only the controls within this node, as the rest of the game stands still.</param>

@@ -8,9 +8,6 @@ public sealed class Button : Component
     private readonly List<Touch> fingers = [];
     private Touch? keyFinger;
 
-    /// <summary>A key of the button was held while a card covered it, so letting go of that key is no click.</summary>
-    private bool areKeysCovered;
-
     /// <summary>The first finger landed (true) or the last one lifted (false). Hiding a held button releases it.</summary>
     public event Action<Button, bool>? Pressed;
 
@@ -93,21 +90,15 @@ public sealed class Button : Component
 
     internal void FollowKeys()
     {
-        var isKeyHeld = Array.Exists(Keys, Input.IsHeld);
-        var wanted = isKeyHeld && IsReachable;
-        if (wanted != fingers.Contains(keyFinger!))
-        {
-            keyFinger ??= new(Input.MouseFinger, Display.ToScreen(Centre));
-            if (wanted)
-                Press(keyFinger);
-            else if (Release(keyFinger) && !areKeysCovered && Array.Exists(Keys, Input.WasReleased) && IsReachable)
-                Click();
-        }
-
-        areKeysCovered &= isKeyHeld;
+        var wanted = Array.Exists(Keys, Input.IsHeld) && IsReachable;
+        if (wanted == fingers.Contains(keyFinger!))
+            return;
+        keyFinger ??= new(Input.MouseFinger, Display.ToScreen(Centre));
+        if (wanted)
+            Press(keyFinger);
+        else if (Release(keyFinger) && Array.Exists(Keys, Input.WasReleased) && IsReachable)
+            Click();
     }
-
-    internal void CoverKeys() => areKeysCovered |= Array.Exists(Keys, Input.IsHeld);
 
     protected internal override void OnShow() => Running.Add(this);
 

@@ -58,31 +58,35 @@ public sealed class DesktopHostTests
 
     public enum Lift { BeforeTheCloseInItsStep, AfterTheCloseInItsStep, AStepAfterTheClose }
 
-    // A finger or a key rests on a control beneath the card, and lets go around the close. It clicks nothing there, and
-    // the next press does.
+    // A finger or a key rests on a control beneath the card, and lets go around the close. It clicks nothing there, the
+    // game beneath never sees the back key let go, and the next press clicks. The card's own close takes the back key too.
     [Theory]
-    [InlineData(false, Lift.BeforeTheCloseInItsStep)]
-    [InlineData(false, Lift.AfterTheCloseInItsStep)]
-    [InlineData(false, Lift.AStepAfterTheClose)]
-    [InlineData(true, Lift.BeforeTheCloseInItsStep)]
-    [InlineData(true, Lift.AfterTheCloseInItsStep)]
-    [InlineData(true, Lift.AStepAfterTheClose)]
-    public void WhatRestedOnAControlUnderTheCardClicksNothingThere(bool isKey, Lift lift)
+    [InlineData(null, Lift.BeforeTheCloseInItsStep)]
+    [InlineData(null, Lift.AfterTheCloseInItsStep)]
+    [InlineData(null, Lift.AStepAfterTheClose)]
+    [InlineData(Key.J, Lift.BeforeTheCloseInItsStep)]
+    [InlineData(Key.J, Lift.AfterTheCloseInItsStep)]
+    [InlineData(Key.J, Lift.AStepAfterTheClose)]
+    [InlineData(Key.Escape, Lift.BeforeTheCloseInItsStep)]
+    [InlineData(Key.Escape, Lift.AfterTheCloseInItsStep)]
+    [InlineData(Key.Escape, Lift.AStepAfterTheClose)]
+    public void WhatRestedOnAControlUnderTheCardClicksNothingThere(Key? key, Lift lift)
     {
         var beneath = Beneath();
         var at = Display.ToScreen(beneath.Centre);
-        void LetGo()
+        var backs = 0;
+        session.Stepped += () => backs += !Runtime.IsHeld && Input.BackReleased ? 1 : 0;
+        void Rest(bool isDown)
         {
-            if (isKey)
-                Input.PostKey(Key.J, isDown: false);
+            if (key is { } held)
+                Input.PostKey(held, isDown);
+            else if (isDown)
+                Input.PostTouchDown(1, at);
             else
                 Input.PostTouchUp(1, at);
         }
 
-        if (isKey)
-            Input.PostKey(Key.J, isDown: true);
-        else
-            Input.PostTouchDown(1, at);
+        Rest(isDown: true);
         session.Step();
         Assert.True(beneath.IsHeld);
 
@@ -91,22 +95,22 @@ public sealed class DesktopHostTests
         Input.PostTouchDown(Input.MouseFinger, close);
         session.Step();
         if (lift == Lift.BeforeTheCloseInItsStep)
-            LetGo();
+            Rest(isDown: false);
         Input.PostTouchUp(Input.MouseFinger, close);
         if (lift == Lift.AfterTheCloseInItsStep)
-            LetGo();
+            Rest(isDown: false);
         session.Step();
         Assert.False(Runtime.IsHeld);
         if (lift == Lift.AStepAfterTheClose)
-            LetGo();
+            Rest(isDown: false);
         session.Step(3);
-        Assert.Equal(0, clicks);
+        Assert.Equal((0, 0), (clicks, backs));
 
-        if (isKey)
-            session.Press(Key.J);
+        if (key is { } again)
+            session.Press(again);
         else
             session.Click(beneath);
-        Assert.Equal(1, clicks);
+        Assert.Equal((1, key == Key.Escape ? 1 : 0), (clicks, backs));
     }
 
     [Fact]
@@ -215,10 +219,10 @@ public sealed class DesktopHostTests
         return frames[(frames.Length / 2)..].Max(frame => MathF.Abs(frame.X));
     }
 
-    /// <summary>A control beneath the card, which the gun key also works.</summary>
+    /// <summary>A control beneath the card, which the gun key and the back key also work.</summary>
     private Button Beneath()
     {
-        var button = Scenes.Root.Canvas().Group("beneath", 0, 0, 40, 40).Node.Add(new Button { Keys = [Key.J] });
+        var button = Scenes.Root.Canvas().Group("beneath", 0, 0, 40, 40).Node.Add(new Button { Keys = [Key.J, Key.Escape] });
         button.Clicked += _ => clicks++;
         return button;
     }

@@ -25,7 +25,8 @@ internal static class PointerRouter
             return;
 
         // A second finger must not pay again for the scene that the first has just asked for.
-        if (mayClick && !Scenes.IsEnding && !touch.IsScrolling && !touch.IsCovered && Button.At(Display.ToUi(touch.Position)) == target)
+        var counts = mayClick && !Scenes.IsEnding && !touch.IsScrolling && !touch.IsCovered;
+        if (counts && Button.At(Display.ToUi(touch.Position)) == target)
             target.Click();
     }
 

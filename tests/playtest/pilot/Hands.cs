@@ -37,8 +37,8 @@ internal sealed class Hands(Joystick stick)
         {
             // A stick that reads another finger grips this one only once that has gone, wherever this one then rests,
             // so it rests where it landed until then.
-            var isSteering = area.Finger?.Id == Finger;
-            Input.PostTouchMove(Finger, centre + (isSteering ? Signed(deflection) * (stick.radius * Display.PixelsPerUnit) : default));
+            var reach = area.Finger?.Id == Finger ? stick.radius * Display.PixelsPerUnit : 0;
+            Input.PostTouchMove(Finger, centre + Signed(deflection) * reach);
         }
         else if (area.IsReachable && !area.IsHeld)
         {

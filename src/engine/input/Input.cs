@@ -102,7 +102,7 @@ public static class Input
 
         isCardStep = card is not null;
         Cover(card);
-        while (Queue.TryPeek(out var next) && !MustWait(next) && (card is null || Runtime.IsHeld))
+        while (Queue.TryPeek(out var next) && !MustWait(next) && (card is null || CardLayer.Holding == card))
             Faults.Guard(Queue.Dequeue(), static posted => Apply(posted));
 
         // Keys that went down while the card was up rest on what lies beneath it, too.

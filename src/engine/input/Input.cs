@@ -26,6 +26,10 @@ public static class Input
     private static readonly List<Touch> ActiveTouches = [];
     private static uint held, pressed, released;
 
+    // Keys that were held while a card was up, and whose release is the card's alone; and whether this is a card's step.
+    private static uint covered;
+    private static bool isCardStep;
+
     private enum Kind { TouchDown, TouchMove, TouchUp, PointerMove, Wheel, KeyDown, KeyUp, ReleaseAll }
 
     public static IReadOnlyList<Touch> Touches => ActiveTouches;
@@ -84,19 +88,28 @@ public static class Input
     /// <summary>Lets go of every finger and key without a click or a back step.</summary>
     public static void ReleaseAll() => Queue.Enqueue(new(Kind.ReleaseAll, 0, default));
 
-    internal static void Deliver()
+    /// <param name="card">
+    /// The layer whose card is up, if one is: the step is its alone. Once the card closes, the rest of the input waits
+    /// for the next full step. A finger or key that rested on the game beneath the card clicks nothing there when it
+    /// lifts, and the game beneath never sees such a key released.
+    /// </param>
+    internal static void Deliver(Node? card = null)
     {
         (pressed, released, WheelNotches) = (0, 0, 0);
         ActiveTouches.RemoveAll(touch => touch.Ended);
         foreach (var touch in ActiveTouches)
             (touch.Began, touch.Delta) = (false, default);
 
-        while (Queue.TryPeek(out var next) && !MustWait(next))
+        isCardStep = card is not null;
+        Cover(card);
+        while (Queue.TryPeek(out var next) && !MustWait(next) && (card is null || CardLayer.Holding == card))
             Faults.Guard(Queue.Dequeue(), static posted => Apply(posted));
 
+        // Keys that went down while the card was up rest on what lies beneath it, too.
+        Cover(card);
         IsPointerResting &= !(Pointer is { } at && Display.ToUi(at).Length() < CentreReach);
         KeyStick = new(Ramp(KeyStick.X, Key.Left, Key.A, Key.Right, Key.D), Ramp(KeyStick.Y, Key.Down, Key.S, Key.Up, Key.W));
-        Faults.Guard(0, static _ => PointerRouter.Update());
+        Faults.Guard(card, static within => PointerRouter.Update(within));
     }
 
     internal static void Reset()
@@ -104,6 +117,15 @@ public static class Input
         Queue.Clear();
         ActiveTouches.Clear();
         (held, pressed, released, Pointer, IsPointerResting, KeyStick) = (0, 0, 0, null, false, default);
+        (covered, isCardStep) = (0, false);
+    }
+
+    private static void Cover(Node? card)
+    {
+        if (card is null)
+            return;
+        covered |= held;
+        PointerRouter.Cover(card);
     }
 
     // A finger or key changes at most once in a step, so that the rules see every press and every release.
@@ -139,10 +161,12 @@ public static class Input
                 (pressed, held) = (pressed | Bit(posted.Id) & ~held, held | Bit(posted.Id));
                 break;
             case Kind.KeyUp:
-                (released, held) = (released | Bit(posted.Id) & held, held & ~Bit(posted.Id));
+                var isSeen = isCardStep || (covered & Bit(posted.Id)) == 0;
+                (released, held) = (released | (isSeen ? Bit(posted.Id) & held : 0), held & ~Bit(posted.Id));
+                covered &= ~Bit(posted.Id);
                 break;
             case Kind.ReleaseAll:
-                (held, Pointer) = (0, null);
+                (held, covered, Pointer) = (0, 0, null);
                 ActiveTouches.FindAll(each => !each.Ended).ForEach(each => PointerRouter.Lift(each, mayClick: false));
                 break;
         }

@@ -25,7 +25,8 @@ internal static class PointerRouter
             return;
 
         // A second finger must not pay again for the scene that the first has just asked for.
-        if (mayClick && !Scenes.IsEnding && !touch.IsScrolling && Button.At(Display.ToUi(touch.Position)) == target)
+        var counts = mayClick && !Scenes.IsEnding && !touch.IsScrolling && !touch.IsCovered;
+        if (counts && Button.At(Display.ToUi(touch.Position)) == target)
             target.Click();
     }
 
@@ -37,18 +38,27 @@ internal static class PointerRouter
         list?.Wheel(notches);
     }
 
-    public static void Update()
+    /// <summary>Marks the fingers that rest on controls beneath a card: lifting one, even after the card, is no click.</summary>
+    public static void Cover(Node card)
+    {
+        foreach (var touch in Input.Touches)
+            touch.IsCovered |= touch.Target is { } target && !target.Node.IsWithin(card);
+    }
+
+    /// <param name="within">Moves only the controls within this node, as the rest of the game stands still.</param>
+    public static void Update(Node? within)
     {
         for (var i = 0; i < Input.Touches.Count; i++)
         {
-            if (!Input.Touches[i].Ended)
-                Drag(Input.Touches[i]);
+            var touch = Input.Touches[i];
+            if (!touch.Ended && (within is null || touch.Target?.Node.IsWithin(within) != false))
+                Drag(touch);
         }
 
         // Handlers may show and hide controls, so work from a copy.
         foreach (var button in Button.Running)
         {
-            if (button.Keys.Length > 0)
+            if (button.Keys.Length > 0 && (within is null || button.Node.IsWithin(within)))
                 Keyed.Add(button);
         }
 

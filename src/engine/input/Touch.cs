@@ -24,6 +24,9 @@ public sealed class Touch(int id, Vector2 position)
     /// <summary>The list that it landed in.</summary>
     internal ScrollView? List { get; set; }
 
+    /// <summary>It rested on a control beneath a card that came up, so lifting it is no click.</summary>
+    public bool IsCovered { get; internal set; }
+
     /// <summary>It has dragged a list or the like along, so lifting it is no click.</summary>
     public bool IsScrolling { get; set; }
 }

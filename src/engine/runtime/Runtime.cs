@@ -28,6 +28,7 @@ public static class Runtime
         Routines.Reset();
         Faults.Reset();
         Input.Reset();
+        CardLayer.Reset();
         Atmosphere.Reset();
 
         (IsDrawn, IsScripted, Device, IsQuitRequested) = (options.IsDrawn, options.IsScripted, options.Device, false);
@@ -63,6 +64,7 @@ public static class Runtime
 
         Phases.StartWaiting();
         Input.Deliver();
+        CardLayer.TakeHanded();
         Clock.AdvanceScaled();
         if (Clock.TimeScale > 0)
         {
@@ -82,12 +84,13 @@ public static class Runtime
 
     /// <summary>
     /// A step of the card layer alone. Neither clock moves, so no physics, delayed call or routine is due, and nothing
-    /// else updates or starts; a scene load that a card asks for waits for the first step after it.
+    /// else updates or starts; a scene load that a card asks for, and what it hands the game, wait for the first full
+    /// step after it.
     /// </summary>
     private static void StepHeld(Node layer)
     {
         Phases.StartWaiting(layer);
-        Input.Deliver();
+        Input.Deliver(layer);
         Phases.Update.Run(layer);
         Phases.AfterUpdate.Run(layer);
         Phases.Animate.Run(layer);

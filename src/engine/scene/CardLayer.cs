@@ -7,6 +7,7 @@ namespace Talvoran.Engine;
 public sealed class CardLayer : Component
 {
     private static readonly List<CardLayer> Running = [];
+    private static readonly Queue<Action> Handed = [];
 
     public required IReadOnlyList<Node> Cards { get; init; }
 
@@ -28,6 +29,20 @@ public sealed class CardLayer : Component
             return null;
         }
     }
+
+    /// <summary>
+    /// Hands the game what a card has settled, such as a reward, to be taken in the next full step after its input:
+    /// the game beneath stands still to the end of a step of cards, and what it opens then is started and drawn whole.
+    /// </summary>
+    public static void Hand(Action outcome) => Handed.Enqueue(outcome);
+
+    internal static void TakeHanded()
+    {
+        while (Handed.TryDequeue(out var outcome))
+            Faults.Guard(outcome, static call => call());
+    }
+
+    internal static void Reset() => Handed.Clear();
 
     protected internal override void OnShow() => Running.Add(this);
 

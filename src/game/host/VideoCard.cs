@@ -26,13 +26,13 @@ public sealed class VideoCard : Component
         Close();
     };
 
-    // Counted in steps, as the card may lie over a paused game.
+    // Counted in steps, as the card may lie over a paused game. The reward is the game's, so it comes in the game's step.
     protected override void OnUpdate()
     {
         if (--stepsLeft > 0)
             Refresh();
-        else
-            Close()?.Invoke();
+        else if (Close() is { } watched)
+            CardLayer.Hand(watched);
     }
 
     private Action? Close()

@@ -146,11 +146,19 @@ internal sealed class Antics
     {
         note("  the focus goes");
         Runtime.SetFocus(false);
-        yield return random.Next(Clock.StepsPerSecond);
-        if (random.OneIn(2))
-            Leap();
-        note("  the focus returns");
-        Runtime.SetFocus(true);
+
+        // Also when a player takes over, as the game may stand still until it has the focus again.
+        try
+        {
+            yield return random.Next(Clock.StepsPerSecond);
+            if (random.OneIn(2))
+                Leap();
+        }
+        finally
+        {
+            note("  the focus returns");
+            Runtime.SetFocus(true);
+        }
     }
 
     private IEnumerable<int> Resize()

@@ -100,7 +100,12 @@ internal sealed class Monkey
 
         public bool IsIdle => antic is null;
 
-        public void Begin(IEnumerable<int> next) => (antic, pause) = (next.GetEnumerator(), 0);
+        /// <summary>Cuts short the antic under way, if any, and starts another.</summary>
+        public void Begin(IEnumerable<int> next)
+        {
+            antic?.Dispose();
+            (antic, pause) = (next.GetEnumerator(), 0);
+        }
 
         public void Advance()
         {

@@ -25,7 +25,7 @@ internal sealed class Hands(Joystick stick)
             SetKey(key, (buttons & button) != 0);
     }
 
-    /// <summary>Holds the stick with a finger; x turns right and y raises the nose.</summary>
+    /// <summary>Holds the stick with a finger, landing only on a free stick; x turns right and y raises the nose.</summary>
     public void SteerByFinger(Vector2 deflection)
     {
         var area = stick.joyStickAreaBtn;
@@ -35,9 +35,12 @@ internal sealed class Hands(Joystick stick)
         }
         else if (grip is { } centre)
         {
-            Input.PostTouchMove(Finger, centre + Signed(deflection) * (stick.radius * Display.PixelsPerUnit));
+            // A stick that reads another finger grips this one only once that has gone, wherever this one then rests,
+            // so it rests where it landed until then.
+            var reach = area.Finger?.Id == Finger ? stick.radius * Display.PixelsPerUnit : 0;
+            Input.PostTouchMove(Finger, centre + Signed(deflection) * reach);
         }
-        else if (area.IsReachable)
+        else if (area.IsReachable && !area.IsHeld)
         {
             (grip, grippedAt) = (Display.ToScreen(area.Centre), Clock.StepCount);
             Input.PostTouchDown(Finger, grip.Value);

@@ -40,9 +40,14 @@ internal sealed class Mind
             2 => new(plane.Nose.Heading, isWaiting ? 60 : 18, Buttons.Throttle),
             3 => Airborne(plane) ?? navigator.FlyTo(plane, lesson.despos),
             _ when isWaiting => plane.Nose with { Held = lesson.step4_index == 0 ? Buttons.Gun : Buttons.Missile },
+            _ when lesson.curaiplane is { } guide && IsBehind(plane, guide.bodyself.Position) => Loiter(plane),
             _ => null,
         };
     }
+
+    // The lesson's enemy comes in front of the nose by itself; chased from behind it would only be circled for ever.
+    private static bool IsBehind(in Instruments plane, Vector3 point) =>
+        Vector3.Dot(point - plane.Position, Course.Bearing(plane.Nose.Heading)) < 0;
 
     private Course Fly(in Instruments plane, Order order)
     {

@@ -6,7 +6,11 @@ public static class BattleScreens
     public static GameUIController Build(Node canvas, Widget mainui2d, Widget mainui3d, GameGuideUI gameguideui)
     {
         var screens = canvas.AddChild("screens");
-        screens.Add(new gamebackctl());
+        var away = canvas.AddChild("away");
+        var awayCard = away.AddChild("card");
+        awayCard.Hide();
+        away.Add(new CardLayer { Cards = [awayCard] });
+        screens.Add(new gamebackctl { AwayCard = awayCard });
         return screens.Add(new GameUIController
         {
             mainui2d = mainui2d,

@@ -11,6 +11,12 @@ public sealed class gamebackctl : SceneService<gamebackctl>
 
     public GameUIState curstate { get; private set; } = GameUIState.normal;
 
+    /// <summary>
+    /// An empty card, up while the player is away from the tutorial: that has no pause, so the whole battle stands
+    /// still under the card, showing nothing new, until he is back.
+    /// </summary>
+    public required Node AwayCard { get; init; }
+
     /// <summary>The states under the current one, the nearest last.</summary>
     public IReadOnlyList<GameUIState> prestate => earlier;
 
@@ -32,16 +38,21 @@ public sealed class gamebackctl : SceneService<gamebackctl>
     {
         this.hasFocus = hasFocus;
         hasLeft |= !hasFocus;
+        HoldTutorialWhileAway();
     }
 
     protected override void OnInSight(bool isInSight)
     {
         this.isInSight = isInSight;
         hasLeft |= !isInSight;
+        HoldTutorialWhileAway();
     }
 
     protected override void OnUpdate()
     {
+        // The tutorial may have begun while the player was away.
+        HoldTutorialWhileAway();
+
         if (Input.BackReleased && !GlobalInf.gamefirst)
             Back();
 
@@ -58,6 +69,8 @@ public sealed class gamebackctl : SceneService<gamebackctl>
             hasLeft = false;
         }
     }
+
+    private void HoldTutorialWhileAway() => AwayCard.Show(GlobalInf.gamefirst && !(hasFocus && isInSight));
 
     private void Back()
     {

@@ -6,7 +6,7 @@ namespace Talvoran.Tests;
 public sealed class DesktopHostTests
 {
     private readonly Session session = new Session().Open(_ => { });
-    private int rewards;
+    private int rewards, clicks;
 
     [Fact]
     public void TheLoginBonusGivesOneClaimForEachDateAndSevenToAWeek()
@@ -56,6 +56,80 @@ public sealed class DesktopHostTests
         Assert.Equal(0, rewards);
     }
 
+    public enum Lift { BeforeTheCloseInItsStep, AfterTheCloseInItsStep, AStepAfterTheClose }
+
+    // A finger or a key rests on a control beneath the card, and lets go around the close. It clicks nothing there, the
+    // game beneath never sees the back key let go, and the next press clicks. The card's own close takes the back key too.
+    [Theory]
+    [InlineData(null, Lift.BeforeTheCloseInItsStep)]
+    [InlineData(null, Lift.AfterTheCloseInItsStep)]
+    [InlineData(null, Lift.AStepAfterTheClose)]
+    [InlineData(Key.J, Lift.BeforeTheCloseInItsStep)]
+    [InlineData(Key.J, Lift.AfterTheCloseInItsStep)]
+    [InlineData(Key.J, Lift.AStepAfterTheClose)]
+    [InlineData(Key.Escape, Lift.BeforeTheCloseInItsStep)]
+    [InlineData(Key.Escape, Lift.AfterTheCloseInItsStep)]
+    [InlineData(Key.Escape, Lift.AStepAfterTheClose)]
+    public void WhatRestedOnAControlUnderTheCardClicksNothingThere(Key? key, Lift lift)
+    {
+        var beneath = Beneath();
+        var at = Display.ToScreen(beneath.Centre);
+        var backs = 0;
+        session.Stepped += () => backs += !Runtime.IsHeld && Input.BackReleased ? 1 : 0;
+        void Rest(bool isDown)
+        {
+            if (key is { } held)
+                Input.PostKey(held, isDown);
+            else if (isDown)
+                Input.PostTouchDown(1, at);
+            else
+                Input.PostTouchUp(1, at);
+        }
+
+        Rest(isDown: true);
+        session.Step();
+        Assert.True(beneath.IsHeld);
+
+        PlayVideo();
+        var close = Display.ToScreen(session.Find<VideoCard>().closebtn.Centre);
+        Input.PostTouchDown(Input.MouseFinger, close);
+        session.Step();
+        if (lift == Lift.BeforeTheCloseInItsStep)
+            Rest(isDown: false);
+        Input.PostTouchUp(Input.MouseFinger, close);
+        if (lift == Lift.AfterTheCloseInItsStep)
+            Rest(isDown: false);
+        session.Step();
+        Assert.False(Runtime.IsHeld);
+        if (lift == Lift.AStepAfterTheClose)
+            Rest(isDown: false);
+        session.Step(3);
+        Assert.Equal((0, 0), (clicks, backs));
+
+        if (key is { } again)
+            session.Press(again);
+        else
+            session.Click(beneath);
+        Assert.Equal((1, key == Key.Escape ? 1 : 0), (clicks, backs));
+    }
+
+    [Fact]
+    public void AFingerThatLandsAfterTheCloseInItsStepLandsInTheNextStep()
+    {
+        var beneath = Beneath();
+        PlayVideo();
+        var close = Display.ToScreen(session.Find<VideoCard>().closebtn.Centre);
+        Input.PostTouchDown(Input.MouseFinger, close);
+        session.Step();
+        Input.PostTouchUp(Input.MouseFinger, close);
+        Input.PostTouchDown(1, Display.ToScreen(beneath.Centre));
+        session.Step();
+        Assert.Equal((false, false), (Runtime.IsHeld, beneath.IsHeld));
+
+        session.Step();
+        Assert.True(beneath.IsHeld);
+    }
+
     [Fact]
     public void ToastsAreDrawnAdvertsAreNotAndQuitEndsTheGame()
     {
@@ -86,6 +160,20 @@ public sealed class DesktopHostTests
         session.Click(session.Find<UplineUI>().ADsBtn);
         session.Wait(VideoCard.Seconds);
         Assert.Equal((MenuUIState.ADReward, 1), (MenuBackController.instance.curstate, MenuPlayerprefs.DiamondAdTimes));
+    }
+
+    // What the game opens for a reward comes in the first full step after the card, so its first picture is whole.
+    [Fact]
+    public void WhatAVideoOpensIsStartedAndUpdatedBeforeItsFirstPicture()
+    {
+        var calls = new List<string>();
+        var screen = Scenes.Root.Canvas().Screen("reward");
+        screen.Add(new Probe("reward", calls));
+        AndroidTool.single.CallAdEvent(AndroidTool.AndroidToolEnum.VideoClick, () => screen.Show());
+        session.WaitUntil(() => screen.IsActive);
+
+        Assert.False(Runtime.IsHeld);
+        Assert.Equal(["reward wake", "reward start", "reward physics", "reward update", "reward after"], calls);
     }
 
     [Fact]
@@ -129,6 +217,14 @@ public sealed class DesktopHostTests
         var frames = new Vector2[SoundClip.SampleRate / 10];
         mixer.Mix(frames);
         return frames[(frames.Length / 2)..].Max(frame => MathF.Abs(frame.X));
+    }
+
+    /// <summary>A control beneath the card, which the gun key and the back key also work.</summary>
+    private Button Beneath()
+    {
+        var button = Scenes.Root.Canvas().Group("beneath", 0, 0, 40, 40).Node.Add(new Button { Keys = [Key.J, Key.Escape] });
+        button.Clicked += _ => clicks++;
+        return button;
     }
 
     private void PlayVideo() => AndroidTool.single.CallAdEvent(AndroidTool.AndroidToolEnum.VideoClick, () => rewards++);

@@ -28,6 +28,29 @@ public sealed class PilotTests
         Assert.Equal((0, false), (range.Flight.speed, range.Player.isdied));
     }
 
+    // The stick keys let go just before the pilot's finger takes over, so the keyboard stick still holds it as it eases back.
+    [Fact]
+    public void AFingerThatTakesOverFromTheKeysSteersFromTheStickCentre()
+    {
+        var range = new FiringRange(new(), FiringRange.Aloft());
+        var hands = new Hands(range.Session.Find<Joystick>());
+        range.Session.Press(Key.Left, seconds: 0.5f);
+        float Steer(float right, float seconds)
+        {
+            for (var step = 0; step < seconds * Clock.StepsPerSecond; step++)
+            {
+                hands.SteerByFinger(new(right, 0));
+                range.Session.Step();
+            }
+
+            return Joystick.joystickend.X;
+        }
+
+        Assert.Equal(1, Steer(1, seconds: 1), 0.01f);
+        Assert.Equal(0, Steer(0, seconds: 0.2f), 0.01f);
+        Assert.Equal(-1, Steer(-1, seconds: 0.2f), 0.01f);
+    }
+
     [Fact]
     public void TheSeedAloneDecidesABattleDrawnOrNot()
     {

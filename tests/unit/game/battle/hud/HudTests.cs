@@ -122,8 +122,8 @@ public sealed class HudTests
         game.Wait(9.9f);
         Assert.Equal([("二", "KILL 2"), ("三", "KILL 3"), ("四", "KILL 4")], Hud.fight_info.Select(line => (line.Text, line.EnglishLine!.Text)));
         Assert.Equal(
-            ["KILL 2", "KILL 3", "KILL 4", "三", "二", "四"],
-            game.VisibleTexts.Intersect(["一", "KILL 1", "二", "KILL 2", "三", "KILL 3", "四", "KILL 4"]).Order());
+            new HashSet<string>(["二", "KILL 2", "三", "KILL 3", "四", "KILL 4"]),
+            game.VisibleTexts.Intersect(["一", "KILL 1", "二", "KILL 2", "三", "KILL 3", "四", "KILL 4"]).ToHashSet());
         game.Wait(0.2f);
         Assert.All(Hud.fight_info, line => Assert.Equal(("", ""), (line.Text, line.EnglishLine!.Text)));
     }

@@ -134,14 +134,13 @@ public sealed class PauseTests
     }
 
     [Theory]
-    [InlineData("flying", GameUIState.pauselevel)]
-    [InlineData("in the settings", GameUIState.option)]
-    [InlineData("under the revive prompt", GameUIState.relive)]
-    [InlineData("on the result", GameUIState.result)]
-    [InlineData("in the tutorial", GameUIState.normal)]
-    public void LeavingTheWindowPausesTheBattleWhereTheBackKeyWould(string moment, GameUIState found)
+    [InlineData("flying", GameUIState.pauselevel, true)]
+    [InlineData("in the settings", GameUIState.option, true)]
+    [InlineData("under the revive prompt", GameUIState.relive, false)]
+    [InlineData("on the result", GameUIState.result, false)]
+    public void LeavingTheWindowPausesTheBattleWhereTheBackKeyWould(string moment, GameUIState found, bool backFlies)
     {
-        var game = moment == "in the tutorial" ? BattlePlan.Tutorial.Start(new()) : QuietLevel();
+        var game = QuietLevel();
         switch (moment)
         {
             case "in the settings":
@@ -156,24 +155,52 @@ public sealed class PauseTests
                 break;
         }
 
-        // The window goes through the same door.
+        // The window goes through the same door, and the battle stands as it was left.
         Runtime.SetFocus(false);
         game.Step();
         var plane = StagedBattle.Player.Node.Position;
         game.Wait(1);
         Runtime.SetFocus(true);
         game.Step();
-        Assert.Equal(found, State);
-        if (found is GameUIState.pauselevel or GameUIState.normal)
-            Assert.Equal(found == GameUIState.pauselevel, plane == StagedBattle.Player.Node.Position);
+        Assert.Equal((found, plane), (State, StagedBattle.Player.Node.Position));
 
-        // Back at a screen that stood in the way, the player finds the battle as he left it, and it goes on.
-        if (found == GameUIState.option)
+        // Where the back key closes the screen that stood in the way, the player flies on from there.
+        game.Back();
+        game.Wait(0.5f);
+        Assert.Equal(backFlies, (State, Clock.TimeScale) == (GameUIState.normal, 1));
+    }
+
+    // The tutorial has no pause, so it stands still instead, under nothing, for as long as the player is away.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheWindowStopsTheTutorialUntilThePlayerIsBack(bool byHiding)
+    {
+        // In the lesson that flies to a point, where the tutorial's own time runs.
+        var game = BattlePlan.Tutorial.Start(new());
+        var guide = StagedBattle.Tasks.guidetask;
+        Input.PostKey(Key.Z, isDown: true);
+        game.WaitUntil(() => guide.curstep == 2);
+        Input.PostKey(Key.Z, isDown: false);
+        game.Press(Key.W, seconds: 0.5f);
+        game.WaitUntil(() => guide.desobj.IsShown);
+        void Leave(bool isAway)
         {
-            game.Back();
-            game.Wait(0.5f);
-            Assert.Equal((GameUIState.normal, 1), (State, Clock.TimeScale));
+            if (byHiding)
+                Runtime.SetInSight(!isAway);
+            else
+                Runtime.SetFocus(!isAway);
         }
+
+        Standing Now() => new(Clock.Time, StagedBattle.Player.Node.Position, string.Join('|', game.VisibleTexts));
+        Leave(isAway: true);
+        var left = Now();
+        game.Wait(5);
+        Assert.Equal((left, GameUIState.normal), (Now(), State));
+
+        Leave(isAway: false);
+        game.Step();
+        Assert.True(Now().Time > left.Time && Now().Plane != left.Plane);
     }
 
     [Fact]
@@ -205,6 +232,8 @@ public sealed class PauseTests
         game.Wait(1);
         Assert.Equal((GameUIState.normal, 1), (State, Clock.TimeScale));
     }
+
+    private readonly record struct Standing(float Time, Vector3 Plane, string Texts);
 
     [Fact]
     public void TheHostsFeatureViewIsShownUnderAPauseButNotUnderTheHelp()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Talvoran.Tests;
 
 /// <summary>The ring of challenges and their attempts.</summary>
@@ -12,19 +14,28 @@ public sealed class ChallengeMenuTests
 
     private static double HoursSinceStamp => Math.Round((Clock.LocalNow - new DateTime(long.Parse(Stamp.Value))).TotalHours, 1);
 
-    // The device clock moves on a second while the menu loads, before the card reads it, and the card has counted two
-    // seconds down by the time the ring has turned to it. A stamp in the future restarts the whole four hours.
+    // The countdown runs from the whole interval left at the stamp, and has lost a few seconds by the time the menu has
+    // loaded and the ring has turned; a stamp that is a minute off is seen. A stamp in the future restarts all four hours.
     [Theory]
-    [InlineData(2, 5, 3, "挑战次数", 0)]
-    [InlineData(0, 9, 2, "恢复时间 \n02:59:57", 1)]
-    [InlineData(1, 1, 1, "恢复时间 \n02:59:57", 1)]
-    [InlineData(1, -7, 1, "恢复时间 \n03:59:58", 0)]
-    public void AttemptsComeBackEveryFourHours(int left, int hoursAgo, int now, string text, double stampHours)
+    [InlineData(2, 5, 3, null, 0)]
+    [InlineData(0, 9, 2, "3:00:00", 1)]
+    [InlineData(1, 1, 1, "3:00:00", 1)]
+    [InlineData(1, -7, 1, "4:00:00", 0)]
+    public void AttemptsComeBackEveryFourHours(int left, int hoursAgo, int now, string? countdownFrom, double stampHours)
     {
         var card = Open(left, hoursAgo).TurnTo(Mode);
 
         Assert.Equal(($"{now}/3", now, stampHours), (card.numlabel.Text, Attempts.Value, HoursSinceStamp));
-        Assert.Equal(text, card.timelabel.Text);
+        if (countdownFrom is null)
+        {
+            Assert.Equal("挑战次数", card.timelabel.Text);
+            return;
+        }
+
+        var (title, countdown) = (card.timelabel.Text.Split('\n')[0], card.timelabel.Text.Split('\n')[^1]);
+        var whole = TimeSpan.Parse(countdownFrom, CultureInfo.InvariantCulture);
+        Assert.Equal("恢复时间 ", title);
+        Assert.InRange(TimeSpan.Parse(countdown, CultureInfo.InvariantCulture), whole - TimeSpan.FromMinutes(1), whole);
     }
 
     [Theory]
@@ -88,6 +99,29 @@ public sealed class ChallengeMenuTests
         }
 
         Assert.Equal((SceneNames.Loader, 2), (Scenes.CurrentName, Attempts.Value));
+    }
+
+    // A finger rests on a difficulty while another opens the top bar's video, and lifts with the close that ends the card.
+    [Fact]
+    public void AFingerThatRestedUnderTheVideoCardStartsNothingWhenItLifts()
+    {
+        var driver = Open(3, 0);
+        var card = driver.TurnTo(Mode);
+        driver.Click(card.picbtn);
+        var difficulty = Display.ToScreen(card.modebtn[1].Centre);
+        Input.PostTouchDown(0, difficulty);
+        session.Click(session.Find<UplineUI>().ADsBtn);
+        Assert.True(Runtime.IsHeld);
+
+        var close = Display.ToScreen(session.Find<VideoCard>().closebtn.Centre);
+        Input.PostTouchDown(1, close);
+        session.Step();
+        Input.PostTouchUp(1, close);
+        Input.PostTouchUp(0, difficulty);
+        session.Wait(1);
+
+        Assert.Equal((SceneNames.Menu, 3, 30), (Scenes.CurrentName, Attempts.Value, SaveKeys.Energy.Value));
+        Assert.True(driver.StartChallenge(Mode, 1));
     }
 
     [Fact]

@@ -83,7 +83,9 @@ internal static class Program
 
         if (!Prefs.IsFailing)
             return 0;
-        Console.Error.WriteLine($"The latest progress could not be saved in {options.DataFolder} and is lost.");
+        Console.Error.WriteLine(save.IsInPlaceUnsynced
+            ? $"The latest progress is written in {options.DataFolder}, but the folder could not be written to the disk, so a power cut may still undo it."
+            : $"The latest progress could not be saved in {options.DataFolder} and is lost.");
         return 1;
     }
 

@@ -25,6 +25,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     private readonly List<SaveDamage> reports = [];
     private readonly List<string> accounted = [];
     private bool failing;
+    private bool isInPlaceUnsynced;
 
     // The hashes of every save that this copy read or wrote in this session: a save that is none of them, something else
     // wrote. The save could not be read at all at the start; and the acquisition of the lock at which the save on disk was last
@@ -101,6 +102,12 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         return values;
     }
 
+    /// <summary>
+    /// Whether the last save failed only after its file was in place: the progress is there, but the folder could not be
+    /// written to the disk, so a power cut may still undo it.
+    /// </summary>
+    public bool IsInPlaceUnsynced => failing && isInPlaceUnsynced;
+
     public bool TrySave(IReadOnlyDictionary<string, object> values)
     {
         string? temporary = null;
@@ -147,6 +154,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
                 Log.Warning(isInPlace ? $"Progress is written to '{path}', but {fault.Message}, so a power cut may still undo it; trying again."
                     : $"Progress could not be saved ({fault.Message}); keeping the old file and trying again.");
             failing = true;
+            isInPlaceUnsynced = isInPlace;
         }
         finally
         {

@@ -20,13 +20,11 @@ internal sealed class ReadOnlyFolder : IDisposable
     private ReadOnlyFolder(string path, bool isMounted) => (this.path, this.isMounted) = (path, isMounted);
 
     /// <summary>How the folder refuses writes: "mount", "permissions" or "permissions, without the superuser's rights".</summary>
-    public string Kind => isMounted ? "mount" : IsSuperuser ? "permissions, without the superuser's rights" : "permissions";
-
-    private static bool IsSuperuser => Environment.UserName == "root";
+    public string Kind => isMounted ? "mount" : Superuser.Is ? "permissions, without the superuser's rights" : "permissions";
 
     public static ReadOnlyFolder Make(string path)
     {
-        if (IsSuperuser && Run("mount", "--bind", path, path))
+        if (Superuser.Is && Run("mount", "--bind", path, path))
         {
             if (Run("mount", "-o", "remount,ro,bind", path, path))
                 return new(path, isMounted: true);
@@ -38,9 +36,8 @@ internal sealed class ReadOnlyFolder : IDisposable
     }
 
     /// <summary>A command that starts the program with rights that the folder refuses.</summary>
-    public ProcessStartInfo Command(string program, params string[] arguments) => isMounted || !IsSuperuser
-        ? new(program, arguments)
-        : new("setpriv", ["--inh-caps=-all", "--ambient-caps=-all", "--bounding-set=-all", "--", program, .. arguments]);
+    public ProcessStartInfo Command(string program, params string[] arguments) =>
+        isMounted ? new(program, arguments) : Superuser.WithoutRights(program, arguments);
 
     /// <summary>Lets the folder take writes again, before it is disposed.</summary>
     public void Lift()

@@ -28,6 +28,32 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         return string.Join('\n', second.Logged.Select(entry => entry.Line));
     }
 
+    /// <summary>What is planted in the folder before the start, and what the card says of it; another user's lock only where the superuser can leave one.</summary>
+    public static TheoryData<string, string> Planted()
+    {
+        var rows = new TheoryData<string, string>
+        {
+            { "pipes", "THE SAVE WAS DAMAGED AND IS RESTORED FROM THE BACKUP" },
+            { "links", "A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE" },
+        };
+        if (!OperatingSystem.IsWindows() && Superuser.Is)
+            rows.Add("a lock that another user left", "A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE");
+        return rows;
+    }
+
+    /// <summary>How the folder stops taking writes, and what the log says; a full disk only where a small one can be mounted.</summary>
+    public static TheoryData<string, string> Unsaved()
+    {
+        var rows = new TheoryData<string, string>
+        {
+            { "a file where the folder was", "could not be saved (" },
+            { "a folder that takes no writes", "could not be saved (" },
+        };
+        if (!OperatingSystem.IsWindows() && Superuser.MayMount)
+            rows.Add("a full disk", "could not be saved (No space left on device");
+        return rows;
+    }
+
     public void Dispose()
     {
         folder.Dispose();
@@ -35,9 +61,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     }
 
     [Theory]
-    [InlineData("pipes", "THE SAVE WAS DAMAGED AND IS RESTORED FROM THE BACKUP")]
-    [InlineData("links", "A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE")]
-    [InlineData("a lock that another user left", "A FILE IN THE SAVE FOLDER CANNOT BE USED; PROGRESS IS WHOLE")]
+    [MemberData(nameof(Planted))]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void TheMenuIsReachedAndTheSaveWrittenWithNothingOutsideTouched(string planted, string told)
     {
@@ -87,9 +111,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     /// and the save there is left as it was.
     /// </summary>
     [Theory]
-    [InlineData("a file where the folder was", "could not be saved (")]
-    [InlineData("a folder that takes no writes", "could not be saved (")]
-    [InlineData("a full disk", "could not be saved (No space left on device")]
+    [MemberData(nameof(Unsaved))]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void QuittingWithProgressUnsavedSaysWhyAndFails(string how, string said)
     {
@@ -197,9 +219,9 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     public void ASaveThatCannotBeReadBackIsAFailedSaveAndTheOldOneStays()
     {
         File.WriteAllText(folder.PathOf("prefs.json"), Consented);
-        string[] withoutRights = ["setpriv", "--inh-caps=-all", "--ambient-caps=-all", "--bounding-set=-all", "--", "dotnet"];
+        var withoutRights = Superuser.WithoutRights("dotnet", RealGame.Arguments(folder.Path, "--size", "640x480"));
         using var game = new RealGame(new ProcessStartInfo("sh",
-            ["-c", "umask 577 && exec \"$@\"", "game", .. withoutRights, .. RealGame.Arguments(folder.Path, "--size", "640x480")]));
+            ["-c", "umask 577 && exec \"$@\"", "game", withoutRights.FileName, .. withoutRights.ArgumentList]));
         game.Await(PictureLog.Ready + SceneNames.Menu);
 
         Assert.Equal(1, Quit(game));
@@ -213,7 +235,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     /// The save, or its backup, is another user's, as after a run under sudo, and this user may not read it: it is not
     /// damage. The game says whose it is and how to get it back, and moves nothing.
     /// </summary>
-    [Theory]
+    [SuperuserTheory]
     [InlineData("prefs.json")]
     [InlineData("prefs.json.bak")]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
@@ -288,7 +310,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     /// A run under sudo still plays on the player's folder: its lock is the superuser's, and it keeps the player's own copy
     /// out rather than being set aside.
     /// </summary>
-    [Fact]
+    [SuperuserFact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void ALockThatAnotherUserStillHoldsKeepsThePlayersCopyOut()
     {
@@ -324,9 +346,10 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
     /// the folder's is failed alone by failing only the calls on the folder's descriptor.
     /// </summary>
     [Theory]
-    [InlineData(false, "the file could not be written to the disk (Input/output error)")]
-    [InlineData(true, "but the folder could not be written to the disk (Input/output error), so a power cut may still undo it")]
-    public void ADiskThatFailsToTakeTheSaveIsAFailedSave(bool isFolderFailed, string said)
+    [InlineData(false, "the file could not be written to the disk (Input/output error)", "could not be saved in {0} and is lost.")]
+    [InlineData(true, "but the folder could not be written to the disk (Input/output error), so a power cut may still undo it",
+        "is written in {0}, but the folder could not be written to the disk, so a power cut may still undo it.")]
+    public void ADiskThatFailsToTakeTheSaveIsAFailedSave(bool isFolderFailed, string said, string quitSaid)
     {
         File.WriteAllText(folder.PathOf("prefs.json"), Consented);
 
@@ -340,6 +363,7 @@ public sealed class SaveFolderTests : IClassFixture<ScreenFixture>, IDisposable
         // strace stands between the test and the game, so the window is found by its name alone.
         Assert.Equal(1, Quit(game, ScreenFixture.FindWindow()));
         Assert.Contains(game.Logged, entry => entry.Line.Contains(said));
+        Assert.Contains(game.Logged, entry => entry.Line.EndsWith(string.Format(quitSaid, folder.Path), StringComparison.Ordinal));
 
         // Where the folder failed, the new save is already in place, as the log says.
         Assert.Equal(isFolderFailed, File.ReadAllText(folder.PathOf("prefs.json")) != Consented);

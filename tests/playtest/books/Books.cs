@@ -27,8 +27,8 @@ public sealed class Books
     /// <summary>What a result screen or a reward popup may pay.</summary>
     private static readonly SavedInt[] Paid = [SaveKeys.Experience, SaveKeys.Coins, SaveKeys.Diamonds, .. SaveKeys.Parts];
 
-    /// <summary>In the order of the opening scene's rewards.</summary>
-    private static readonly SavedInt[] Winnings = [SaveKeys.Diamonds, SaveKeys.Coins, SaveKeys.Energy, .. SaveKeys.Parts];
+    /// <summary>What boxes can hold, in the order of the opening scene's rewards.</summary>
+    internal static readonly SavedInt[] Winnings = [SaveKeys.Diamonds, SaveKeys.Coins, SaveKeys.Energy, .. SaveKeys.Parts];
 
     private readonly Clerk clerk = new();
     private readonly TimeProvider deviceClock;
@@ -213,7 +213,7 @@ public sealed class Books
             showing = null;
     }
 
-    private static bool IsFull(SavedInt account) =>
+    internal static bool IsFull(SavedInt account) =>
         account.Value == (account == SaveKeys.Energy || account == SaveKeys.EnergyCap ? SaveKeys.MaxEnergyAmount : SaveKeys.MaxAmount);
 
     /// <summary>A move of a balance pays the amount, or as much of it as the balance had room for.</summary>

@@ -21,7 +21,8 @@ internal sealed class BoxOpening(int[] won)
             isRevealed[item] = true;
             var label = item < BoxDraw.FixedRewards ? page.fixlabel[item] : page.pieceitem[item - BoxDraw.FixedRewards].piecenumlabel;
             var shown = label is null ? 1 : Clerk.Number(label);
-            if (shown != won[item])
+            // A balance that holds the most that the save can is given what room it had, however much was won.
+            if (shown != won[item] && !(shown > won[item] && Books.IsFull(Books.Winnings[item])))
                 Invariants.Fail($"A box showed {shown} of reward {item}, where the save was given {won[item]}.");
         }
 

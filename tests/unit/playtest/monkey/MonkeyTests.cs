@@ -59,6 +59,24 @@ public sealed class MonkeyTests
     }
 
     /// <summary>
+    /// Boxes opened with the coins at the most that the save holds: the opening shows the coins won, though the save had no
+    /// room for them, as any balance that is full is given only what room it had.
+    /// </summary>
+    [Fact]
+    public void TheBooksLetABoxShowCoinsThatAFullBalanceHadNoRoomFor()
+    {
+        var driver = MenuDriver.Open(new Session(), () => (SaveKeys.Coins.Value, SaveKeys.Boxes.Value) = (SaveKeys.MaxAmount, 20));
+        var page = driver.OpenBoxPage();
+        var invariants = new Invariants(driver.Session);
+        driver.Session.Stepped += invariants.Check;
+
+        driver.Click(page.openallbtn);
+        Assert.Null(Record.Exception(() => driver.Session.Wait(10)));
+        Assert.True(page.fixlabel[BoxDraw.Coins].Node.IsShown && Clerk.Number(page.fixlabel[BoxDraw.Coins]) > 0);
+        Assert.Equal(SaveKeys.MaxAmount, SaveKeys.Coins.Value);
+    }
+
+    /// <summary>
     /// Two fingers lift in one step, from another item in the list and then from the button that pays: the books price
     /// each tap in its turn, so they follow the game in paying for the item that the first tap picked, at its price.
     /// </summary>
